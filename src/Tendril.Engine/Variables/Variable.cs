@@ -1,0 +1,19 @@
+namespace Tendril.Engine.Variables;
+
+/// <summary>A value that components share without knowing of each other.</summary>
+public class Variable<T>(T initial)
+{
+    /// <summary>Raised with the new value whenever it differs from the old.</summary>
+    public GameEvent<T> Changed { get; } = new();
+
+    public T Value
+    {
+        get;
+        set
+        {
+            if (EqualityComparer<T>.Default.Equals(field, value)) return;
+            field = value;
+            Changed.Raise(value);
+        }
+    } = initial;
+}
