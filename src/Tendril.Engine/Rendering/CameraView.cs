@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Tendril.Engine.Rendering;
+
+/// <summary>What one camera sees, as calls in the order they are to be drawn.</summary>
+public sealed class CameraView
+{
+    /// <summary>The height of the picture in whose pixels outline widths are given.</summary>
+    public const float OutlineReferenceHeight = 960;
+
+    private const float CullMargin = 0.1f;
+
+    private readonly List<DrawCall> _calls = [];
+    private readonly List<Matrix4x4> _bones = [];
+    private Matrix4x4 _view;
+    private Bounds _frustum;
+    private int _openFlatCall = -1;
+
+    public Color Background { get; private set; }
+    public OffscreenTarget? Target { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>The world length of one unit of outline width.</summary>
+    public float OutlineUnit { get; private set; }
+
+    public FlatGeometry Flat { get; } = new();
+    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
+
+    /// <summary>Matrices from a mesh's space to the world, which skinned calls point into.</summary>
+    public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(_bones);
+
+    public bool Shows(Bounds bounds) => _frustum.Intersects(bounds.Transformed(_view));
+
+    public float DepthOf(Vector3 point) => Vector3.Transform(point, _view).Z;
+
+    /// <summary>Returns the geometry to add world-space triangles of that material to.</summary>
+    public FlatGeometry BeginFlat(Material material, int sortingOrder, Vector3 center) =>
+        BeginFlat(NewCall(material, sortingOrder, center));
+
+    internal FlatGeometry BeginShadow(Material material) =>
+        BeginFlat(new DrawCall(material, DrawStage.Shadows, 0, 0, _calls.Count));
+
+    internal void AddMesh(MeshRenderer renderer, MeshData mesh, Vector3 center, IReadOnlyList<Node>? bones = null)
+    {
+        var firstBone = _bones.Count;
+        for (var bone = 0; bone < bones?.Count; bone++) _bones.Add(mesh.BindPoses[bone] * bones[bone].Matrix);
+        for (var slot = 0; slot < renderer.Materials.Count; slot++)
+        {
+            _calls.Add(NewCall(renderer.Materials[slot], renderer.SortingOrder, center) with
+            {
+                Mesh = mesh,
+                Indices = mesh.Submeshes[Math.Min(slot, mesh.Submeshes.Length - 1)],
+                Matrix = bones is null ? renderer.Node.Matrix : _bones[firstBone],
+                FirstBone = firstBone,
+                BoneCount = _bones.Count - firstBone,
+                ReceivesShadows = renderer.ReceivesShadows,
+            });
+        }
+    }
+
+    internal void Film(Camera camera)
+    {
+        _calls.Clear();
+        _bones.Clear();
+        Flat.Clear();
+        (Background, Target) = (camera.Background, camera.Target);
+        (_view, _frustum) = (camera.View, camera.Frustum.Grown(CullMargin));
+        ViewProjection = _view
+            * Matrix4x4.CreateTranslation(-camera.Frustum.Center)
+            * Matrix4x4.CreateScale(new Vector3(2) / camera.Frustum.Size);
+        OutlineUnit = 2 * camera.Size / OutlineReferenceHeight;
+
+        foreach (var renderer in camera.World.Live<Renderer>())
+        {
+            if (camera.LayerFilter?.Invoke(renderer.Node.Layer) ?? true)
+                camera.World.Guard((renderer, view: this), static pair => pair.renderer.Draw(pair.view));
+        }
+
+        CloseFlatCall();
+        _calls.Sort();
+    }
+
+    // Solids go near to far, so hidden pixels are never shaded; what blends goes far to near. Each outline's masks
+    // come just before its fills, so one character is outlined against another.
+    private DrawCall NewCall(Material material, int sortingOrder, Vector3 center)
+    {
+        var (stage, rank) = material switch
+        {
+            { Shading: Shading.OutlineMask } => (DrawStage.Outlines, material.GetNumber(MaterialProperty.StencilRef)),
+            { Shading: Shading.OutlineFill } =>
+                (DrawStage.Outlines, material.GetNumber(MaterialProperty.StencilRef) + 0.5f),
+            { Blending: Blending.Opaque } => (DrawStage.Solid, DepthOf(center)),
+            _ => (DrawStage.Translucent, -DepthOf(center)),
+        };
+        return new DrawCall(material, stage, sortingOrder, rank, _calls.Count);
+    }
+
+    private FlatGeometry BeginFlat(DrawCall call)
+    {
+        CloseFlatCall();
+        _openFlatCall = _calls.Count;
+        _calls.Add(call with { Indices = new Submesh(Flat.IndexCount, 0) });
+        return Flat;
+    }
+
+    private void CloseFlatCall()
+    {
+        if (_openFlatCall < 0) return;
+        ref var call = ref CollectionsMarshal.AsSpan(_calls)[_openFlatCall];
+        call.Indices = call.Indices with { Count = Flat.IndexCount - call.Indices.Start };
+        _openFlatCall = -1;
+    }
+}
