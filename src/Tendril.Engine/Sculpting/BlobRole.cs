@@ -1,0 +1,9 @@
+namespace Tendril.Engine.Sculpting;
+
+/// <summary>What a lump does to the clay.</summary>
+internal enum BlobRole
+{
+    Adds,
+    Carves,
+    Stains,
+}
