@@ -10,9 +10,10 @@ public sealed class World : IDisposable
     private readonly List<IWorldSystem> _systems = [];
 
     /// <summary>Makes a world and makes it this thread's current one.</summary>
-    public World(int seed = 0)
+    public World(int seed = 0, Display? display = null)
     {
         Seed = seed;
+        Display = display ?? new Display();
         RulesRandom = new RandomSource(seed);
         LooksRandom = new RandomSource(~seed);
         _current = this;
@@ -25,7 +26,7 @@ public sealed class World : IDisposable
     public int Seed { get; }
     public Clock Clock { get; } = new();
     public Logbook Log { get; } = new();
-    public Display Display { get; } = new();
+    public Display Display { get; }
     public PointerInput Pointer { get; } = new();
     public TemplateLibrary Templates { get; } = new();
     public SceneGraph Scenes { get; }
@@ -42,6 +43,10 @@ public sealed class World : IDisposable
 
     /// <summary>What was provided as <typeparamref name="T"/>, if anything.</summary>
     public T? Find<T>() where T : class => (T?)_state.GetValueOrDefault(typeof(T));
+
+    /// <summary>What was provided as <typeparamref name="T"/>; its absence is a mistake in the scene.</summary>
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"This world has no {typeof(T).Name}.");
 
     /// <summary>Makes <paramref name="value"/> this world's <typeparamref name="T"/>; a system starts being stepped.</summary>
     public T Provide<T>(T value) where T : class

@@ -18,6 +18,9 @@ public sealed class PointerInput
 
     public void Post(PointerAction action, Vector2 position) => Post(new PointerEvent(action, position));
 
+    /// <summary>Forgets the events that no frame has seen yet.</summary>
+    public void DropPending() => _pending.Clear();
+
     /// <summary>Takes at most one press or release, so a tap shorter than a frame still lasts one.</summary>
     internal void Advance()
     {

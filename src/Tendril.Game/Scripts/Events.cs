@@ -1,3 +1,5 @@
+using Tarvo;
+using Tarvo.Ads;
 using static Tendril.Engine.Variables.Named;
 
 /// <summary>The game events of the current world. The scenes bind their listeners.</summary>
@@ -13,6 +15,39 @@ public static class Events
     public static GameEvent<string> event_PanelHide => Event<GameEvent<string>>();
     public static GameEvent<string> event_PanelActive => Event<GameEvent<string>>();
     public static GameEvent<string> event_PanelInactive => Event<GameEvent<string>>();
+
+    // The loading panel.
+    public static GameEvent event_LoadingPanelShow => Event<GameEvent>();
+    public static GameEvent event_LoadingPanelHide => Event<GameEvent>();
+
+    // The course of a stage.
+    public static StartLevelGameEvent event_StartLevel => Event<StartLevelGameEvent>();
+    public static FinishLevelGameEvent event_FinishLevel => Event<FinishLevelGameEvent>();
+    public static GameEvent<int> event_KillEnemy => Event<GameEvent<int>>();
+    public static GameEvent<int> event_NextLevel => Event<GameEvent<int>>();
+    public static GameEvent<int> event_Retry => Event<GameEvent<int>>();
+
+    // Coins and upgrades.
+    public static GameEvent event_CoinsChange => Event<GameEvent>();
+    public static GameEvent event_StatProgressPointChange => Event<GameEvent>();
+    public static GameEvent event_HeroLevelChange => Event<GameEvent>();
+
+    // Rewarded ads: the request with its placement, and what comes of it.
+    public static GameEvent<string> event_RewardedAdsShow => Event<GameEvent<string>>();
+    public static GameEvent e_AdsSdkReady => Event<GameEvent>();
+    public static GameEvent<string> e_RewardedAd_Unavailable => Event<GameEvent<string>>();
+    public static AdResultGameEvent e_RewardedAd_LoadSuccess => Event<AdResultGameEvent>();
+    public static AdResultGameEvent e_RewardedAd_LoadFailed => Event<AdResultGameEvent>();
+    public static AdResultGameEvent e_RewardedAd_ShowSuccess => Event<AdResultGameEvent>();
+    public static AdResultGameEvent e_RewardedAd_ShowFailed => Event<AdResultGameEvent>();
+    public static AdResultGameEvent e_RewardedAd_ReceivedReward => Event<AdResultGameEvent>();
+    public static AdResultGameEvent e_AdRevenuePaid => Event<AdResultGameEvent>();
+
+    // Requests for banners and medium rectangles.
+    public static GameEvent event_BannerAdsShow => Event<GameEvent>();
+    public static GameEvent event_CollapsibleBannerShowAndLoad => Event<GameEvent>();
+    public static MrecShowGameEvent event_MrecShow => Event<MrecShowGameEvent>();
+    public static GameEvent event_MrecHide => Event<GameEvent>();
 
     // The hero.
     public static GameEvent event_HeroStartMove => Event<GameEvent>();

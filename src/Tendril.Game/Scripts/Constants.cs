@@ -1,0 +1,11 @@
+/// <summary>Numbers of the game's rules that several classes share.</summary>
+public static class Constants
+{
+    public const int TotalLevels = 45;
+
+    /// <summary>The last stage that is played in order; later ones are drawn at random.</summary>
+    public const int LevelStartRandomLevels = 45;
+
+    public const int MinLevelPlayable = 2;
+    public const int LevelPlayedQueueSize = 10;
+}
