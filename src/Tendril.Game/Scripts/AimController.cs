@@ -78,14 +78,14 @@ public sealed class AimController : Component
 
     private bool IsOnBlockingUi(Vector2 position) =>
         disableAimUiElements.Count > 0
-        && graphicRaycaster.RaycastAll(position).Any(hit => disableAimUiElements.Any(hit.Node.IsWithin));
+        && graphicRaycaster.HitsAt(position).Any(hit => disableAimUiElements.Any(hit.IsWithin));
 
     private void BeginHold(Hero hero, Vector2 press)
     {
         _isHolding = true;
         TimeManager.Instance.EnableSlowMotion();
         pointer.Active = true;
-        var direction = (Camera.Main.ScreenToWorld(press).XY() - hero.GetChestTransform().Position.XY()).Normalized();
+        var direction = (Camera.Main!.ScreenToWorld(press).XY() - hero.GetChestTransform().Position.XY()).Normalized();
         _anchorPos = press - direction * AnchorOffset;
         _anchorDir = direction == Vector2.Zero ? Vector2.UnitY : direction;
         hero.SetLookAtActive(true);

@@ -75,7 +75,7 @@ public sealed partial class CharacterManager : Component
     {
         _playDialogue = true;
         yield return Wait.Seconds(DialogueDelay);
-        if (!GameManager.Instance.finishLevel) SoundManager.Instance.PlayHeroSfx(HeroSfx.Dialogue, 1);
+        if (!GameManager.Instance.finishLevel) SoundManager.Instance.PlaySfx(HeroSfx.Dialogue, 1);
         yield return Wait.Seconds(DialoguePause);
         _playDialogue = false;
     }

@@ -1,0 +1,8 @@
+namespace Characters.Skins;
+
+/// <summary>One look of the hero.</summary>
+public sealed class HeroSkin
+{
+    public int id;
+    public int levelAlert;
+}
