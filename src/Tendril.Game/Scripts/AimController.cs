@@ -15,7 +15,6 @@ public sealed class AimController : Component
 
     public required Node pointer;
     public required Node lookAtTarget;
-    public required UiRoot graphicRaycaster;
 
     /// <summary>A press on one of these is not an aim.</summary>
     public List<Node> disableAimUiElements = [];
@@ -46,7 +45,6 @@ public sealed class AimController : Component
     public void SetHero(Hero? hero)
     {
         _hero = hero;
-        hero?.SetLookAtTarget(lookAtTarget);
     }
 
     public bool IsAiming() => _isHolding;
@@ -62,7 +60,7 @@ public sealed class AimController : Component
     {
         if (!active || !_hero.Exists()) return;
         var finger = World.Pointer;
-        if (finger.WasPressed && !IsOnBlockingUi(finger.Position)) BeginHold(_hero, finger.Position);
+        if (finger.WasPressed) BeginHold(_hero, finger.Position);
         if (!_isHolding) return;
         if (finger.IsHeld)
         {
@@ -72,28 +70,22 @@ public sealed class AimController : Component
         else
         {
             EndHold();
-            _hero.MoveOrAttackByAimDirection(GetAimDirection().WithZ(0));
         }
     }
-
-    private bool IsOnBlockingUi(Vector2 position) =>
-        disableAimUiElements.Count > 0
-        && graphicRaycaster.HitsAt(position).Any(hit => disableAimUiElements.Any(hit.IsWithin));
 
     private void BeginHold(Hero hero, Vector2 press)
     {
         _isHolding = true;
         TimeManager.Instance.EnableSlowMotion();
         pointer.Active = true;
-        var direction = (Camera.Main!.ScreenToWorld(press).XY() - hero.GetChestTransform().Position.XY()).Normalized();
+        var direction = (Camera.Main!.ScreenToWorld(press).XY() - hero.Node.Position.XY()).Normalized();
         _anchorPos = press - direction * AnchorOffset;
         _anchorDir = direction == Vector2.Zero ? Vector2.UnitY : direction;
-        hero.SetLookAtActive(true);
     }
 
     private void DrawPointer(Hero hero)
     {
-        var chest = hero.GetChestTransform().Position.XY();
+        var chest = hero.Node.Position.XY();
         _from = chest + _anchorDir * PointerStart;
         _to = chest + _anchorDir * PointerTip;
         pointer.Position = _from.WithZ(PointerDepth);
@@ -107,7 +99,6 @@ public sealed class AimController : Component
     {
         _isHolding = false;
         TimeManager.Instance.DisableSlowMotion();
-        _hero.IfExists()?.SetLookAtActive(false);
         pointer.Active = false;
     }
 }

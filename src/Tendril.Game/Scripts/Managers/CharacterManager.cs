@@ -46,12 +46,6 @@ public sealed partial class CharacterManager : Component
         Events.event_SaveData.Raise();
     }
 
-    public List<Enemy> GetAliveEnemiesInScreen() =>
-    [
-        .. LevelManager.Instance.currentEnemies.Where(enemy =>
-            !enemy.isDead && CameraManager.Instance.CheckObjectIsVisible(enemy.GetCollider())),
-    ];
-
     protected override void OnCreate()
     {
         if (!World.Find<CharacterManager>().Exists()) World.Provide(this);
@@ -61,9 +55,8 @@ public sealed partial class CharacterManager : Component
     private void CountKill()
     {
         var stage = LevelManager.Instance;
-        if (++deadEnemiesCount == stage.currentEnemies.Count && stage.currentHero is not { _isBuffStrength: true })
+        if (++deadEnemiesCount == stage.currentEnemies.Count)
         {
-            CameraManager.Instance.EnableCmCamera(CmCamera.LastKill, LastKillBlend);
         }
 
         Events.event_KillEnemy.Raise(deadEnemiesCount);

@@ -23,7 +23,6 @@ public sealed partial class GameManager
     private void DoNextLevel()
     {
         Events.event_NextLevel.Raise(StageNumber);
-        CameraManager.Instance.EnableCmCamera(CmCamera.Main, CameraBlend);
         SetUpLevel(loadFromTemporary: Levels.HasTemporaryLevel).Forget();
         Events.event_PanelShow.Raise(PanelName.InGame);
         Events.event_PanelShow.Raise(PanelName.Home);
@@ -35,11 +34,9 @@ public sealed partial class GameManager
     {
         startLevel = finishLevel = false;
         Events.event_Retry.Raise(StageNumber);
-        CameraManager.Instance.EnableCmCamera(CmCamera.Main, CameraBlend);
         SetUpWhenRetryLevel().Forget();
         Events.event_PanelShow.Raise(PanelName.Home);
         Events.event_PanelShow.Raise(PanelName.InGame);
-        VfxManager.Instance.Clear();
         RequestCollapsibleBanner();
     }
 
@@ -47,7 +44,6 @@ public sealed partial class GameManager
     {
         Levels.Revive().Forget();
         AimController.Instance.ActiveAim();
-        VfxManager.Instance.Clear();
         CharacterManager.Instance.HandleHeroHpWhenStartLevel();
         Events.event_PanelActive.Raise(PanelName.InGame);
         Events.event_PanelHide.Raise(PanelName.Lose);
@@ -73,8 +69,6 @@ public sealed partial class GameManager
         AimController.Instance.SetHero(Levels.currentHero);
         BgManager.Instance.SetBackground();
         if (Levels is not { currentHero: { } hero, currentLevel: { } level }) return;
-        CameraManager.Instance.SetConfiner(level.confiner);
-        await CameraManager.Instance.SetTarget(hero.Node);
     }
 
     private static void RequestCollapsibleBanner()

@@ -6,7 +6,6 @@ namespace Managers;
 /// <summary>Holds the current stage with its hero and enemies, and measures the time played in it.</summary>
 public sealed partial class LevelManager : Component
 {
-    public List<Label> levelTexts = [];
 
     private double _timer;
     private float? _playedTime;
@@ -28,10 +27,9 @@ public sealed partial class LevelManager : Component
         if (currentHero is not { } fallen || currentDynamicObjects is not { } container) return;
         fallen.Node.Destroy();
         var hero = currentHero = container.Node.AddChild(template()).Get<Hero>();
-        hero.Init(fallen.initData);
         AimController.Instance.SetHero(hero);
         GameManager.Instance.ResetFlags();
-        await CameraManager.Instance.SetTarget(hero.Node);
+        await After(0);
     }
 
     public void DestroyLevel()
@@ -56,7 +54,6 @@ public sealed partial class LevelManager : Component
     private void SetUpCurrentLevelComponents(Level level)
     {
         currentLevel = level;
-        foreach (var label in levelTexts) label.Text = $"STAGE {Vars.game_CurrentLevelId.Value}";
         currentEnemies = level.dynamicObjects.Node.FindAllBelow<Enemy>();
         currentHero = level.dynamicObjects.Node.FindBelow<Hero>();
         GameManager.Instance.ResetFlags();
