@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         LooksRandom = new RandomSource(~seed);
         _current = this;
         Scenes = new SceneGraph(this);
+        Physics = Provide(new PhysicsWorld());
     }
 
     /// <summary>The world that static accessors resolve through: the last one made or stepped on this thread.</summary>
@@ -30,6 +31,7 @@ public sealed class World : IDisposable
     public PointerInput Pointer { get; } = new();
     public TemplateLibrary Templates { get; } = new();
     public SceneGraph Scenes { get; }
+    public PhysicsWorld Physics { get; }
 
     internal RandomSource RulesRandom { get; }
     internal RandomSource LooksRandom { get; }

@@ -12,4 +12,7 @@ public static class Layers
     public const string Dead = "Dead";
 
     public const string Sewer = "Sewer";
+
+    /// <summary>Walls stop everything and crates stack; nothing else pushes, so no corpse is ever in the way.</summary>
+    public static bool Block(string a, string b) => a == Wall || b == Wall || (a == Default && b == Default);
 }

@@ -1,0 +1,4 @@
+namespace Tendril.Engine.Physics;
+
+/// <summary>Where a ray entered a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);

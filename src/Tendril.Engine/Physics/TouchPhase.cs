@@ -1,0 +1,9 @@
+namespace Tendril.Engine.Physics;
+
+/// <summary>The moments of a touch that listeners hear of.</summary>
+internal enum TouchPhase
+{
+    Began,
+    Stayed,
+    Ended,
+}
