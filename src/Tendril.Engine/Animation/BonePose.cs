@@ -12,6 +12,11 @@ public readonly record struct BonePose(Vector3 Position, Quaternion Rotation, Ve
     internal BonePose Mirrored() =>
         new(Position with { X = -Position.X }, Rotation with { Y = -Rotation.Y, Z = -Rotation.Z }, Scale);
 
+    internal Vector3 ToParent(Vector3 point) => Position + Vector3.Transform(point * Scale, Rotation);
+
+    internal Vector3 ToLocal(Vector3 point) =>
+        Vectors.DivideOrKeep(Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation)), Scale);
+
     internal void ApplyTo(Node node)
     {
         node.LocalPosition = Position;

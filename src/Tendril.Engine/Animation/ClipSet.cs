@@ -1,3 +1,5 @@
+using Tendril.Engine.Animation.Authoring;
+
 namespace Tendril.Engine.Animation;
 
 /// <summary>The clips of one kind of character. It never changes, so all worlds share it.</summary>
@@ -5,7 +7,7 @@ public sealed class ClipSet
 {
     private readonly Dictionary<string, Clip> _byName;
 
-    internal ClipSet(Skeleton skeleton, IReadOnlyList<Clip> clips)
+    private ClipSet(Skeleton skeleton, IReadOnlyList<Clip> clips)
     {
         (Skeleton, All) = (skeleton, clips);
         _byName = clips.ToDictionary(clip => clip.Name);
@@ -15,6 +17,13 @@ public sealed class ClipSet
 
     /// <summary>In the order they were written. An animator starts in the first.</summary>
     public IReadOnlyList<Clip> All { get; }
+
+    /// <summary>Reads the file of that name, whose text and that of its includes <paramref name="open"/> gives.</summary>
+    /// <exception cref="InvalidDataException">A mistake in a file, with its name and line.</exception>
+    public static ClipSet Read(string name, Skeleton skeleton, Func<string, string?> open) =>
+        new ClipReader(skeleton, open).Read(name) is { Count: > 0 } clips
+            ? new ClipSet(skeleton, clips)
+            : throw new InvalidDataException($"{name}.yaml is missing or has no clips.");
 
     public Clip? Find(string name) => _byName.GetValueOrDefault(name);
 }
