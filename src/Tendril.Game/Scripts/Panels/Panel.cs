@@ -1,6 +1,6 @@
 namespace Panels;
 
-/// <summary>The base of every screen.</summary>
+/// <summary>A screen, shown and hidden by name through the panel registry.</summary>
 public class Panel : Component
 {
     public virtual void Show() => Node.Active = true;

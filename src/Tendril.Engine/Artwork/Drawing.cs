@@ -1,0 +1,90 @@
+namespace Tendril.Engine.Artwork;
+
+/// <summary>A sheet on which shapes are painted back to front, with the origin in its middle.</summary>
+public sealed class Drawing
+{
+    private readonly int _columns;
+    private readonly int _rows;
+    private readonly float _density;
+    private readonly Vector4[] _pixels;
+    private Vector4? _backing;
+
+    private Drawing(int columns, int rows, float density) =>
+        (_columns, _rows, _density, _pixels) = (columns, rows, density, new Vector4[columns * rows]);
+
+    /// <summary>The colour of outlines.</summary>
+    public Color Ink { get; set; } = Color.Hex(0x14122B);
+
+    public float InkWidth { get; set; } = 6;
+
+    /// <summary>A texture that is painted when first needed, with <paramref name="density"/> pixels to the unit.</summary>
+    public static Texture ToTexture(float width, float height, Action<Drawing> paint, float density = 1)
+    {
+        var (columns, rows) = ((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
+        return new Texture(columns, rows, () =>
+        {
+            var drawing = new Drawing(columns, rows, density);
+            paint(drawing);
+            return drawing.ToBytes();
+        });
+    }
+
+    public Drawing Fill(Shape shape, Color color) => Fill(shape, color, color);
+
+    /// <summary>Fills with a gradient that spans the sheet's height.</summary>
+    public Drawing Fill(Shape shape, Color top, Color bottom) => Paint(shape, top, bottom, 1 / _density);
+
+    /// <summary>Fills with an edge that fades over <paramref name="softness"/> units.</summary>
+    public Drawing Glow(Shape shape, Color color, float softness) => Paint(shape, color, color, softness);
+
+    public Drawing Inked(Shape shape, Color color) => Inked(shape, color, color);
+
+    /// <summary>Fills inside an outline.</summary>
+    public Drawing Inked(Shape shape, Color top, Color bottom) => Fill(shape.Grown(InkWidth), Ink).Fill(shape, top, bottom);
+
+    /// <summary>Fills inside an outline, leaving a crescent of shade along the lower edges.</summary>
+    public Drawing Shaded(Shape shape, Color lit, Color shade, float depth = 8) =>
+        Inked(shape, shade).Fill(shape & shape.Moved(-depth / 3, depth), lit);
+
+    // Far from the edge, the distance says how many more pixels are sure to be the same, so most are never measured.
+    private Drawing Paint(Shape shape, Color top, Color bottom, float softness)
+    {
+        _backing ??= top.WithAlpha(0).ToVector();
+        for (var row = 0; row < _rows; row++)
+        {
+            var color = Color.Lerp(bottom, top, (row + 0.5f) / _rows);
+            var opaque = color.WithAlpha(1).ToVector();
+            for (var column = 0; column < _columns;)
+            {
+                var distance = shape.Distance(new Vector2(column + 0.5f - _columns / 2f, row + 0.5f - _rows / 2f) / _density);
+                var run = (int)Math.Clamp((MathF.Abs(distance) - softness / 2) * _density, 1, _columns - column);
+                var cover = Math.Clamp(0.5f - distance / softness, 0, 1) * color.A;
+                if (cover > 0) Blend(_pixels.AsSpan(row * _columns + column, run), opaque, cover);
+                column += run;
+            }
+        }
+
+        return this;
+    }
+
+    private static void Blend(Span<Vector4> pixels, Vector4 color, float cover)
+    {
+        if (cover == 1) pixels.Fill(color);
+        else foreach (ref var pixel in pixels) pixel = Vector4.Lerp(pixel, color, cover);
+    }
+
+    // Clear pixels carry the first layer's colour, or filtering would darken the figure's edge.
+    private byte[] ToBytes()
+    {
+        var bytes = new byte[_pixels.Length * 4];
+        for (var i = 0; i < _pixels.Length; i++)
+        {
+            var pixel = _pixels[i];
+            var straight = (pixel.W > 0 ? (pixel / pixel.W) with { W = pixel.W } : _backing ?? default) * 255.49f;
+            (bytes[4 * i], bytes[4 * i + 1]) = ((byte)straight.X, (byte)straight.Y);
+            (bytes[4 * i + 2], bytes[4 * i + 3]) = ((byte)straight.Z, (byte)straight.W);
+        }
+
+        return bytes;
+    }
+}

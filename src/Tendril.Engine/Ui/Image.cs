@@ -1,0 +1,67 @@
+namespace Tendril.Engine.Ui;
+
+/// <summary>A picture stretched over a rectangle, whole or in part; without a picture, a flat colour.</summary>
+public class Image : Graphic
+{
+    private const int RadialSectors = 8;
+
+    public Picture? Picture { get; set; }
+    public FillMode FillMode { get; set; }
+
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    internal override void Draw(UiBatch batch, Color tint)
+    {
+        if (FillAmount == 0) return;
+        batch.Use(Picture?.Texture);
+        if (FillMode == FillMode.Radial) DrawRadial(batch, Color * tint);
+        else DrawSlices(batch, Color * tint);
+    }
+
+    private void DrawSlices(UiBatch batch, Color color)
+    {
+        var (min, size) = (Rect.Min, Rect.Size);
+        var border = Picture?.Border ?? Vector2.Zero;
+        var uvBorder = border / (Picture?.Size ?? Vector2.One);
+        var corner = Vector2.Min(border, size / 2);
+        var filled = size * (FillMode == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1));
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, corner, size - corner, size];
+        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (row, column) = Math.DivRem(slice, 3);
+            var (from, to) = (Crossing(cuts, column, row), Crossing(cuts, column + 1, row + 1));
+            var end = Vector2.Min(to, filled);
+            if (end.X <= from.X || end.Y <= from.Y) continue;
+            var uvFrom = Crossing(uvs, column, row);
+            var uvEnd = Vector2.Lerp(uvFrom, Crossing(uvs, column + 1, row + 1), (end - from) / (to - from));
+            batch.Quad(min + from, min + end, uvFrom, uvEnd, color);
+        }
+    }
+
+    private static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) => new(cuts[column].X, cuts[row].Y);
+
+    // Sectors end on the corners and the middles of the sides, so each is one triangle.
+    private void DrawRadial(UiBatch batch, Color color)
+    {
+        var (min, size) = (Rect.Min, Rect.Size);
+        for (var sector = 0; sector < FillAmount * RadialSectors; sector++)
+        {
+            Corner(new Vector2(0.5f));
+            Corner(OnRim((float)sector / RadialSectors));
+            Corner(OnRim(MathF.Min((sector + 1f) / RadialSectors, FillAmount)));
+        }
+
+        void Corner(Vector2 uv) => batch.Vertex(min + uv * size, uv, color);
+    }
+
+    private static Vector2 OnRim(float turns)
+    {
+        var (x, y) = MathF.SinCos(turns * MathF.Tau);
+        return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+    }
+}
