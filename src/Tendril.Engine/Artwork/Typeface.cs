@@ -69,20 +69,18 @@ public sealed class Typeface
         }).Scaled(size);
     }
 
-    internal void Draw(UiBatch batch, ReadOnlySpan<char> line, Vector2 pen, float size, Color color, float thickening)
+    internal void Draw(UiPainter painter, ReadOnlySpan<char> line, Vector2 pen, float size, Color color, float thickening)
     {
-        var edge = LevelAt(MathF.Min(thickening, Reach * 0.9f));
+        var reach = LevelAt(0) - LevelAt(MathF.Min(thickening, Reach * 0.9f));
+        var cells = new Vector2(AtlasColumns, AtlasRows);
         for (var i = 0; i < line.Length; pen.X += Advance(line, i++) * size)
         {
             if (GlyphOf(line[i]) is not { } glyph) continue;
             var cell = new Vector2(glyph.Index % AtlasColumns, glyph.Index / AtlasColumns);
             var used = new Vector2(MathF.Min(1, (glyph.Width + 2 * Reach) / CellSize), 1);
-            foreach (var corner in UiBatch.QuadCorners)
-            {
-                var point = CellOrigin + corner * used * CellSize;
-                point.X += (point.Y - 0.5f) * _slant;
-                batch.Vertex(pen + point * size, (cell + corner * used) / new Vector2(AtlasColumns, AtlasRows), color, edge);
-            }
+            var min = pen + new Vector2(CellOrigin.X + (CellOrigin.Y - 0.5f) * _slant, CellOrigin.Y) * size;
+            var side = CellSize * size;
+            painter.Quad(min, min + used * side, cell / cells, (cell + used) / cells, color, side * _slant, reach);
         }
     }
 
@@ -101,6 +99,7 @@ public sealed class Typeface
     private byte[] DrawAtlas()
     {
         var bytes = new byte[AtlasColumns * AtlasRows * CellPixels * CellPixels * 4];
+        for (var i = 0; i < bytes.Length; i += 4) bytes[i] = bytes[i + 1] = bytes[i + 2] = byte.MaxValue;
         foreach (var glyph in _glyphs.Values)
         {
             var (row, column) = Math.DivRem(glyph.Index, AtlasColumns);
@@ -109,7 +108,7 @@ public sealed class Typeface
                 var (y, x) = Math.DivRem(pixel, CellPixels);
                 var level = LevelAt(glyph.Shape.Distance(CellOrigin + new Vector2(x + 0.5f, y + 0.5f) * CellSize / CellPixels));
                 var at = ((row * CellPixels + y) * AtlasColumns + column) * CellPixels + x;
-                bytes.AsSpan(at * 4, 4).Fill((byte)(level * 255.49f));
+                bytes[at * 4 + 3] = (byte)(level * 255.49f);
             }
         }
 

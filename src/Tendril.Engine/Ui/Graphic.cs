@@ -14,5 +14,5 @@ public abstract class Graphic : Component
     /// <summary>Whether the graphic shows only outside the mask above it, instead of only inside.</summary>
     protected internal virtual bool InvertsMask => false;
 
-    internal abstract void Draw(UiBatch batch, Color tint);
+    internal abstract void Draw(UiPainter painter, Color tint);
 }

@@ -14,15 +14,15 @@ public class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
-    internal override void Draw(UiBatch batch, Color tint)
+    internal override void Draw(UiPainter painter, Color tint)
     {
         if (FillAmount == 0) return;
-        batch.Use(Picture?.Texture);
-        if (FillMode == FillMode.Radial) DrawRadial(batch, Color * tint);
-        else DrawSlices(batch, Color * tint);
+        painter.Begin(Shading.Unlit, Picture?.Texture);
+        if (FillMode == FillMode.Radial) DrawRadial(painter, Color * tint);
+        else DrawSlices(painter, Color * tint);
     }
 
-    private void DrawSlices(UiBatch batch, Color color)
+    private void DrawSlices(UiPainter painter, Color color)
     {
         var (min, size) = (Rect.Min, Rect.Size);
         var border = Picture?.Border ?? Vector2.Zero;
@@ -39,24 +39,23 @@ public class Image : Graphic
             if (end.X <= from.X || end.Y <= from.Y) continue;
             var uvFrom = Crossing(uvs, column, row);
             var uvEnd = Vector2.Lerp(uvFrom, Crossing(uvs, column + 1, row + 1), (end - from) / (to - from));
-            batch.Quad(min + from, min + end, uvFrom, uvEnd, color);
+            painter.Quad(min + from, min + end, uvFrom, uvEnd, color);
         }
     }
 
     private static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) => new(cuts[column].X, cuts[row].Y);
 
     // Sectors end on the corners and the middles of the sides, so each is one triangle.
-    private void DrawRadial(UiBatch batch, Color color)
+    private void DrawRadial(UiPainter painter, Color color)
     {
         var (min, size) = (Rect.Min, Rect.Size);
         for (var sector = 0; sector < FillAmount * RadialSectors; sector++)
         {
-            Corner(new Vector2(0.5f));
-            Corner(OnRim((float)sector / RadialSectors));
-            Corner(OnRim(MathF.Min((sector + 1f) / RadialSectors, FillAmount)));
+            var (from, to) = ((float)sector / RadialSectors, MathF.Min((sector + 1f) / RadialSectors, FillAmount));
+            painter.Triangle(Corner(new Vector2(0.5f)), Corner(OnRim(to)), Corner(OnRim(from)));
         }
 
-        void Corner(Vector2 uv) => batch.Vertex(min + uv * size, uv, color);
+        int Corner(Vector2 uv) => painter.Corner(min + uv * size, uv, color);
     }
 
     private static Vector2 OnRim(float turns)

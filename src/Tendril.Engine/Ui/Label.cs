@@ -22,7 +22,7 @@ public sealed class Label : Graphic
     /// <summary>How far the shadow drops, as a share of <see cref="Size"/>.</summary>
     public float Shadow { get; set; }
 
-    internal override void Draw(UiBatch batch, Color tint)
+    internal override void Draw(UiPainter painter, Color tint)
     {
         var (widest, lines) = (0f, 0);
         foreach (var line in Text.AsSpan().EnumerateLines())
@@ -37,13 +37,13 @@ public sealed class Label : Graphic
 
         // The layers overlap, so in a fade the ink has to leave first or the letters would turn grey.
         ink = ink.WithAlpha(ink.A * ink.A);
-        batch.Use(Typeface.Atlas);
+        painter.Begin(Shading.DistanceField, Typeface.Atlas);
         foreach (var line in Text.AsSpan().EnumerateLines())
         {
             var left = Rect.Min.X + (Rect.Size.X - Typeface.Measure(line) * size) * Alignment;
-            if (Shadow > 0) Typeface.Draw(batch, line, new Vector2(left, baseline - Shadow * size), size, ink, Outline);
-            if (Outline > 0) Typeface.Draw(batch, line, new Vector2(left, baseline), size, ink, Outline);
-            Typeface.Draw(batch, line, new Vector2(left, baseline), size, Color * tint, 0);
+            if (Shadow > 0) Typeface.Draw(painter, line, new Vector2(left, baseline - Shadow * size), size, ink, Outline);
+            if (Outline > 0) Typeface.Draw(painter, line, new Vector2(left, baseline), size, ink, Outline);
+            Typeface.Draw(painter, line, new Vector2(left, baseline), size, Color * tint, 0);
             baseline -= size * LineHeight;
         }
     }

@@ -1,8 +1,8 @@
 namespace Tendril.Engine.Ui;
 
-/// <summary>Confines all below its node to the shape of the node's image. Masks do not nest.</summary>
+/// <summary>Confines all below its node to the node's rectangle, for the eye and for the finger.</summary>
 public sealed class Mask : Component
 {
-    /// <summary>Whether the image is seen as well as giving the shape.</summary>
-    public bool ShowsImage { get; init; }
+    /// <summary>The radius of the corners.</summary>
+    public float Radius { get; init; }
 }

@@ -16,12 +16,12 @@ public sealed class Shine : Component
     /// <summary>Half the band's width, as a share of the graphic's.</summary>
     public float Width { get; init; } = 0.1f;
 
-    /// <summary>How far a point of the rectangle is from the band's middle; the band spans −1 to 1.</summary>
-    internal float DistanceOf(Vector2 point, UiRect rect)
+    /// <summary>A point's place across the band, which spans 1 to 3 so that 0 is unlit.</summary>
+    internal float LightAt(Vector2 point, UiRect rect)
     {
         var size = rect.Size;
         var across = (point.X - rect.Min.X - (point.Y - rect.Min.Y - size.Y) * Slant) / (size.X + size.Y * Slant);
-        return (across - float.Lerp(-Width, 1 + Width, _time / Duration)) / Width;
+        return 2 + (across - float.Lerp(-Width, 1 + Width, _time / Duration)) / Width;
     }
 
     protected override void OnEnable() => _time = 0;

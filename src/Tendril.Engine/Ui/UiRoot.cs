@@ -4,12 +4,13 @@ namespace Tendril.Engine.Ui;
 /// The top of a tree of rectangles, drawn parents first. On the screen it fills the display and one world unit is one
 /// pixel; <see cref="InWorld"/>, it is drawn where its node stands, over the stage.
 /// </summary>
-public sealed class UiRoot : Component
+public sealed class UiRoot : Component, IOverlay
 {
     /// <summary>The room that screens are designed for. A display of another shape adds to one side of it.</summary>
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
     private readonly List<Node> _hits = [];
+    private readonly UiPainter _painter = new();
 
     public bool InWorld { get; init; }
 
@@ -18,6 +19,8 @@ public sealed class UiRoot : Component
 
     /// <summary>A root of a higher order covers those of a lower, and gets the pointer before them.</summary>
     public int Order { get; init; }
+
+    int IOverlay.Order => InWorld ? int.MinValue : Order;
 
     /// <summary>The nodes that catch a pointer at that pixel, frontmost first. The next call reuses the list.</summary>
     public List<Node> HitsAt(Vector2 pixel)
@@ -33,6 +36,13 @@ public sealed class UiRoot : Component
         if (!InWorld) FitDisplay();
         if (StaysUpright) Node.Rotation = Quaternion.Identity;
         Arrange(Node);
+    }
+
+    public void Draw(OverlayBatch batch)
+    {
+        Arrange();
+        if (!InWorld) _painter.Paint(Node, camera: null, batch);
+        else if (Camera.Main is { } camera) _painter.Paint(Node, camera, batch);
     }
 
     protected override void OnCreate()

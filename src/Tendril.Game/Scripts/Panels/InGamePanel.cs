@@ -1,3 +1,4 @@
+using Tarvo;
 using Ui;
 
 namespace Panels;

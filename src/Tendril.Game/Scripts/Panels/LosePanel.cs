@@ -1,4 +1,5 @@
 using Managers;
+using Tarvo;
 
 namespace Panels;
 
@@ -17,6 +18,7 @@ public sealed class LosePanel : Panel
     public required Button reviveButton;
     public required Button noThanksButton;
     public required Image failImage;
+    public required UiRect mrecPlaceholder;
     public Sound[] sfx = [];
 
     private Label? _noThanksText;
@@ -53,6 +55,8 @@ public sealed class LosePanel : Panel
         failImage.Node.ScaleTo(Vector3.One, BannerTime).Eased(Ease.OutCubic);
         failImage.FadeTo(1, BannerTime).Eased(Ease.OutCubic);
     }
+
+    public void ShowMrec() => Events.event_MrecShow.Raise(new MrecShow(mrecPlaceholder.Node.Position, "lose"));
 
     protected override void OnCreate()
     {

@@ -1,4 +1,6 @@
 using Managers;
+using Tarvo;
+using Tarvo.Ads;
 using Ui;
 
 namespace Panels;
@@ -16,6 +18,7 @@ public sealed class WinPanel : Panel
     public required Image stageClear;
     public required Button earnRewardButton;
     public required AdsSpinner adsSpinner;
+    public required UiRect mrecPlaceholder;
     public Sound[] sfx = [];
 
     private Tween? _closeFade;
@@ -53,6 +56,8 @@ public sealed class WinPanel : Panel
     }
 
     public void DoEarnRewardByAds() => PayAndClose(adsSpinner.GetCoinReward());
+
+    public void ShowMrec() => Events.event_MrecShow.Raise(new MrecShow(mrecPlaceholder.Node.Position, "win"));
 
     protected override void OnCreate() => earnRewardButton.Clicked += EarnRewardByAds;
 
