@@ -1,6 +1,7 @@
 /// <summary>Numbers of the game's rules that several classes share.</summary>
 public static class Constants
 {
+    public const int CoinsEarnWhenWin = 100;
     public const int TotalLevels = 45;
 
     /// <summary>The last stage that is played in order; later ones are drawn at random.</summary>
