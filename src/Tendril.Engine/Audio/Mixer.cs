@@ -18,9 +18,6 @@ public sealed class Mixer
     /// <summary>The latest sounds that were started, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
 
-    /// <summary>Holds every loop where it is, for as long as the game stands still.</summary>
-    public bool HoldsLoops { get; set; }
-
     /// <summary>Makes the mixer audible.</summary>
     /// <param name="prepare">Sees to a sound that has no samples yet; it starts as soon as it has them.</param>
     public void Connect(Action<Sound> prepare) => _prepare = prepare;
@@ -33,7 +30,7 @@ public sealed class Mixer
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output, HoldsLoops)) _voices.RemoveAt(i);
+                if (!_voices[i].MixInto(output)) _voices.RemoveAt(i);
             }
         }
 

@@ -14,11 +14,11 @@ internal sealed class Voice(Sound sound, float volume, bool loops)
     public bool IsStopped { get; set; }
 
     /// <summary>Adds the next stretch of the sound to <paramref name="output"/>; false when no more will come.</summary>
-    public bool MixInto(Span<float> output, bool held)
+    public bool MixInto(Span<float> output)
     {
         if (!sound.IsPrepared) return !IsStopped;
         var samples = sound.Samples;
-        var halting = IsPaused || IsStopped || (held && loops);
+        var halting = IsPaused || IsStopped;
         var target = halting ? 0 : Volume;
         foreach (ref var sample in output)
         {
