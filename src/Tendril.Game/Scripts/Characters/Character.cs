@@ -1,7 +1,97 @@
+using Managers;
+using OvikOutline;
+
 namespace Characters;
 
-/// <summary>The base of every character in a stage.</summary>
-public abstract class Character : Component
+/// <summary>What the hero, enemies, creatures and the ally share: a chest, hit points, animation states and one death.</summary>
+public abstract partial class Character : Component
 {
-    public bool isDead;
+    /// <summary>The usual cross-fade, as a share of the length of the state being left.</summary>
+    public const float DefaultTransition = 0.25f;
+
+    public required Node chest;
+    public float hp = 1;
+
+    public bool isDead { get; private set; }
+    public Animator Animator { get; private set; } = null!;
+    public Body Rigidbody { get; private set; } = null!;
+    public Collider Collider { get; private set; } = null!;
+    public SkinnedMeshOutline? SkinnedMeshOutline { get; private set; }
+    public string? CurrentAnimationState { get; private set; }
+
+    /// <summary>Whether any of the character's collider is in the main camera's view.</summary>
+    public bool IsVisible => CameraManager.Instance.CheckObjectIsVisible(Collider);
+
+    protected virtual EffectType bloodEffect => EffectType.Blood;
+
+    private bool CanAnimate => !isDead && !IsDestroyed && Node.Active;
+
+    public abstract void TakeDamage(float dmg, Vector3? damageDirection = null);
+
+    /// <summary>Kills the character, once.</summary>
+    public virtual void SetDead()
+    {
+        if (isDead) return;
+        isDead = true;
+        CharacterManager.Instance.OnKillCharacter(this);
+        EnableRagDoll();
+        foreach (var body in ragDollRigidbodies) body.Node.Layer = Layers.Dead;
+        VfxManager.Instance.GetEffect(GetRootRagdollRigidbody().Node.Position, bloodEffect);
+        OnDead();
+    }
+
+    /// <summary>Cross-fades to a state unless it is the current one.</summary>
+    public void ChangeAnimationState(string newState, float transitionDuration = DefaultTransition)
+    {
+        if (newState != CurrentAnimationState) ChangeAnimationStateAcceptDuplicate(newState, transitionDuration);
+    }
+
+    /// <summary>Cross-fades to the start of a state, even if it is the current one.</summary>
+    public void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration = DefaultTransition)
+    {
+        if (!CanAnimate) return;
+        Animator.CrossFade(newState, transitionDuration);
+        CurrentAnimationState = newState;
+    }
+
+    public virtual Job ChangeAndWaitAnimationState(string newState, float transitionDuration = DefaultTransition) =>
+        ChangeAndWaitAnimationState(newState, CancellationToken.None, transitionDuration);
+
+    /// <summary>Changes the state and waits the length of its clip, whatever the playback speed.</summary>
+    public Job ChangeAndWaitAnimationState(
+        string newState, CancellationToken cancellationToken, float transitionDuration = DefaultTransition)
+    {
+        ChangeAnimationState(newState, transitionDuration);
+        return GetAnimationClip(newState) is { } clip ? After(clip.Length, cancellationToken) : Job.Completed;
+    }
+
+    protected override void OnCreate()
+    {
+        Animator = Required<Animator>();
+        Rigidbody = Required<Body>();
+        Collider = Required<Collider>();
+        SetupOutline();
+        if (rootRagdollRigidbody is not null) InitRagDoll(rootRagdollRigidbody);
+    }
+
+    /// <summary>What a kind adds to its death; runs once, after the ragdoll has taken over.</summary>
+    protected virtual void OnDead() { }
+
+    protected virtual void SetupOutline()
+    {
+        SkinnedMeshOutline = Node.Find<SkinnedMeshOutline>();
+        SkinnedMeshOutline?.UseBlack();
+    }
+
+    protected Clip? GetAnimationClip(string clipName) => Animator.FindClip(clipName);
+
+    /// <summary>Plays a state from its start and gives the wait for its end, for a routine to yield.</summary>
+    protected Wait PlayThrough(string state, float transitionDuration = DefaultTransition)
+    {
+        ChangeAnimationStateAcceptDuplicate(state, transitionDuration);
+        return Wait.Seconds(GetAnimationClip(state)?.Length ?? 0);
+    }
+
+    private T Required<T>() where T : class =>
+        Node.FindBelow<T>() ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");
 }

@@ -31,6 +31,11 @@ public sealed class SoundManager : Component
         if (Vars.setting_SoundEnable.Value && audioClip is not null) sfxAudioSource.PlayOnce(audioClip, volume);
     }
 
+    public void PlaySfxIfVisible(IReadOnlyList<Sound> audioClips, Collider? col, float volume = 1)
+    {
+        if (CameraManager.Instance.CheckObjectIsVisible(col)) PlaySfx(audioClips, volume);
+    }
+
     public async Job PlaySfxDelay(Sfx sfx, float delay, float volume = 1)
     {
         await After(delay);

@@ -1,4 +1,142 @@
+using Characters.Enemies.EnemyProperties;
+using Managers;
+using Tendril.Services.Haptics;
+using Tentacles;
+using Weapons;
+
 namespace Characters.Enemies;
 
-/// <summary>The base of every enemy.</summary>
-public abstract class Enemy : Character;
+/// <summary>The base of every hostile creature: its facing, attention mark, weapon and the way it dies.</summary>
+public abstract class Enemy : Character, IStabbable
+{
+    private const float BlowPush = 5;
+    private const float StabPush = 10;
+    private const float HitBlast = 20;
+    private const float SameRotation = 0.999999f;
+    private const float GruntChance = 0.5f;
+    private const float DieSfxRealDelay = 0.25f;
+
+    public EnemyWeapon? enemyWeapon;
+    public required Node attentionPoint;
+    public float damage = 1;
+
+    /// <summary>The normal and the flipped facing, in degrees; empty for a kind that doesn't turn.</summary>
+    public Vector3[] faceRotations = [];
+
+    public bool isFlip;
+
+    /// <summary>The kind's own death sounds; without any it dies like a guard.</summary>
+    public Sound[] dieSfx = [];
+
+    private ParticleEffect? attentionEffect;
+    private bool _slowMotionWhenDie;
+
+    /// <summary>The way along x that the enemy faces.</summary>
+    public Vector3 Facing => isFlip ? -Vector3.UnitX : Vector3.UnitX;
+
+    /// <summary>The game time by which a death sound trails the blow, under the death's slow motion.</summary>
+    protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
+
+    public override void TakeDamage(float dmg, Vector3? damageDirection = null)
+    {
+        if (isDead) return;
+        hp -= dmg;
+        VibrateManager.Instance.Vibrate(HapticPreset.LightImpact);
+        if (hp > 0) return;
+        SetDead();
+        if (damageDirection is { } direction) AddAffectToRagDollBody(direction * BlowPush);
+    }
+
+    public override void EnableRagDoll()
+    {
+        base.EnableRagDoll();
+        Rigidbody.IsKinematic = true;
+    }
+
+    public void OnStab(Vector3 direction)
+    {
+        if (isDead) return;
+        SetDead();
+        AddAffectToRagDollBody(direction * StabPush);
+    }
+
+    public Vector3 GetTarget() => chest.Position;
+
+    public bool IsAvailable() => !isDead && IsVisible;
+
+    public int GetOrder() => 1;
+
+    public virtual void Flip(bool val)
+    {
+        isFlip = val;
+        if (faceRotations.Length > 0) Node.Angles = faceRotations[val ? 1 : 0];
+    }
+
+    public virtual void DropWeapon() => enemyWeapon?.Drop(EnemyWeapon.DefaultDropForce);
+
+    /// <summary>Stops the kind's patrol and its running attack cycle.</summary>
+    public virtual void CancelActions() { }
+
+    public void Attention() =>
+        attentionEffect = VfxManager.Instance.GetEffect(attentionPoint.Position, EffectType.AttentionText);
+
+    public void AddAffectAfterHit(Vector3 affectPos)
+    {
+        AddAffectToRagDollBody(HitBlast, affectPos);
+        VfxManager.Instance.GetEffect(Node.Position + new Vector3(0, 1, -2), EffectType.HitText);
+        VibrateManager.Instance.Vibrate(HapticPreset.LightImpact);
+    }
+
+    /// <summary>Where the enemy must stand for its chest to be at <paramref name="pos"/>.</summary>
+    public Vector3 GetChestPositionByTransformPosition(Vector3 pos) => pos + Node.Position - chest.Position;
+
+    /// <summary>Makes the death slow time and be heard even off screen.</summary>
+    public void SetSlowMotionWhenDie(bool slowMotionWhenDie) => _slowMotionWhenDie = slowMotionWhenDie;
+
+    protected override void OnCreate()
+    {
+        enemyWeapon?.SetEnemy(this);
+        if (faceRotations.Length > 0)
+            isFlip = MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(faceRotations[1]))) > SameRotation;
+        base.OnCreate();
+    }
+
+    protected override void OnStart() => ChangeAnimationState(nameof(AnimationType.Idle));
+
+    protected override void OnDead()
+    {
+        if (attentionEffect.Exists()) attentionEffect.Node.Active = false;
+        CancelActions();
+        DropWeapon();
+        if (!_slowMotionWhenDie && !IsVisible) return;
+        TimeManager.Instance.SlowMotionWhenCharacterDie(strict: true).Forget();
+        PlayDieSfx();
+    }
+
+    protected override void DisableRagDoll()
+    {
+        base.DisableRagDoll();
+        Rigidbody.IsKinematic = false;
+    }
+
+    protected virtual void PlayDieSfx()
+    {
+        var sounds = SoundManager.Instance;
+        if (dieSfx.Length > 0) sounds.PlaySfxDelay(dieSfx, DieSfxDelay).Forget();
+        else sounds.PlaySfxDelay(Sfx.HumanEnemyDead, DieSfxDelay).Forget();
+    }
+
+    /// <summary>Now and then, when it can be seen, plays one of the sounds.</summary>
+    protected void PlayIdleSfx(Sound[] idleSfx)
+    {
+        if (Dice.Looks.Chance(GruntChance)) SoundManager.Instance.PlaySfxIfVisible(idleSfx, Collider);
+    }
+
+    /// <summary>Finds a property on the enemy's own node and makes this enemy its owner.</summary>
+    protected T Bind<T>() where T : EnemyProperty
+    {
+        var property = Node.Get<T>();
+        property.SetEnemy(this);
+        return property;
+    }
+}

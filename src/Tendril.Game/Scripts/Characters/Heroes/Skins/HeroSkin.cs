@@ -5,4 +5,6 @@ public sealed class HeroSkin
 {
     public int id;
     public int levelAlert;
+    public EffectType vevevLiquidExplosion;
+    public EffectType vevevLiquidExplosionDirection;
 }

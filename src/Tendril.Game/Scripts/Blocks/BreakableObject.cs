@@ -1,0 +1,65 @@
+using Managers;
+using OvikOutline;
+using Utils;
+
+namespace Blocks;
+
+/// <summary>A thing that falls apart, once, into loose pieces that shrink away.</summary>
+public class BreakableObject : Component, ITriggerListener
+{
+    private const float BlastRadius = 10;
+    private const float PieceSpin = 90;
+    private const float PieceLifetime = 5;
+
+    public Sound[] breakSfx = [];
+    public float breakForce = 15;
+
+    private List<Body> childRigidBodies = [];
+    private List<Collider> childColliders = [];
+
+    public bool isBreak { get; private set; }
+
+    protected Collider? mainCollider { get; private set; }
+    protected List<Renderer> renderers { get; private set; } = [];
+
+    /// <summary>Throws the pieces away from the point, or from the object's own position.</summary>
+    public virtual void Break(Vector3? collisionPoint = null)
+    {
+        if (isBreak) return;
+        isBreak = true;
+        mainCollider?.Enabled = false;
+        PlaySfx(1);
+        foreach (var piece in childRigidBodies) DropChildRigidbody(piece, collisionPoint ?? Node.Position, breakForce);
+    }
+
+    public void PlaySfx(float volume) => SoundManager.Instance.PlaySfx(breakSfx, volume);
+
+    /// <summary>Sets one piece loose, unless it already is.</summary>
+    public void DropChildRigidbody(Body rb, Vector3 breakPos, float force)
+    {
+        if (rb.Node.Layer == Layers.Dead && !rb.IsKinematic) return;
+        rb.Node.Layer = Layers.Dead;
+        rb.IsKinematic = false;
+        foreach (var collider in childColliders.Where(collider => collider.Node.IsWithin(rb.Node)))
+            (collider.IsTrigger, collider.Enabled) = (false, true);
+        rb.AddExplosionImpulse(force, breakPos, BlastRadius);
+        rb.AddTorque(Vector3.UnitY * Dice.Rules.Range(-PieceSpin, PieceSpin));
+        Util.ScaleDelay(rb.Node, Vector3.Zero, PieceLifetime);
+    }
+
+    public virtual void OnTriggerEntered(Collider other)
+    {
+        if (other.Tag is Tags.Player or Tags.VevevSnake or Tags.Ally)
+            Break(Vector3.Clamp(Node.Position, other.Bounds.Min, other.Bounds.Max));
+    }
+
+    protected override void OnCreate()
+    {
+        mainCollider = Node.Find<Collider>();
+        childRigidBodies = Node.FindAllBelow<Body>().FindAll(body => body.Node != Node);
+        childColliders = Node.FindAllBelow<Collider>().FindAll(collider => collider.Node != Node);
+        renderers = Node.FindAllBelow<Renderer>();
+        foreach (var collider in childColliders) collider.Enabled = false;
+        Node.Find<MeshOutline>()?.UseBlack();
+    }
+}

@@ -1,0 +1,71 @@
+using Utils;
+
+namespace Characters;
+
+public abstract partial class Character
+{
+    /// <summary>The hips. Only a character that never dies may be without them.</summary>
+    public Body? rootRagdollRigidbody;
+
+    /// <summary>Holds the whole ragdoll; without it the ragdoll is what hangs from the hips.</summary>
+    public Node? ragdollContainer;
+
+    private List<Collider> ragDollColliders = [];
+    private List<Body> ragDollRigidbodies = [];
+    private List<Joint> ragdollJoints = [];
+    private bool isDismemberedBody;
+
+    public bool RagDollEnable { get; protected set; }
+
+    /// <summary>The parts that can be torn off.</summary>
+    public virtual IReadOnlyList<string> BodyPartNames => ["Shoulder_L", "Shoulder_R", "Head_M", "Hip_L", "Hip_R"];
+
+    public Body GetRootRagdollRigidbody() =>
+        rootRagdollRigidbody ?? throw new InvalidOperationException($"{Node} has no ragdoll.");
+
+    public IReadOnlyList<Collider> GetRagdollColliders() => ragDollColliders;
+
+    public IReadOnlyList<Body> GetRagdollRigidbodies() => ragDollRigidbodies;
+
+    public virtual void EnableRagDoll() => SwitchRagDoll(true);
+
+    /// <summary>Throws every part of the ragdoll away from a point.</summary>
+    public virtual void AddAffectToRagDollBody(float force, Vector3 pos, float radius = 1)
+    {
+        foreach (var body in ragDollRigidbodies) body.AddExplosionImpulse(force, pos, radius);
+    }
+
+    public virtual void AddAffectToRagDollBody(Vector3 force)
+    {
+        foreach (var body in ragDollRigidbodies) body.AddImpulse(force);
+    }
+
+    /// <summary>Tears off up to <paramref name="slot"/> body parts, once.</summary>
+    public virtual void DismemberedBody(int slot)
+    {
+        if (isDismemberedBody) return;
+        isDismemberedBody = true;
+        var torn = Util.GetSubArrayBySlot(slot, BodyPartNames);
+        foreach (var joint in ragdollJoints.Where(joint => torn.Contains(joint.Node.Name))) joint.Destroy();
+    }
+
+    protected virtual void DisableRagDoll() => SwitchRagDoll(false);
+
+    private void InitRagDoll(Body root)
+    {
+        var holder = ragdollContainer ?? root.Node;
+        ragdollJoints = holder.FindAllBelow<Joint>();
+        ragDollRigidbodies = [.. ragdollJoints.Select(joint => joint.Node.Get<Body>()), root];
+        ragDollColliders = [.. ragDollRigidbodies.Select(body => body.Node.Get<Collider>())];
+        foreach (var part in ragDollColliders) part.Node.Tag = Tags.BodyPart;
+        DisableRagDoll();
+    }
+
+    private void SwitchRagDoll(bool on)
+    {
+        RagDollEnable = on;
+        Animator.Enabled = Collider.Enabled = !on;
+        foreach (var part in ragDollColliders) (part.IsTrigger, part.Enabled) = (false, on);
+        foreach (var body in ragDollRigidbodies) body.IsKinematic = !on;
+    }
+}

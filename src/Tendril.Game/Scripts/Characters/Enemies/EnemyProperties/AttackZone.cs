@@ -1,0 +1,30 @@
+namespace Characters.Enemies.EnemyProperties;
+
+/// <summary>The trigger in front of a close-range enemy, which knows whether the hero is within reach.</summary>
+public sealed class AttackZone : EnemyProperty, ITriggerListener
+{
+    /// <summary>Called when the hero steps in.</summary>
+    public Action? OnAvailableToImpact;
+
+    public Hero? target
+    {
+        get => field.IfExists();
+        private set;
+    }
+
+    public bool availableToImpact => target is not null;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        if (!IsHeroWhileAlive(other)) return;
+        target = other.Node.Find<Hero>();
+        if (availableToImpact) OnAvailableToImpact?.Invoke();
+    }
+
+    public void OnTriggerLeft(Collider other)
+    {
+        if (IsHeroWhileAlive(other)) target = null;
+    }
+
+    private bool IsHeroWhileAlive(Collider other) => !enemy.isDead && other.Node.Tag == Tags.Player;
+}

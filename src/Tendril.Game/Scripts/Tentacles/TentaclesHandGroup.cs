@@ -1,0 +1,50 @@
+using Managers;
+using Utils;
+
+namespace Tentacles;
+
+/// <summary>The tentacles of one hand; a few of them, picked anew at each shot, stay out until told.</summary>
+public sealed class TentaclesHandGroup : TentaclesTippedGroup
+{
+    private const float DialogueChance = 0.25f;
+
+    public int tentacleNum = 3;
+    public Sound[] releaseSfx = [];
+    public Sound[] unReleaseSfx = [];
+    public Sound[] dialogueSfx = [];
+
+    public void Release(Node start, Node end, bool playSfx)
+    {
+        if (playSfx) SoundManager.Instance.PlaySfx(releaseSfx);
+        Clear();
+        SetProperties(start, end);
+        Shoot(start);
+    }
+
+    public void UnRelease(bool playSfx)
+    {
+        if (playSfx) SoundManager.Instance.PlaySfx(unReleaseSfx);
+        if (playSfx && Dice.Looks.Chance(DialogueChance)) SoundManager.Instance.PlaySfx(dialogueSfx);
+        Retract(spinning: false);
+    }
+
+    public void UnRelease(float duration)
+    {
+        foreach (var tentacle in tentacles) tentacle.unReleaseTime = duration;
+        Retract(spinning: false);
+    }
+
+    private IReadOnlyList<Tentacle> GetActiveTentacles() => Util.GetSubArrayBySlot(tentacleNum, tentacles);
+
+    private void SetProperties(Node start, Node end)
+    {
+        Wind(start, end);
+        var chosen = GetActiveTentacles();
+        foreach (var tentacle in tentacles)
+        {
+            tentacle.Node.Active = chosen.Contains(tentacle);
+            tentacle.releaseTime = Dice.Rules.Range(0.15f, 0.25f);
+            tentacle.unReleaseTime = Dice.Looks.Range(0.25f, 0.45f);
+        }
+    }
+}
