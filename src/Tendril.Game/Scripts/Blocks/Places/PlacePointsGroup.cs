@@ -1,0 +1,30 @@
+namespace Blocks;
+
+/// <summary>A stretch of one face of a place on which a body may stand, between one or two limit points.</summary>
+public sealed class PlacePointsGroup : Component
+{
+    public required PositionType positionType;
+
+    /// <summary>Nobody lands on a hidden stretch, but its ends still count as limit points.</summary>
+    public bool hidden;
+
+    private List<PlacePoint> _wallPoints = [];
+
+    /// <summary>The index of the coordinate that runs along the face.</summary>
+    public int Axis => positionType is PositionType.Left or PositionType.Right ? 1 : 0;
+
+    public PlacePoint GetMinWallPoint() => _wallPoints.MinBy(Along)!;
+
+    public PlacePoint GetMaxWallPoint() => _wallPoints.MaxBy(Along)!;
+
+    public List<Vector3> GetPositions() => _wallPoints.ConvertAll(point => point.Node.Position);
+
+    protected override void OnCreate()
+    {
+        _wallPoints = Node.FindAllBelow<PlacePoint>();
+        if (_wallPoints.Count > 2) throw new InvalidOperationException("The number of wall points is too much!");
+        foreach (var point in _wallPoints) point.positionType = positionType;
+    }
+
+    private float Along(PlacePoint point) => point.Node.Position[Axis];
+}
