@@ -15,8 +15,11 @@ public sealed partial class Model
     public double Detail { get; }
 
     /// <summary>Where a bone is.</summary>
-    public Point3 this[string bone] =>
-        (_skeleton ?? throw new InvalidOperationException($"A model without a skeleton has no \"{bone}\"."))[bone].Position;
+    public Point3 this[string bone] => BoneNamed(bone).Position;
+
+    /// <summary>A point given along a bone's own axes.</summary>
+    public Point3 this[string bone, double x, double y, double z] =>
+        Vector3.Transform((Point3)(x, y, z), BoneNamed(bone).Matrix);
 
     /// <summary>A rigid mesh. The recipe runs when the mesh is first drawn.</summary>
     public static Mesh Sculpt(Action<Model> recipe, double detail = 1) => Sculpt(null, recipe, detail);
@@ -44,6 +47,13 @@ public sealed partial class Model
         recipe(group);
         return Add(group.Merged(), Color.White);
     }
+
+    /// <summary>Makes a group about a bone's own origin and axes, and fixes it to that bone.</summary>
+    public Piece Group(string bone, Action<Model> recipe) =>
+        Group(recipe).Turned(BoneNamed(bone).Rotation).At(this[bone]).On(bone);
+
+    private Bone BoneNamed(string name) =>
+        _skeleton?[name] ?? throw new InvalidOperationException($"A model without a skeleton has no \"{name}\".");
 
     private Piece Add(Surface surface, Paint paint)
     {
