@@ -23,6 +23,7 @@ public sealed class TendrilGame : IDisposable
         World.Provide(folder);
         World.Provide(new Preferences(folder));
         services.ProvideTo(World);
+        World.Physics.LayersBlock = Layers.Block;
         World.Templates.Register(LoadingScene.Path, LoadingScene.Build);
         World.Templates.Register(LoadingManager.MainScene, MainScene.Build);
         World.Scenes.Open(LoadingScene.Path);

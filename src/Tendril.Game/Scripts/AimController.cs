@@ -15,6 +15,7 @@ public sealed class AimController : Component
 
     public required Node pointer;
     public required Node lookAtTarget;
+    public required UiRoot graphicRaycaster;
 
     /// <summary>A press on one of these is not an aim.</summary>
     public List<Node> disableAimUiElements = [];
@@ -60,7 +61,7 @@ public sealed class AimController : Component
     {
         if (!active || !_hero.Exists()) return;
         var finger = World.Pointer;
-        if (finger.WasPressed) BeginHold(_hero, finger.Position);
+        if (finger.WasPressed && !IsOnBlockingUi(finger.Position)) BeginHold(_hero, finger.Position);
         if (!_isHolding) return;
         if (finger.IsHeld)
         {
@@ -72,6 +73,9 @@ public sealed class AimController : Component
             EndHold();
         }
     }
+
+    private bool IsOnBlockingUi(Vector2 position) =>
+        graphicRaycaster.HitsAt(position).Any(hit => disableAimUiElements.Any(hit.IsWithin));
 
     private void BeginHold(Hero hero, Vector2 press)
     {

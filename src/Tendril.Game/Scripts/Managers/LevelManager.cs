@@ -6,6 +6,7 @@ namespace Managers;
 /// <summary>Holds the current stage with its hero and enemies, and measures the time played in it.</summary>
 public sealed partial class LevelManager : Component
 {
+    public IReadOnlyList<Label> levelTexts = [];
 
     private double _timer;
     private float? _playedTime;
@@ -54,6 +55,7 @@ public sealed partial class LevelManager : Component
     private void SetUpCurrentLevelComponents(Level level)
     {
         currentLevel = level;
+        foreach (var label in levelTexts) label.Text = $"STAGE {Vars.game_CurrentLevelId.Value}";
         currentEnemies = level.dynamicObjects.Node.FindAllBelow<Enemy>();
         currentHero = level.dynamicObjects.Node.FindBelow<Hero>();
         GameManager.Instance.ResetFlags();

@@ -1,0 +1,64 @@
+using Managers;
+using Tendril.Content.Data;
+using Tendril.Content.Screens;
+using Tendril.Content.Templates;
+
+namespace Tendril.Content.Scenes;
+
+/// <summary>The scene that the game is played in: every manager, the screens, and what binds them.</summary>
+public static class MainScene
+{
+    public static Node Build()
+    {
+        var scene = new Node(LoadingManager.MainScene);
+        scene.AddManager(new TimeManager());
+        scene.AddManager(new VibrateManager());
+        scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
+        scene.AddManager(new CharacterManager());
+        scene.AddManager(new BgManager { bgData = [new(scene.AddChild("Backdrop"), 1, 45)] });
+
+        var screens = MainScreens.Build(scene);
+        scene.AddManager(new LevelManager { levelTexts = screens.StageLabels });
+        AddPanelRegistry(scene, screens);
+        AddAim(scene, screens);
+        AddStageFlow(scene, screens);
+        return scene;
+    }
+
+    // Each has a node of its own, because a single instance takes its node along when it outlives the scene.
+    private static T AddManager<T>(this Node scene, T manager) where T : Component =>
+        scene.AddChild(typeof(T).Name).Add(manager);
+
+    private static void AddPanelRegistry(Node scene, MainScreens screens)
+    {
+        var registry = scene.AddManager(new UiManager
+        {
+            homePanel = screens.Home,
+            inGamePanel = screens.InGame,
+            winPanel = screens.Win,
+            losePanel = screens.Lose,
+            tutorialPanel = screens.Tutorial,
+            damagePanel = screens.Damage,
+        });
+        registry.Node.Listen(Events.event_PanelShow, registry.ShowPanel);
+        registry.Node.Listen(Events.event_PanelHide, registry.HidePanel);
+        registry.Node.Listen(Events.event_PanelActive, registry.ActivePanel);
+        registry.Node.Listen(Events.event_PanelInactive, registry.InactivePanel);
+    }
+
+    private static void AddAim(Node scene, MainScreens screens) => scene.AddManager(new AimController
+    {
+        pointer = scene.AddChild(AimPointer.Build()),
+        lookAtTarget = scene.AddChild("LookAtTarget"),
+        graphicRaycaster = screens.Root,
+
+        // Only buttons and covering screens catch the finger, and none of them should aim.
+        disableAimUiElements = [screens.Root.Node],
+    });
+
+    private static void AddStageFlow(Node scene, MainScreens screens)
+    {
+        var game = scene.AddManager(new GameManager { levelTransfer = screens.Transfer });
+        game.Node.Listen(Events.e_RewardedAd_ShowSuccess, game.OnEventRewardedAdsSuccessResponse);
+    }
+}
