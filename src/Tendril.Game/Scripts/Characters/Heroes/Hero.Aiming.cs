@@ -1,0 +1,102 @@
+using Blocks;
+using Characters.Enemies;
+using Managers;
+using Utils;
+
+namespace Characters;
+
+// What a release does, and the preparation that every move and attack shares.
+public sealed partial class Hero
+{
+    private const float SamePositionSquared = 1e-10f;
+
+    private Vector3 _aimDirection;
+    private Vector3 _grapplePoint;
+    private Collider? _targetLandingCollider;
+    private Place? _targetPlace;
+    private PositionType _positionType;
+    private PlaceType _targetPlaceType;
+    private Enemy? _targetEnemy;
+    private PulledProperty? _pulledEnemyProperty;
+
+    /// <summary>The release was at a living enemy, or one was touched since: the landing ends in a roar.</summary>
+    private bool _attack;
+
+    private float AimFromUp => Vectors.Angle(Vector3.UnitY, _aimDirection);
+    private float AimFromDown => Vectors.Angle(-Vector3.UnitY, _aimDirection);
+
+    /// <summary>Answers the player's release: attacks the enemy that the aim meets, or travels to the surface.</summary>
+    public void MoveOrAttackByAimDirection(Vector3 direction)
+    {
+        _aimDirection = direction;
+        (_attack, var enemy) = CheckIsAttackEnemy(direction);
+        if (GetRaycastHitWall(direction) is not { } hit) return;
+        HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
+        _targetEnemy = enemy;
+        if (enemy is null) Move().Forget();
+        else Attack(enemy).Forget();
+    }
+
+    /// <summary>Travels to the surface that lies in a direction, and ends on arrival.</summary>
+    public async Job MoveByDirection(Vector3 direction)
+    {
+        _aimDirection = direction;
+        if (GetRaycastHitWall(direction) is not { } hit) return;
+        HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
+        await MoveAndArrive();
+    }
+
+    /// <summary>Travels to a known point of a surface, keeping the target enemy, and ends on arrival.</summary>
+    public Job MoveByRaycastHitWall(RayHit hit)
+    {
+        HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
+        _aimDirection = (hit.Point - GetChestTransform().Position).Normalized();
+        return MoveAndArrive();
+    }
+
+    /// <summary>The living enemy on screen that a ray from the chest meets before any surface.</summary>
+    public (bool isAttack, Enemy? enemy) CheckIsAttackEnemy(Vector3 direction)
+    {
+        var hit = World.Physics.Raycast(GetChestTransform().Position, direction.Normalized(), float.PositiveInfinity, Layers.Wall, Layers.Enemy);
+        return hit is { Collider: { Node.Tag: Tags.Enemy } collider }
+            && CameraManager.Instance.IsVisible(collider)
+            && collider.Node.Find<Enemy>() is { isDead: false } enemy
+                ? (true, enemy)
+                : (false, null);
+    }
+
+    public RayHit? GetRaycastHitWall(Vector3 direction) => GetRaycastHitWall(direction, GetChestTransform().Position);
+
+    public RayHit? GetRaycastHitWall(Vector3 direction, Vector3 start, float distance = float.PositiveInfinity) =>
+        World.Physics.Raycast(start, direction.Normalized(), distance, Layers.Wall);
+
+    private async Job MoveAndArrive()
+    {
+        await Move();
+        await WaitUntil(() => !_isMoving);
+    }
+
+    private void HandleBeforeMoveOrAttack(RayHit hit, bool resetTargetEnemy)
+    {
+        Animator.Speed = 1;
+        _landingHardImpact = false;
+        _targetLandingCollider = hit.Collider;
+        _targetPlace = hit.Collider.Node.Find<Place>();
+        warningIcon.SetActive(false);
+        mace.Node.Active = false;
+        _inSpecialAttack = false;
+        if (resetTargetEnemy) (_targetEnemy, _pulledEnemyProperty) = (null, null);
+
+        var side = Util.GetPositionTypeOfPositionInCollider(hit.Point, hit.Collider);
+        if (side is null) Log.Error("Can not get positionType in collider");
+        _positionType = side ?? PositionType.Above;
+        _targetPlaceType = Util.GetPlaceTypeByPositionType(_positionType);
+
+        CancelActions();
+        _grapplePoint = hit.Point;
+        var hasLeftSurface = Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared;
+        if (_isMoving && hasLeftSurface) placeType = PlaceType.Air;
+        _landingPoint = GetLandingPoint(_grapplePoint);
+        SetMoveDirection(_landingPoint);
+    }
+}

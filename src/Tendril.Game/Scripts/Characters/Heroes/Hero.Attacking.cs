@@ -1,0 +1,88 @@
+using Characters.Enemies;
+using Managers;
+
+namespace Characters;
+
+// The choice among the five attacks, and the jumps that start them.
+public sealed partial class Hero
+{
+    /// <summary>How hard a punch or a slam flings a grabbed enemy.</summary>
+    private const float ThrowForce = 50;
+
+    // How far the start clips carry the body from where it clung to a wall.
+    private const float PunchWallShift = 0.3f;
+    private const float SlamWallShift = 0.125f;
+
+    private bool _inSpecialAttack;
+
+    private async Job Attack(Enemy enemy)
+    {
+        _inSpecialAttack = true;
+        if (placeType == PlaceType.Air) MoveAfterRedirection();
+        await (AimFromUp switch
+        {
+            <= 11.25f => Attack_A(),
+            <= 67.5f => Attack_B(enemy),
+            <= 112.5f => Attack_C(enemy),
+            <= 157.5f => Attack_D(enemy),
+            _ => Attack_E(enemy),
+        });
+        _inSpecialAttack = false;
+    }
+
+    private Job Attack_A_Start()
+    {
+        TimeManager.Instance.EnableSlowMotion();
+        return LeapInto("Attack A Start Ground", "Attack A Start Wall", ceil: null, sound: HeroSfx.HighJump);
+    }
+
+    private Job Attack_B_Start() => LeapInto(
+        "Attack B Start Ground", "Attack B Start Wall", "Attack B Start Ceil",
+        sound: HeroSfx.HighJump, wallShift: PunchWallShift);
+
+    private Job Attack_C_Start()
+    {
+        Play(HeroSfx.HighJump);
+        return LeapInto("Attack C Start Ground", "Attack C Start Wall", "Attack C Start Ceil", wallShift: 0);
+    }
+
+    private Job Attack_D_Start() =>
+        LeapInto("Attack D Start Ground", "Attack D Start Wall", "Attack D Start Ceil", wallShift: SlamWallShift);
+
+    private async Job Attack_E_Start()
+    {
+        var wasClinging = placeType is PlaceType.Wall or PlaceType.Ceil;
+        Play(HeroSfx.HighJump);
+        await LeapInto(ground: null, "Attack E Start Wall", "Attack E Start Ceil", air: "Attack E Start Air");
+        if (!wasClinging) return;
+        ChangeAnimationState("Attack E Fly");
+        await WaitOut("Attack E Fly");
+    }
+
+    /// <summary>Leaves the surface with that surface's start clip, if it has one.</summary>
+    /// <param name="wallShift">When given, a hero that leaves a wall turns back afterwards and steps this far.</param>
+    private async Job LeapInto(
+        string? ground, string wall, string? ceil, string? air = null, HeroSfx? sound = null, float? wallShift = null)
+    {
+        var leavesWall = placeType == PlaceType.Wall;
+        var state = placeType switch
+        {
+            PlaceType.Ground => ground,
+            PlaceType.Wall => wall,
+            PlaceType.Ceil => ceil,
+            PlaceType.Air => air,
+            _ => throw UnknownSurface(),
+        };
+        OnMoveStart();
+        if (state is null) return;
+        ChangeAnimationState(state, 0);
+
+        // The wall clips begin facing the wall, and the hero has already turned to its target.
+        if (leavesWall) TurnAround();
+        if (sound is { } key) Play(key);
+        await WaitOut(state);
+        if (!leavesWall || wallShift is not { } shift) return;
+        TurnAround();
+        Node.Position += Ahead * shift;
+    }
+}

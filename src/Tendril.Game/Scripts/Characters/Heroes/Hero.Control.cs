@@ -1,0 +1,75 @@
+using Characters.Enemies;
+using Tentacles;
+
+namespace Characters;
+
+// Control always comes back. An action that takes it from the player says `using var control = TakeControl();`, and
+// however that action ends (it finishes, leaves early, fails or is cut short by CancelActions) ReturnControl runs.
+public sealed partial class Hero
+{
+    private readonly RenewableCancellation _tokenSource = new();
+    private Tween? _tweener;
+    private ControlHold? _hold;
+    private PulledProperty? _grabbed;
+
+    /// <summary>Ends the running action: its flight, its waits, its tentacles and its hold on the controls.</summary>
+    public void CancelActions()
+    {
+        _tweener?.Kill();
+        _tokenSource.CancelAndRenew();
+        TentaclesManager.Instance.Clear();
+        ReturnControl();
+    }
+
+    /// <summary>Switches aiming off and protects the hero until the hold is disposed or the action is cancelled.</summary>
+    public IDisposable TakeControl()
+    {
+        AimController.Instance.DisableAim();
+        _invulnerable = true;
+        return _hold = new ControlHold(this);
+    }
+
+    /// <summary>Waits seconds of game time, unless the action is cancelled first.</summary>
+    public Job Delay(float seconds) => After(seconds, _tokenSource.Token);
+
+    public Job WaitUntil(Func<bool> condition) => Until(condition, _tokenSource.Token);
+
+    /// <summary>Leaves the hero whole, seen, aimable and open to harm, with nobody left dangling in its grip.</summary>
+    private void ReturnControl()
+    {
+        if (_hold is null) return;
+        _hold = null;
+        if (IsDestroyed) return;
+        VevevSnakeForm.Instance.Withdraw();
+        Node.Active = true;
+        Node.LocalScale = _initLocalScale;
+        Node.Position = Node.Position.WithZ(0);
+        availableToTeleport = true;
+        AimController.Instance.ActiveAim();
+        HandleInvulnerableAfterInactive();
+        ThrowGrabbed(Vector3.Zero, 0);
+    }
+
+    /// <summary>Takes hold of the target. Nothing frees a grabbed enemy, so from here on it is bound to die.</summary>
+    private void GrabTarget()
+    {
+        _grabbed = _pulledEnemyProperty.IfExists();
+        _grabbed?.PrepareToPull();
+    }
+
+    private void ThrowGrabbed(Vector3 direction, float force)
+    {
+        var grabbed = _grabbed.IfExists();
+        _grabbed = null;
+        grabbed?.TakeDamage(direction, force);
+    }
+
+    // A cancelled action unwinds a frame late, when its successor may hold the controls: only the latest hold counts.
+    private sealed class ControlHold(Hero hero) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (hero._hold == this) hero.ReturnControl();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Characters;
+
+/// <summary>An effect that skins of its type switch on.</summary>
+public sealed class HeroEffect : Component
+{
+    public HeroEffectType type;
+}

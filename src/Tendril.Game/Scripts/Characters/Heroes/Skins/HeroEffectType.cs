@@ -1,0 +1,6 @@
+/// <summary>The effects that a skin can switch on.</summary>
+public enum HeroEffectType
+{
+    None,
+    Redemption,
+}

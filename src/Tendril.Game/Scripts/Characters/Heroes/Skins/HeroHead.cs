@@ -1,0 +1,7 @@
+namespace Characters;
+
+/// <summary>A head, or a piece of one, that skins of its type wear.</summary>
+public sealed class HeroHead : HeroProp
+{
+    public HeroHeadType type;
+}
