@@ -24,8 +24,11 @@ public sealed class WarningIcon : Component
     }
 
     // Kept square to the viewer, and upside down when the head is.
-    protected override void OnAfterFrame() =>
+    protected override void OnAfterFrame()
+    {
+        Node.Position = head.Position;
         Node.Rotation = Rotations.Facing(Vector3.UnitZ, head.Up.Y >= 0 ? Vector3.UnitY : -Vector3.UnitY);
+    }
 
     private void StartWiggling()
     {

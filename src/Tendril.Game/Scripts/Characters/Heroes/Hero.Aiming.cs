@@ -1,5 +1,6 @@
 using Blocks;
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Managers;
 using Utils;
 
@@ -58,8 +59,8 @@ public sealed partial class Hero
     public (bool isAttack, Enemy? enemy) CheckIsAttackEnemy(Vector3 direction)
     {
         var hit = World.Physics.Raycast(GetChestTransform().Position, direction.Normalized(), float.PositiveInfinity, Layers.Wall, Layers.Enemy);
-        return hit is { Collider: { Node.Tag: Tags.Enemy } collider }
-            && CameraManager.Instance.IsVisible(collider)
+        return hit is { Collider: { Tag: Tags.Enemy } collider }
+            && CameraManager.Instance.CheckObjectIsVisible(collider)
             && collider.Node.Find<Enemy>() is { isDead: false } enemy
                 ? (true, enemy)
                 : (false, null);
@@ -84,7 +85,6 @@ public sealed partial class Hero
         _targetPlace = hit.Collider.Node.Find<Place>();
         warningIcon.SetActive(false);
         mace.Node.Active = false;
-        _inSpecialAttack = false;
         if (resetTargetEnemy) (_targetEnemy, _pulledEnemyProperty) = (null, null);
 
         var side = Util.GetPositionTypeOfPositionInCollider(hit.Point, hit.Collider);

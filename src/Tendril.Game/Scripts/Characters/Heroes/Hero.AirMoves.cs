@@ -70,7 +70,7 @@ public sealed partial class Hero
         {
             ReachFor(GetGrapplePointsWhenMoveFromAir_A(_grapplePoint));
             await ChangeAndWaitAnimationState("Air A Shoot", 0);
-            await StartOf("Air A Before Fly", HaulRelease, Blend);
+            await StartOf("Air A Before Fly", HaulRelease, DefaultTransition);
         },
         AirFlightA,
         takeOff: Air_TwoHands_ClearHandTentacles);
@@ -82,7 +82,7 @@ public sealed partial class Hero
         {
             _leftHandTentacleEndPoint.Position = GetGrapplePointInWall(_grapplePoint);
             await ChangeAndWaitAnimationState("Air B Shoot", 0);
-            await StartOf("Air B Before Fly", HaulRelease, Blend);
+            await StartOf("Air B Before Fly", HaulRelease, DefaultTransition);
         },
         AirFlightB,
         takeOff: Air_LeftHand_ClearHandTentacles);

@@ -13,13 +13,13 @@ public sealed partial class Hero
         "Attack D Landing Ground",
     ];
 
-    public override Job ChangeAndWaitAnimationState(string newState, float transitionDuration = Blend)
+    public override Job ChangeAndWaitAnimationState(string newState, float transitionDuration = DefaultTransition)
     {
         ChangeAnimationState(newState, transitionDuration);
         return Delay(GetAnimationClipLength(newState));
     }
 
-    private void PlayIdleAnimation(float transitionDuration = Blend) =>
+    private void PlayIdleAnimation(float transitionDuration = DefaultTransition) =>
         ChangeAnimationState(GetAnimationStateInPlace(AnimationType.Idle), transitionDuration);
 
     private string GetAnimationStateInPlace(AnimationType type) =>

@@ -15,6 +15,9 @@ public sealed partial class Hero
 
     private bool _inSpecialAttack;
 
+    /// <summary>A skill has to wait for an attack, and for whatever else has taken the controls.</summary>
+    public bool availableToBuffStrength => !_inSpecialAttack && _hold is null;
+
     private async Job Attack(Enemy enemy)
     {
         _inSpecialAttack = true;

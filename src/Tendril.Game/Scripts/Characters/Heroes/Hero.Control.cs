@@ -1,4 +1,4 @@
-using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Tentacles;
 
 namespace Characters;
@@ -15,6 +15,7 @@ public sealed partial class Hero
     /// <summary>Ends the running action: its flight, its waits, its tentacles and its hold on the controls.</summary>
     public void CancelActions()
     {
+        _inSpecialAttack = false;
         _tweener?.Kill();
         _tokenSource.CancelAndRenew();
         TentaclesManager.Instance.Clear();

@@ -1,5 +1,6 @@
 using Characters.Enemies;
 using Managers;
+using Tendril.Services.Haptics;
 
 namespace Characters;
 
@@ -25,7 +26,7 @@ public sealed partial class Hero : IContactListener
         InvulnerableAfterTakeDamage();
         Splash(GetChestTransform().Position);
         Play(HeroSfx.Pain);
-        VfxManager.Instance.Vibrate(HapticPreset.HeavyImpact);
+        VibrateManager.Instance.Vibrate(HapticPreset.HeavyImpact);
         TimeManager.Instance.DisableSlowMotion();
         warningIcon.SetActive(false);
         Pain(damageDirection).Forget();
@@ -47,9 +48,9 @@ public sealed partial class Hero : IContactListener
         TimeManager.Instance.SlowMotionWhenCharacterDie(strict: true).Forget();
     }
 
-    void IContactListener.OnContact(Collider other)
+    void IContactListener.OnContactBegan(Collider other)
     {
-        if (isDead || other.Node.Tag != Tags.Enemy || other.Node.Find<Enemy>() is not { isDead: false } enemy) return;
+        if (isDead || other.Tag != Tags.Enemy || other.Node.Find<Enemy>() is not { isDead: false } enemy) return;
         _attack = true;
         enemy.TakeDamage(BodyDamage, _moveDirection);
         Play(HeroSfx.HitEnemy);

@@ -32,7 +32,7 @@ public sealed partial class Hero
     }
 
     /// <summary>Plays a state through and comes to rest.</summary>
-    private async Job Settle(string state, HeroSfx? sound = null, float transitionDuration = Blend)
+    private async Job Settle(string state, HeroSfx? sound = null, float transitionDuration = DefaultTransition)
     {
         if (sound is { } key) Play(key);
         await ChangeAndWaitAnimationState(state, transitionDuration);

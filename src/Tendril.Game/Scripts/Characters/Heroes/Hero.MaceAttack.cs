@@ -1,3 +1,5 @@
+using Characters.Skins;
+
 namespace Characters;
 
 // Attack A, straight up: a leap in slow motion with the mace out. It is the body's contact that does the harm.

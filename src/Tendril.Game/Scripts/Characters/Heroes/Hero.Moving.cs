@@ -117,7 +117,7 @@ public sealed partial class Hero
     }
 
     /// <summary>One clip played through, before the flight's other clips.</summary>
-    private FlightClips Opening(string state, FlightClips flight, float transitionDuration = Blend) => moveTime =>
+    private FlightClips Opening(string state, FlightClips flight, float transitionDuration = DefaultTransition) => moveTime =>
     {
         ChangeAnimationState(state, transitionDuration);
         return AfterRestOf(state, 1, flight)(moveTime);

@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 
 namespace Characters;
 

@@ -1,3 +1,4 @@
+using Characters.Skins;
 using Managers;
 using Tentacles;
 

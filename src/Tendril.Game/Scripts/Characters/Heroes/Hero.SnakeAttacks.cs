@@ -1,5 +1,6 @@
 using Blocks;
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 
 namespace Characters;
 

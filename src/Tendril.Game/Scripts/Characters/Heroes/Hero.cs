@@ -8,9 +8,6 @@ namespace Characters;
 /// <summary>The character that the player leads. Each of its behaviours has a file of its own.</summary>
 public sealed partial class Hero : Character
 {
-    /// <summary>The usual cross-fade, as a share of the state being left.</summary>
-    private const float Blend = 0.25f;
-
     /// <summary>The surface that the hero is on, or Air while it flies.</summary>
     public PlaceType placeType;
 
@@ -36,7 +33,7 @@ public sealed partial class Hero : Character
     public HeroInitData initData { get; private set; }
     public bool availableToTeleport { get; set; } = true;
 
-    private static Node DynamicObjects => LevelManager.Instance.currentDynamicObjects;
+    private static Node DynamicObjects => LevelManager.Instance.currentDynamicObjects!.Node;
 
     /// <summary>Puts a revived hero where the first one started.</summary>
     public void Init(HeroInitData data)

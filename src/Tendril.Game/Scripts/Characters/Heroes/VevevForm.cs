@@ -1,10 +1,11 @@
+using Characters.Skins;
+using OvikOutline;
+
 namespace Characters;
 
 /// <summary>Another body that the hero takes for some of its actions. Each exists once, in the main scene.</summary>
 public abstract class VevevForm<T> : Singleton<T> where T : VevevForm<T>
 {
-    protected const float Blend = 0.25f;
-
     private const float DefaultOutlineWidth = 2;
 
     public required Animator animator;
@@ -30,13 +31,13 @@ public abstract class VevevForm<T> : Singleton<T> where T : VevevForm<T>
 
     protected override void OnStart() => SetUpOutline();
 
-    protected void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration = Blend)
+    protected void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration = Character.DefaultTransition)
     {
         animator.CrossFade(newState, transitionDuration);
         currentAnimationState = newState;
     }
 
-    protected void ChangeAnimationState(string newState, float transitionDuration = Blend)
+    protected void ChangeAnimationState(string newState, float transitionDuration = Character.DefaultTransition)
     {
         if (newState != currentAnimationState) ChangeAnimationStateAcceptDuplicate(newState, transitionDuration);
     }
@@ -47,5 +48,5 @@ public abstract class VevevForm<T> : Singleton<T> where T : VevevForm<T>
 
     protected Job Delay(float time) => After(time, tokenSource.Token);
 
-    private void SetUpOutline() => skinnedMeshOutline?.UseDefaults(DefaultOutlineWidth);
+    private void SetUpOutline() => skinnedMeshOutline?.UseBlack(DefaultOutlineWidth);
 }

@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Characters.Skins;
 using Managers;
 
 namespace Characters;
@@ -43,9 +44,9 @@ public sealed partial class VevevSnakeForm : VevevForm<VevevSnakeForm>, ITrigger
         rings.Active = heroSkin.hasRing;
     }
 
-    void ITriggerListener.OnTriggerEnter(Collider other)
+    void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (_attack && other.Node.Tag == Tags.Enemy && other.Node.Find<Enemy>() is { } enemy) Ram(enemy);
+        if (_attack && other.Tag == Tags.Enemy && other.Node.Find<Enemy>() is { } enemy) Ram(enemy);
     }
 
     protected override void OnStart()
@@ -54,7 +55,7 @@ public sealed partial class VevevSnakeForm : VevevForm<VevevSnakeForm>, ITrigger
         SetAttack(false);
     }
 
-    private static void PlayAny(IReadOnlyList<Sound> sounds) => SoundManager.Instance.PlayRandomSfx(sounds);
+    private static void PlayAny(IReadOnlyList<Sound> sounds) => SoundManager.Instance.PlaySfx(sounds);
 
     private void Ram(Enemy enemy)
     {

@@ -1,4 +1,4 @@
-namespace Characters;
+namespace Characters.Skins;
 
 /// <summary>A decoration that skins of its type wear.</summary>
 public class HeroDecor : HeroProp

@@ -1,3 +1,5 @@
+namespace Characters.Skins;
+
 /// <summary>The decorations that a skin can wear.</summary>
 public enum HeroDecorType
 {

@@ -1,4 +1,4 @@
-namespace Characters;
+namespace Characters.Skins;
 
 /// <summary>An effect that skins of its type switch on.</summary>
 public sealed class HeroEffect : Component

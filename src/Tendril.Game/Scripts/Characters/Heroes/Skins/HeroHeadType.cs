@@ -1,3 +1,5 @@
+namespace Characters.Skins;
+
 /// <summary>The heads that a skin can wear.</summary>
 public enum HeroHeadType
 {

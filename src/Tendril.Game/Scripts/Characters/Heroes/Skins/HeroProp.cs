@@ -1,4 +1,6 @@
-namespace Characters;
+using OvikOutline;
+
+namespace Characters.Skins;
 
 /// <summary>A piece of a hero model that can take a skin's material.</summary>
 public class HeroProp : Component
@@ -35,5 +37,5 @@ public class HeroProp : Component
         _defaultMaterial = renderer?.Material;
     }
 
-    private void SetupOutline() => Node.Find<Outline>()?.UseDefaults(DefaultOutlineWidth);
+    private void SetupOutline() => Node.Find<Outline>()?.UseBlack(DefaultOutlineWidth);
 }

@@ -1,3 +1,5 @@
+namespace Characters.Skins;
+
 /// <summary>The preview screens on which a decoration shows.</summary>
 public enum HeroPropShowType
 {

@@ -1,4 +1,4 @@
-namespace Characters;
+namespace Characters.Skins;
 
 /// <summary>How the hero, its tentacles and its forms look, and what it takes to get that look.</summary>
 public sealed class HeroSkin
