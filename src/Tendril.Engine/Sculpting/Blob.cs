@@ -34,7 +34,9 @@ public sealed class Blob
     public Blob On(string bone) => With(() => Bone = bone);
 
     /// <summary>Turns the lump about its own centre, in degrees.</summary>
-    public Blob Turned(double x, double y, double z) => With(() => _turn = Rotations.FromAngles((Point3)(x, y, z)));
+    public Blob Turned(double x, double y, double z) => Turned(Rotations.FromAngles((Point3)(x, y, z)));
+
+    public Blob Turned(Quaternion rotation) => With(() => _turn = rotation);
 
     /// <summary>Sets the width over which this lump melts into those before it.</summary>
     public Blob Soft(double width) => With(() => Softness = (float)width);

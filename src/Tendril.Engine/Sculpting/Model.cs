@@ -21,6 +21,9 @@ public sealed partial class Model
     public Point3 this[string bone, double x, double y, double z] =>
         Vector3.Transform((Point3)(x, y, z), BoneNamed(bone).Matrix);
 
+    /// <summary>How a bone's axes are turned.</summary>
+    public Quaternion RotationOf(string bone) => BoneNamed(bone).Rotation;
+
     /// <summary>A rigid mesh. The recipe runs when the mesh is first drawn.</summary>
     public static Mesh Sculpt(Action<Model> recipe, double detail = 1) => Sculpt(null, recipe, detail);
 
@@ -50,7 +53,7 @@ public sealed partial class Model
 
     /// <summary>Makes a group about a bone's own origin and axes, and fixes it to that bone.</summary>
     public Piece Group(string bone, Action<Model> recipe) =>
-        Group(recipe).Turned(BoneNamed(bone).Rotation).At(this[bone]).On(bone);
+        Group(recipe).Turned(RotationOf(bone)).At(this[bone]).On(bone);
 
     private Bone BoneNamed(string name) =>
         _skeleton?[name] ?? throw new InvalidOperationException($"A model without a skeleton has no \"{name}\".");
