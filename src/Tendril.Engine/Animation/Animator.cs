@@ -4,6 +4,7 @@ namespace Tendril.Engine.Animation;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Action> _receivers = [];
+    private readonly List<(Node Item, Node Hand, Node OtherHand)> _carried = [];
     private readonly BonePose[] _pose;
     private readonly BonePose[] _fadeFrom;
     private float _fadeLength;
@@ -42,6 +43,13 @@ public sealed class Animator : Component
     {
         _receivers[eventName] = _receivers.GetValueOrDefault(eventName) + receiver;
         return this;
+    }
+
+    /// <summary>Hangs a node on a bone. It goes over to the bone's twin during mirrored clips, until it is taken away.</summary>
+    public Node Carry(Node item, string bone)
+    {
+        _carried.Add((item, Rig[bone], Rig.Bones[Rig.Skeleton.TwinOf(Rig.Skeleton.IndexOf(bone))]));
+        return Rig[bone].AddChild(item);
     }
 
     public bool Receives(string eventName) => _receivers.ContainsKey(eventName);
@@ -127,5 +135,17 @@ public sealed class Animator : Component
         _pose[^1].ApplyTo(Rig.Stance);
         for (var bone = 0; bone < _pose.Length - 1; bone++) _pose[bone].ApplyTo(Rig.Bones[bone]);
         _isPosed = true;
+        ChangeHands();
+    }
+
+    private void ChangeHands()
+    {
+        var mirrored = Current.Mirrors && Rig.Model.Forward.X < 0;
+        foreach (var (item, hand, otherHand) in _carried)
+        {
+            var (from, to) = mirrored ? (hand, otherHand) : (otherHand, hand);
+            if (from == to || item.Parent != from) continue;
+            new BonePose(item.LocalPosition, item.LocalRotation, item.LocalScale).Mirrored().ApplyTo(to.AddChild(item));
+        }
     }
 }

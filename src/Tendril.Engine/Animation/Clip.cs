@@ -22,6 +22,9 @@ public sealed class Clip
     /// <summary>A clip that doesn't loop holds its last pose.</summary>
     public bool Loops { get; }
 
+    /// <summary>Whether left and right change places while the character faces left.</summary>
+    public bool Mirrors { get; internal init; }
+
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events { get; }
 

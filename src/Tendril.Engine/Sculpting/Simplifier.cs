@@ -48,6 +48,8 @@ internal sealed class Simplifier
 
     private void Offer(int a, int b)
     {
+        // Points of different paints stay apart, or a narrow stripe could be lost inside a triangle.
+        if (_points[a].Paint != _points[b].Paint) return;
         var (from, to) = (_points[a].Position, _points[b].Position);
         var middle = new Vector4((from + to) / 2, 1);
         var planes = _planes[a] + _planes[b];
@@ -77,7 +79,7 @@ internal sealed class Simplifier
             _fans[a].Add(corner);
         }
 
-        _points[a] = new SurfacePoint(middle, normal);
+        _points[a] = _points[a] with { Position = middle, Normal = normal };
         _planes[a] += _planes[b];
         _versions[a]++;
         _versions[b]++;

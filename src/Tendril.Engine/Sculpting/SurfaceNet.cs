@@ -69,9 +69,9 @@ internal sealed class SurfaceNet
 
     private int PointIn(int cell)
     {
-        if (!_pointOfCell.TryGetValue(cell, out var index))
-            _pointOfCell[cell] = index = _surface.Add(Settle(_clay, Corner(cell) + new Vector3(_cell / 2), _cell));
-        return index;
+        if (_pointOfCell.TryGetValue(cell, out var index)) return index;
+        var point = Settle(_clay, Corner(cell) + new Vector3(_cell / 2), _cell);
+        return _pointOfCell[cell] = _surface.Add(point with { Paint = _clay.PaintAt(point.Position) });
     }
 
     private Vector3 Corner(int index) => _origin + new Vector3(index % _width, index % _layer / _width, index / _layer) * _cell;

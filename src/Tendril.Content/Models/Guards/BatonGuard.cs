@@ -19,7 +19,7 @@ public static class BatonGuard
         Helmet(m);
         Visor(m);
         Grimace(m);
-        m.Extrude(Palette.Red, [(-0.13, 0.11), (-0.11, 0.2), (0.02, 0.25), (0.15, 0.225), (0.16, 0.05)], 0.045, 0.014)
+        m.Extrude(Palette.Red, [(-0.135, 0.1), (-0.1, 0.185), (0, 0.235), (0.2, 0.245), (0.14, 0.16), (0.14, 0.08)], 0.045, 0.014)
             .Turned(0, 90, 0);
     }
 
@@ -27,7 +27,7 @@ public static class BatonGuard
     {
         ShoulderPads(m, 0.088);
         m.Extrude(Shell, [(-0.085, 0.05), (0, 0.035), (0.085, 0.05), (0.07, -0.035), (0, -0.075), (-0.07, -0.035)], 0.06, 0.018)
-            .At(m["Chest_M", 0, 0.03, 0.112]).On("Chest_M");
+            .At(m["Chest_M", 0, 0.03, 0.122]).On("Chest_M");
     }
 
     private static void Club(Model m) => m.Group(club =>

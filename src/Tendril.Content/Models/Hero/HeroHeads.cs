@@ -59,7 +59,9 @@ public static class HeroHeads
         m.Dome(Eye, Radius, 5, 90, sides: sides).Along(0, 0, 1);
         m.Lathe(Pupil, [(Radius + 0.008, -0.01), (Radius + 0.004, 0.032), (Radius - 0.008, 0.038)], sides).Along(0, 0, 1);
         m.Dome(Pupil, 1, sides: sides - 2).Along(0, 0, 1).Scaled(0.052, 0.066, 0.032).At(0, 0, Radius - 0.023);
-        m.Sphere(Paint.Glowing(Color.White), 0.017).At(0.022, 0.022, Radius - 0.004).Mirrored();
+        m.Dome(Paint.Glowing(Color.White), 1, sides: sides - 6).Along(0, 0, 1).Scaled(0.026, 0.019, 0.012)
+            .At(0, 0, Radius + 0.001).Turned(-15, 0, 0);
+        m.Dome(Hide, Radius + 0.012, 42, 90, sides: sides).Turned(-4, 0, 0);
         m.Tube(Fins, [(0, 0.076, 0.088), (0.06, 0.104, 0.055), (0.115, 0.11, -0.015)], 0.022, 0.017).Mirrored();
     }
 }

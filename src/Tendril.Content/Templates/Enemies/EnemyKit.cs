@@ -48,8 +48,7 @@ public sealed class EnemyKit : CharacterKit
     /// <summary>Puts a weapon in a fist, or on any other bone, ready to be dropped.</summary>
     public T Hold<T>(T weapon, Prop prop, string bone = "Wrist_R") where T : EnemyWeapon
     {
-        var node = Rig[bone].AddChild(prop.Name, Fist);
-        node.LocalAngles = prop.Angles;
+        var node = Animator.Carry(new Node(prop.Name) { LocalPosition = Fist, LocalAngles = prop.Angles }, bone);
         node.Show(prop.Mesh);
         node.Add(new MeshOutline());
         node.Add(new BoxCollider { Size = prop.Size, Center = prop.Center });

@@ -52,7 +52,10 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
         if (keys.Count < 2 || keys[0].Time != 0) throw file.Error(name, "a clip needs a key at 0 and a later one");
         var timeline = new Timeline(_channels, keys, loops);
         if (events.Any(moment => moment.Time > timeline.Length)) throw file.Error(name, "an event comes after the last key");
-        return new Clip(file.Text(name), timeline.Length, loops, events, facing => timeline.Bake(facing, mirrors));
+        return new Clip(file.Text(name), timeline.Length, loops, events, facing => timeline.Bake(facing, mirrors))
+        {
+            Mirrors = mirrors,
+        };
 
         void ReadKey(YamlNode key, YamlNode value)
         {
