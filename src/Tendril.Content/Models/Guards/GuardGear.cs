@@ -39,8 +39,8 @@ public static class GuardGear
         m.Lathe(Paint.Glowing(Color.White), [(0.105, -0.101), (0.111, -0.075)], sides: 4, arc: 58).At(0, 0, 0.04);
     }
 
-    /// <summary>A plate on each shoulder, which goes with the arm when that is torn off.</summary>
-    public static void ShoulderPads(Model m, double radius) => m.Group("Shoulder_R", pad =>
-        pad.Lathe(Shell, [(0, -0.2), (1, -0.2), (0.96, 0.3), (0.6, 0.78), (0, 0.95)], sides: 10).Scaled(radius).Turned(0, 0, -50))
-        .Mirrored();
+    /// <summary>A plate over each shoulder. It rides on the chest, or it would roll into the armpit of a raised arm.</summary>
+    public static void ShoulderPads(Model m, double radius) =>
+        m.Lathe(Shell, [(0, -0.1), (1, -0.1), (0.96, 0.3), (0.6, 0.72), (0, 0.85)], sides: 10)
+            .Scaled(radius).Turned(0, 0, -22).At(m["Shoulder_R"]).At(0, 0.012).On("Chest_M").Mirrored();
 }

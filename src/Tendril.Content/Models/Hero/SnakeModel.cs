@@ -20,7 +20,7 @@ public static class SnakeModel
 
     private static void Body(Model m)
     {
-        m.Clay(Hide, 560, c =>
+        m.Clay(Hide, 420, c =>
         {
             c.Capsule((0, 0, -0.02), m[Link(1)], 0.2, Girth(1)).On("Root_M");
             for (var link = 1; link < Links; link++) c.Limb(Link(link), Link(link + 1), Girth(link), Girth(link + 1)).Soft(0.005);
@@ -46,13 +46,14 @@ public static class SnakeModel
         {
             c.Capsule((0, 0.04, 0.06), (0, 0.03, 0.37), 0.235, 0.15);
             c.Box((0, -0.22, 0.25), (0.8, 0.4, 1)).Soft(0.03).Carve();
-            c.Capsule((0.15, 0.14, 0), (0.27, 0.3, -0.3), 0.07, 0.015).Mirrored().Painted(Fins).Soft(0.02);
-            c.Ball((0.3, 0.34, -0.36), 0.19).Mirrored().Stain(Lights);
+            c.Capsule((0.16, 0.1, -0.02), (0.32, 0.24, -0.3), 0.075, 0.022).Mirrored().Painted(Fins).Soft(0.02);
+            c.Ball((0.36, 0.28, -0.36), 0.18).Mirrored().Stain(Lights);
         });
         m.Ellipsoid(Mouth, (0.18, 0.02, 0.27), 12).At(0, -0.02, 0.19);
 
-        // One eye, set through the brow so that it shows on whichever side faces the viewer.
-        m.Group(HeroHeads.GreatEye).Scaled(1.15).Turned(12, 62, 0).At(0.085, 0.17, 0.2).Mirrored();
+        // It is only ever seen from the side, so it has the hero's one eye on each.
+        m.Group(HeroHeads.GreatEye).Scaled(0.9).Turned(-14, 74, 0).At(0.148, 0.11, 0.19).Mirrored();
+        m.Tube(Fins, [(0.18, 0.145, 0.3), (0.205, 0.2, 0.2), (0.16, 0.245, 0.07)], 0.03, 0.02).Mirrored();
         Fangs(m, 1).Turned(0, 0, 180).At(0, -0.01);
     }
 

@@ -10,6 +10,7 @@ public sealed class RagdollTests
     {
         const float give = 20;
         using var world = new TestWorld();
+        world.World.Physics.LayersBlock = Layers.Block;
         var floor = world.Spawn("floor", -Vector3.UnitY);
         floor.Layer = Layers.Wall;
         floor.Add(new BoxCollider { Size = new Vector3(60, 2, 4) });
