@@ -22,6 +22,10 @@ public class BreakableObject : Component, ITriggerListener
     protected Collider? mainCollider { get; private set; }
     protected List<Renderer> renderers { get; private set; } = [];
 
+    /// <summary>What a shot or a blast breaks when it meets this collider, if anything.</summary>
+    public static BreakableObject? Of(Collider collider) =>
+        collider.Tag == Tags.Breakable ? collider.Node.Find<BreakableObject>() : null;
+
     /// <summary>Throws the pieces away from the point, or from the object's own position.</summary>
     public virtual void Break(Vector3? collisionPoint = null)
     {

@@ -15,8 +15,8 @@ public sealed class TentacleTipPoint : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (!_collider.Enabled || other.Node.Tag != Tags.Breakable) return;
-        if (CameraManager.Instance.CheckObjectIsVisible(other)) other.Node.Find<BreakableObject>()?.Break(_startPoint?.Position);
+        if (_collider.Enabled && CameraManager.Instance.CheckObjectIsVisible(other))
+            BreakableObject.Of(other)?.Break(_startPoint?.Position);
     }
 
     protected override void OnCreate()

@@ -1,3 +1,4 @@
+using Characters;
 using Managers;
 
 namespace Utils;
@@ -68,6 +69,17 @@ public static class Util
     };
 
     public static bool IsCharacter(Collider collider) => collider.Node.Tag is Tags.Player or Tags.Enemy or Tags.ThirdParty;
+
+    /// <summary>The character whose main collider this is, if any.</summary>
+    public static Character? GetCharacter(Collider collider) => IsCharacter(collider) ? collider.Node.Find<Character>() : null;
+
+    /// <summary>Whether the hero's chest is in range of an eye, with nothing between but what bears those tags.</summary>
+    public static bool IsInSight(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags)
+    {
+        var toHero = (hero.GetChestTransform().Position - eye).WithZ(0);
+        return toHero.Length() <= range
+            && GetNearestColliderByRaycast(eye.WithZ(0), toHero, range, ignoreTags)?.Tag == Tags.Player;
+    }
 
     /// <summary><paramref name="slot"/> different items drawn at random, or all of them when there are too few.</summary>
     public static IReadOnlyList<T> GetSubArrayBySlot<T>(int slot, IReadOnlyList<T> data)

@@ -24,15 +24,13 @@ public sealed class RangerProperty : EnemyProperty<IRanger>
 
     private static Hero? CurrentHero => LevelManager.Instance.currentHero.IfExists();
 
-    public bool CheckToAttack()
-    {
-        if (isAttacking || !implement.IsReady() || attackCountDownTimer <= attackCountDown) return false;
-        if (CurrentHero is not { isDead: false } hero || !enemy.IsVisible) return false;
-        var eye = enemy.chest.Position.WithZ(0);
-        var toHero = hero.GetChestTransform().Position.WithZ(0) - eye;
-        return toHero.Length() <= range
-            && Util.GetNearestColliderByRaycast(eye, toHero, range, Tags.CollisionWarning)?.Node.Tag == Tags.Player;
-    }
+    public bool CheckToAttack() =>
+        !isAttacking
+        && implement.IsReady()
+        && attackCountDownTimer > attackCountDown
+        && CurrentHero is { isDead: false } hero
+        && enemy.IsVisible
+        && hero.IsInSight(enemy.chest.Position, range, Tags.CollisionWarning);
 
     protected override void OnAwake() => attackCountDownTimer = attackCountDown;
 

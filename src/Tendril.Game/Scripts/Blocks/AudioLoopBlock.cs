@@ -1,0 +1,18 @@
+namespace Blocks;
+
+/// <summary>The base of a block with a looping sound.</summary>
+public abstract class AudioLoopBlock : Component
+{
+    public SoundSource? audioSource;
+
+    /// <summary>Whether the block is doing what its sound stands for.</summary>
+    protected virtual bool IsSounding => true;
+
+    /// <summary>Switches the loop to match the block and the sound setting.</summary>
+    public void PlaySfx() => audioSource?.Enabled = Vars.setting_SoundEnable.Value && IsSounding;
+
+    // The settings are changed with the stage already standing behind the home screen.
+    protected override void OnCreate() => Node.Listen(Events.event_SettingChange, PlaySfx);
+
+    protected override void OnStart() => PlaySfx();
+}

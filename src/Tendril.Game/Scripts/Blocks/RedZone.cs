@@ -1,0 +1,59 @@
+using Characters;
+using Characters.Enemies;
+using Managers;
+using Tendril.Services.Haptics;
+using Utils;
+
+namespace Blocks;
+
+/// <summary>A watched area: whoever walks in is hurt at once, and its laser shows why.</summary>
+public sealed class RedZone : Component, ITriggerListener
+{
+    private const float BeamTime = 0.5f;
+
+    public required RedZoneLaser laser;
+
+    private Routine? _endShootRoutine;
+
+    /// <summary>Bound to the start of a stage.</summary>
+    public void OnStartLevel()
+    {
+        CameraManager.Instance.Shake(false);
+        EndLaserShoot();
+    }
+
+    public void OnTriggerEntered(Collider other) => HandleDamageTriggerCollider(other);
+
+    public void OnTriggerLeft(Collider other) => CameraManager.Instance.Shake(false);
+
+    protected override void OnStart()
+    {
+        foreach (var shine in Node.FindAllBelow<Shine>(includeInactive: true)) shine.Node.Active = true;
+        EndLaserShoot();
+    }
+
+    private void HandleDamageTriggerCollider(Collider col)
+    {
+        if (Util.GetCharacter(col) is not { } character) return;
+        if (character is Hero { invulnerable: true }) return;
+        character.TakeDamage(laser.damage);
+        laser.targetPosition = character switch
+        {
+            Hero hero => hero.GetChestTransform().Position,
+            Enemy => character.chest.Position,
+            _ => laser.targetPosition,
+        };
+        laser.Node.Active = true;
+        VibrateManager.Instance.Vibrate(HapticPreset.HeavyImpact);
+        _endShootRoutine?.Stop();
+        _endShootRoutine = StartRoutine(EndShootLater());
+    }
+
+    private IEnumerator<Wait> EndShootLater()
+    {
+        yield return Wait.Seconds(BeamTime);
+        EndLaserShoot();
+    }
+
+    private void EndLaserShoot() => (laser.Node.Active, laser.targetPosition) = (false, null);
+}
