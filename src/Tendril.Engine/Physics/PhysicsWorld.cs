@@ -20,17 +20,12 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
 
     /// <summary>The first collider along a ray, triggers included, on the given layers or, without any, on all.</summary>
     public RayHit? Raycast(
-        Vector3 origin, Vector3 direction, float distance = float.PositiveInfinity, params ReadOnlySpan<string> layers)
-    {
-        RayHit? nearest = null;
-        foreach (var collider in _colliders)
-        {
-            if (!layers.IsEmpty && !layers.Contains(collider.Layer)) continue;
-            if (Cast(collider, origin, direction, distance) is { } hit) (nearest, distance) = (hit, hit.Distance);
-        }
+        Vector3 origin, Vector3 direction, float distance = float.PositiveInfinity, params ReadOnlySpan<string> layers) =>
+        Nearest(origin, direction, distance, layers, withTriggers: true);
 
-        return nearest;
-    }
+    /// <summary>The first collider along an endless ray that passes through triggers.</summary>
+    public RayHit? RaycastSolid(Vector3 origin, Vector3 direction) =>
+        Nearest(origin, direction, float.PositiveInfinity, [], withTriggers: false);
 
     /// <summary>Fills <paramref name="hits"/> with all that a ray meets, nearest first, and returns it.</summary>
     public List<RayHit> RaycastAll(Vector3 origin, Vector3 direction, float distance, List<RayHit>? hits = null)
@@ -73,6 +68,19 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
             if (collider.IsTrigger || !way.Intersects(collider.Bounds) || collider.Body == feet.Body) continue;
             if (!LayersBlock(feet.Layer, collider.Layer)) continue;
             if (Cast(collider, origin, -Vector3.UnitY, distance) is { } hit) (nearest, distance) = (hit, hit.Distance);
+        }
+
+        return nearest;
+    }
+
+    private RayHit? Nearest(
+        Vector3 origin, Vector3 direction, float distance, ReadOnlySpan<string> layers, bool withTriggers)
+    {
+        RayHit? nearest = null;
+        foreach (var collider in _colliders)
+        {
+            if ((collider.IsTrigger && !withTriggers) || (!layers.IsEmpty && !layers.Contains(collider.Layer))) continue;
+            if (Cast(collider, origin, direction, distance) is { } hit) (nearest, distance) = (hit, hit.Distance);
         }
 
         return nearest;
