@@ -1,0 +1,100 @@
+using Characters;
+using Characters.Skins;
+using OvikOutline;
+using Tendril.Content.Animations;
+using Tendril.Content.Effects;
+using Tendril.Content.Models;
+
+namespace Tendril.Content.Templates;
+
+/// <summary>The hero of a stage, standing on a floor and facing right.</summary>
+public static class HeroTemplate
+{
+    /// <summary>The same on every surface, so that the aim pointer never jumps.</summary>
+    private const float ChestHeight = 0.55f;
+
+    public static Node Build()
+    {
+        var node = new Node("Hero") { Tag = Tags.Player, LocalAngles = new Vector3(0, 90, 0) };
+        node.Add(new Body { IsKinematic = true });
+        node.Add(new CapsuleCollider { Radius = 0.27f, Height = 0.96f, Center = new Vector3(0, 0.5f, 0) });
+
+        var rig = Skeletons.Hero.Build(node.AddChild("Model"));
+        var parts = HeroModel.Dress(rig);
+        parts.Head.Node.Add(new HeroHead { renderer = parts.Head, type = HeroHeadType.Base });
+        parts.Decor.Node.Add(new HeroDecor { renderer = parts.Decor, type = HeroDecorType.Base });
+        node.Add(new SkinnedMeshOutline());
+        AddSolvers(node, rig);
+
+        var hero = node.Add(new Hero
+        {
+            chest = rig["Chest_M"],
+            rootRagdollRigidbody = Ragdoll.ForHumanoid(rig),
+            leftHand = Fist(rig, "Wrist_L"),
+            rightHand = Fist(rig, "Wrist_R"),
+            leftToes = Toes(rig, "Ankle_L"),
+            rightToes = Toes(rig, "Ankle_R"),
+            backStartPoint = rig.Anchor("Back", "Chest_M", new Vector3(0, 0.56f, -0.06f)),
+            chestInGround = Chest(node, PlaceType.Ground),
+            chestInWall = Chest(node, PlaceType.Wall),
+            chestInCeil = Chest(node, PlaceType.Ceil),
+            chestInAir = Chest(node, PlaceType.Air),
+            attackBPunchPoint = node.AddChild("PunchPoint", new Vector3(0, 0.85f, 0.6f)),
+            attackCTransformPoint = node.AddChild("TransformPoint", new Vector3(0, ChestHeight, 0)),
+            skinnedMeshRenderers = [parts.Body],
+            tongue = parts.Tongue.Node,
+            ring = parts.Ring.Node,
+            mace = AddMace(parts.Mace),
+            takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFF5A6A) },
+            warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
+            fireEffect = rig["Spine_M"].AddChild(HeroEffects.Burning()).Get<ParticleEffect>(),
+        });
+        BindEvents(rig.Animate("Hero"), rig.Model.Add(new HeroAnimationListener { hero = hero }));
+        return node;
+    }
+
+    private static Node Chest(Node hero, PlaceType surface) => hero.AddChild($"ChestIn{surface}", Vector3.UnitY * ChestHeight);
+
+    private static Node Fist(Rig rig, string wrist) => Shadowed(rig[wrist].AddChild("Fist", new Vector3(0, -0.06f, 0)));
+
+    private static Node Toes(Rig rig, string ankle) => Shadowed(rig[ankle].AddChild("Toes", new Vector3(0, -0.04f, 0.06f)));
+
+    private static Node Shadowed(Node limb) => limb.Add(new ContactShadow { Radius = 0.16f }).Node;
+
+    private static HeroProp AddMace(Renderer mace)
+    {
+        mace.Node.Add(new MeshOutline());
+        return mace.Node.Add(new HeroProp { renderer = mace });
+    }
+
+    private static void AddSolvers(Node node, Rig rig)
+    {
+        node.Add(new LookAtSolver { Bones = [rig["Neck_M"], rig["Head_M"]], MaxAngle = 70, Enabled = false });
+        rig.Model.Add(new Tail { Bones = Chain(rig, "Tail", "M", 5) });
+        rig.Model.Add(new Tail { Bones = Chain(rig, "Crest", "M", 3), Wave = 4, MaxBend = 20 });
+        rig.Model.Add(new Tail { Bones = Chain(rig, "Fin", "L", 3), Wave = 5, MaxBend = 20 });
+        rig.Model.Add(new Tail { Bones = Chain(rig, "Fin", "R", 3), Wave = 5, MaxBend = 20 });
+    }
+
+    private static Node[] Chain(Rig rig, string name, string side, int links) =>
+        [.. Enumerable.Range(1, links).Select(link => rig[$"{name}{link}_{side}"])];
+
+    private static void BindEvents(Animator animator, HeroAnimationListener listener)
+    {
+        Action[] receivers =
+        [
+            listener.LandingImpact,
+            listener.CeilLandingToGroundFirstImpact,
+            listener.CeilLandingToGroundSecondImpact,
+            listener.Air_TwoHands_ShootTentaclesToMove,
+            listener.Air_LeftHand_ShootTentaclesToMove,
+            listener.Attack_B_RightHand_ShootTentaclesToPull,
+            listener.Attack_B_RightHand_Pull,
+            listener.Attack_D_RightHand_ShootTentaclesToPull,
+            listener.Attack_D_Ground_Impact,
+            listener.Attack_D_Wall_Impact,
+            listener.Roar,
+        ];
+        foreach (var receiver in receivers) animator.On(receiver.Method.Name, receiver);
+    }
+}
