@@ -1,0 +1,74 @@
+using Characters;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Game.Heroes;
+
+public sealed class HeroAttackTests
+{
+    public static TheoryData<string> Drills => [.. Drill.All.Select(drill => drill.Name)];
+
+    [Theory]
+    [MemberData(nameof(Drills))]
+    public void Each_attack_kills_from_each_surface_and_ends_in_a_roar(string name)
+    {
+        var drill = Drill.Named(name);
+        using var game = drill.Start();
+        var (victim, states) = (game.Enemies[0], game.WatchStates());
+        var snakeCameOut = false;
+        game.Stepped += () => snakeCameOut |= VevevSnakeForm.Instance.IsAttacking;
+        Assert.Equal(drill.From, game.Hero.placeType);
+
+        game.AimAt(victim.chest.Position);
+        game.ComeToRest();
+
+        Assert.True(victim.isDead);
+        Assert.Equal(drill.Attack is 'C' or 'E', snakeCameOut);
+        if (drill.Attack != 'E') Assert.Contains(states, state => state.StartsWith($"Attack {drill.Attack}", StringComparison.Ordinal));
+        Assert.Contains("Roar", states[^2]);
+        Assert.False(victim.Node.IsWithin(game.Hero.Node));
+        Assert.False(game.Hero.mace.Node.Active);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData("B from Ground")]
+    [InlineData("B from Wall")]
+    [InlineData("D from Wall")]
+    [InlineData("D from Air")]
+    public void A_pulled_enemy_is_at_the_fist_when_it_dies(string name)
+    {
+        using var game = Drill.Named(name).Start();
+        var victim = game.Enemies[0];
+        game.AimAt(victim.chest.Position);
+
+        game.StepUntil(() => victim.isDead);
+
+        HeroPlay.AssertNear(game.Hero.rightHand.Position.WithZ(0), victim.chest.Position.WithZ(0), tolerance: 0.45f);
+    }
+
+    [Fact]
+    public void A_near_enemy_is_run_down_rather_than_grabbed()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, "kind: HarmlessEnemy, at: [2.5, 0]"));
+        var states = game.WatchStates();
+
+        game.Aim(Vector2.UnitX);
+        game.ComeToRest();
+
+        Assert.True(game.Enemies[0].isDead);
+        Assert.Contains("Air C Before Fly", states);
+    }
+
+    [Fact]
+    public void An_enemy_behind_a_block_is_not_attacked()
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room("1, 0", PlaceType.Ground, "kind: HarmlessEnemy, at: [5, 0]", "3.5, 0, 4, 3"));
+
+        game.Aim(Vector2.UnitX);
+        game.ComeToRest();
+
+        Assert.False(game.Enemies[0].isDead);
+        Assert.Equal(3.2f, game.Hero.Node.Position.X, 0.01f);
+    }
+}

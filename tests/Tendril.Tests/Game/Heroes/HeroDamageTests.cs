@@ -1,0 +1,107 @@
+using Managers;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Game.Heroes;
+
+public sealed class HeroDamageTests
+{
+    private const string Guard = "kind: BatonEnemy, at: [4, 0], facing: Left";
+
+    private static GameData Sturdy => new() { Hp = 2, CurrentHp = 2 };
+
+    [Fact]
+    public void A_swing_is_warned_of_in_slow_motion_and_a_release_escapes_it()
+    {
+        using var game = StepIntoReach(Sturdy);
+        game.Step();
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+
+        game.Aim(Vector2.UnitY);
+        Assert.False(game.Hero.warningIcon.Node.Active);
+        game.ComeToRest();
+
+        Assert.Equal((1, 2), (game.World.Clock.Scale, game.Hero.hp));
+    }
+
+    [Fact]
+    public void A_hit_costs_a_point_and_blinks_ten_times_while_further_hits_are_ignored()
+    {
+        using var game = StepIntoReach(Sturdy);
+        var (hero, blinks, wasLit) = (game.Hero, 0, false);
+        game.Stepped += () =>
+        {
+            var isLit = hero.skinnedMeshRenderers[0].Material == hero.takeDamageMaterial;
+            if (isLit && !wasLit) blinks++;
+            wasLit = isLit;
+        };
+
+        game.StepUntil(() => hero.invulnerable);
+        hero.TakeDamage(1);
+        Assert.Equal((1, 1, 1), (hero.hp, Vars.stat_CurrentHp.Value, game.World.Clock.Scale));
+        Assert.Equal("Ground Pain Front", hero.CurrentAnimationState);
+        Assert.False(hero.warningIcon.Node.Active);
+
+        game.StepUntil(() => !hero.invulnerable, seconds: 2.1f);
+        Assert.Equal((10, false), (blinks, wasLit));
+    }
+
+    [Fact]
+    public void The_last_point_kills_the_hero_and_loses_the_stage()
+    {
+        using var game = StepIntoReach(new GameData());
+
+        game.StepUntil(() => game.IsShowing(PanelName.Lose));
+
+        Assert.True(game.Hero is { isDead: true, RagDollEnable: true, hp: 0 });
+        Assert.False(AimController.Instance.active);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, "Air Pain A", PlaceType.Ceil)]
+    [InlineData(-1f, 0f, "Air Pain C", PlaceType.Wall)]
+    [InlineData(null, null, "Air Pain E", PlaceType.Ground)]
+    public void A_hit_in_the_air_knocks_the_hero_to_a_surface(float? x, float? y, string state, PlaceType surface)
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 4", PlaceType.Air), Sturdy);
+
+        game.Hero.TakeDamage(1, x is null ? null : new Vector3(x.Value, y!.Value, 0));
+        Assert.Equal(state, game.Hero.CurrentAnimationState);
+        game.ComeToRest();
+
+        Assert.Equal(surface, game.Hero.placeType);
+    }
+
+    [Fact]
+    public void A_hit_during_the_wind_up_of_a_jump_leaves_the_hero_at_rest()
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", PlaceType.Ground), Sturdy);
+        game.Aim(Vector2.UnitY);
+
+        game.Hero.TakeDamage(1);
+        game.ComeToRest();
+
+        Assert.Equal(PlaceType.Ground, game.Hero.placeType);
+    }
+
+    [Fact]
+    public void A_blink_that_the_snake_interrupts_goes_on_afterwards_and_ends()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, Guard), Sturdy);
+        game.Hero.TakeDamage(1);
+
+        game.Aim(Vector2.UnitX);
+        game.StepUntil(() => !game.Hero.IsMoving());
+        Assert.True(game.Hero.invulnerable);
+
+        game.StepUntil(() => !game.Hero.invulnerable);
+        Assert.NotSame(game.Hero.takeDamageMaterial, game.Hero.skinnedMeshRenderers[0].Material);
+    }
+
+    private static GameDriver StepIntoReach(GameData record)
+    {
+        var game = GameDriver.Playing(Drill.Room("1.6, 0", PlaceType.Ground, Guard), record);
+        game.AimAt(new Vector3(3.25f, 0, 0));
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active);
+        return game;
+    }
+}

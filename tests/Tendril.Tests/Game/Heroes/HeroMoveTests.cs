@@ -1,0 +1,105 @@
+using Tendril.Playtest.Driving;
+using static PlaceType;
+
+namespace Tendril.Tests.Game.Heroes;
+
+// The room is 6 by 8. A hero hangs 0.3 off a wall with its chest, 0.55 up, at the aim, and 1.05 below a ceiling.
+public sealed class HeroMoveTests
+{
+    private const string LowRoof = "0, 2.2, 3, 2.7";
+    private const string Pillar = "2, 2, 2.5, 6";
+
+    [Theory]
+    [InlineData("2, 0", Ground, 3.5f, 0, "Ground Jump To Ground Near", Ground, 3.5f, 0)]
+    [InlineData("1, 0", Ground, 5, 0, "Ground Jump To Ground Far", Ground, 5, 0)]
+    [InlineData("3, 0", Ground, 0.1f, 0, "Ground Jump To Ground Far", Ground, 0.5f, 0)]
+    [InlineData("1, 0", Ground, 0, 1.5f, "Ground Jump To Wall Near", Wall, 0.3f, 0.95f)]
+    [InlineData("1, 0", Ground, 6, 4, "Ground Fly To Wall", Wall, 5.7f, 3.45f)]
+    [InlineData("1, 0", Ground, 1.5f, 2.2f, "Ground Jump To Ceil Near", Ceil, 1.5f, 1.15f, LowRoof)]
+    [InlineData("1, 0", Ground, 3, 8, "Ground Fly To Ceil", Ceil, 3, 6.95f)]
+    [InlineData("0.3, 3", Wall, 1.2f, 0, "Wall Fall Down To Wall", Ground, 1.2f, 0)]
+    [InlineData("0.3, 3", Wall, 4, 0, "Wall Jump To Ground", Ground, 4, 0)]
+    [InlineData("0.3, 1", Wall, 0.7f, 8, "Wall Jump To Ceil A", Ceil, 0.7f, 6.95f)]
+    [InlineData("0.3, 3", Wall, 3, 8, "Wall Jump To Ceil B", Ceil, 3, 6.95f)]
+    [InlineData("0.3, 6", Wall, 1.5f, 8, "Wall Jump To Ceil B", Ceil, 1.5f, 6.95f)]
+    [InlineData("0.3, 3", Wall, 6, 5, "Wall Jump To Another Wall", Wall, 5.7f, 4.45f)]
+    [InlineData("0.3, 3", Wall, 2, 4, "Wall Jump To Another Wall", Wall, 1.7f, 3.45f, Pillar)]
+    [InlineData("0.3, 3", Wall, 6, 2, "Wall Jump Down To Another Wall", Wall, 5.7f, 1.45f)]
+    [InlineData("0.3, 1", Wall, 0, 6, "Wall Fly Up To Wall", Wall, 0.3f, 5.45f)]
+    [InlineData("0.3, 5", Wall, 0, 2, "Wall Before Landing Down To Wall", Wall, 0.3f, 1.45f)]
+    [InlineData("3, 6.95", Ceil, 3.5f, 0, "Ceil Landing To Ground E", Ground, 3.5f, 0)]
+    [InlineData("1, 6.95", Ceil, 4, 0, "Ceil Jump To Ground D", Ground, 4, 0)]
+    [InlineData("1, 1.15", Ceil, 1, 0, "Ceil Jump To Ground D", Ground, 1, 0, LowRoof)]
+    [InlineData("4, 6.95", Ceil, 0, 6, "Ceil Jump To Wall C", Wall, 0.3f, 5.45f)]
+    [InlineData("3, 6.95", Ceil, 0, 3, "Ceil Jump To Wall D", Wall, 0.3f, 2.45f)]
+    [InlineData("1, 6.95", Ceil, 0, 2, "Ceil Jump To Wall E", Wall, 0.3f, 1.45f)]
+    [InlineData("1, 6.95", Ceil, 0, 6.5f, "Ceil Jump To Wall E", Wall, 0.3f, 5.95f)]
+    [InlineData("1, 6.95", Ceil, 4, 8, "Ceil Fly To Ceil", Ceil, 4, 6.95f)]
+    [InlineData("1, 6.95", Ceil, 2, 8, "Ceil Fly To Ceil", Ceil, 2, 6.95f)]
+    [InlineData("2.8, 1.15", Ceil, 6, 4, "Air B Shoot", Wall, 5.7f, 3.45f, LowRoof)]
+    [InlineData("3, 4", Air, 3.5f, 8, "Air A Shoot", Ceil, 3.5f, 6.95f)]
+    [InlineData("3, 3", Air, 0, 7, "Air B Shoot", Wall, 0.3f, 6.45f)]
+    [InlineData("1, 4", Air, 6, 4, "Air C Jump", Wall, 5.7f, 3.45f)]
+    [InlineData("1, 3", Air, 4.5f, 0, "Air D Shoot", Ground, 4.5f, 0)]
+    [InlineData("3, 4", Air, 2.5f, 0, "Air E Shoot", Ground, 2.5f, 0)]
+    [InlineData("3, 6", Air, 3, 8, "Air A Before Fly", Ceil, 3, 6.95f)]
+    [InlineData("1, 3", Air, 0, 4.7f, "Air B Before Fly", Wall, 0.3f, 4.15f)]
+    [InlineData("1.5, 3", Air, 0, 3.5f, "Air C Before Fly", Wall, 0.3f, 2.95f)]
+    [InlineData("2, 0.7", Air, 3.2f, 0, "Air D Before Fly", Ground, 3.2f, 0)]
+    [InlineData("2, 1.5", Air, 2, 0, "Air E Before Fly", Ground, 2, 0)]
+    public void A_release_at_a_surface_plays_its_move_and_ends_on_the_landing_point(
+        string start, PlaceType on, float aimX, float aimY, string state, PlaceType surface, float x, float y,
+        string? block = null)
+    {
+        using var game = GameDriver.Playing(Drill.Room(start, on, enemy: null, block is null ? [] : [block]));
+        var states = game.WatchStates();
+
+        game.AimAt(new Vector3(aimX, aimY, 0));
+        game.ComeToRest();
+
+        Assert.Contains(states, seen => seen.StartsWith(state, StringComparison.Ordinal));
+        Assert.Equal(surface, game.Hero.placeType);
+        HeroPlay.AssertNear(new Vector3(x, y, 0), game.Hero.Node.Position);
+        if (surface == Wall) Assert.Equal(aimX - x, game.Hero.Node.Forward.X * 0.3f, 0.01f);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_flight_leaves_at_once_and_takes_its_distance_over_the_speed()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", Ground));
+        game.AimAt(new Vector3(1, 8, 0));
+
+        game.StepUntil(() => game.Hero.placeType == Air, seconds: 0.2f);
+        var takeOff = game.World.Clock.Time;
+        game.StepUntil(() => game.Hero.placeType == Ceil);
+
+        Assert.Equal(6.95 / 8, game.World.Clock.Time - takeOff, 0.02);
+    }
+
+    [Fact]
+    public void A_second_release_in_flight_changes_course_from_where_the_hero_is()
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", Ground));
+        var states = game.WatchStates();
+        game.Aim(Vector2.UnitY);
+        game.StepUntil(() => game.Hero.Node.Position.Y > 3);
+
+        game.AimAt(new Vector3(0, 4, 0));
+        game.ComeToRest();
+
+        Assert.Contains("Air C Jump", states);
+        HeroPlay.AssertNear(new Vector3(0.3f, 3.45f, 0), game.Hero.Node.Position, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_release_at_the_hero_s_own_feet_finishes_at_once()
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", Ground));
+
+        game.Aim(-Vector2.UnitY);
+
+        Assert.False(game.Hero.IsMoving());
+        Assert.Equal("Ground Idle", game.Hero.CurrentAnimationState);
+    }
+}
