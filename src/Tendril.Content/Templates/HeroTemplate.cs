@@ -2,7 +2,6 @@ using Characters;
 using Characters.Skins;
 using OvikOutline;
 using Tendril.Content.Animations;
-using Tendril.Content.Effects;
 using Tendril.Content.Models;
 
 namespace Tendril.Content.Templates;
@@ -47,8 +46,11 @@ public static class HeroTemplate
             mace = AddMace(parts.Mace),
             takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFF5A6A) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
-            fireEffect = rig["Spine_M"].AddChild(HeroEffects.Burning()).Get<ParticleEffect>(),
+            fireEffect = rig["Spine_M"].AddChild("Fire").Add(new ParticleEffect()),
         });
+        var senses = node.AddChild(new Node("Senses") { Tag = Tags.CollisionWarning });
+        senses.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = Vector3.UnitY * ChestHeight });
+        senses.Add(new HeroCollisionWarning { hero = hero });
         BindEvents(rig.Animate("Hero"), rig.Model.Add(new HeroAnimationListener { hero = hero }));
         return node;
     }

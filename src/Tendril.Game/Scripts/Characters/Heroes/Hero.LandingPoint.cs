@@ -1,3 +1,5 @@
+using Blocks;
+
 namespace Characters;
 
 // From the point that the aim ray hit to the point where the hero's origin will stand.
@@ -9,6 +11,7 @@ public sealed partial class Hero
     private Vector3 _landingPoint;
     private Vector3? _moveDirection;
     private Node _targetTransform = null!;
+    private Elevator? _targetElevator;
 
     public Vector3? moveDirection => _moveDirection;
 
@@ -62,5 +65,11 @@ public sealed partial class Hero
         SetTransformParentIsElevatorOrDynamicObject(_targetTransform);
     }
 
-    private void SetTransformParentIsElevatorOrDynamicObject(Node node) => node.MoveUnder(DynamicObjects);
+    /// <summary>What is bound for an elevator rides with it.</summary>
+    private void SetTransformParentIsElevatorOrDynamicObject(Node node)
+    {
+        _targetElevator = (_targetPlace as PlaceElevator)?.elevator;
+        if (_targetElevator is null) node.MoveUnder(DynamicObjects);
+        else _targetElevator.AddChild(node);
+    }
 }

@@ -1,3 +1,5 @@
+using Blocks;
+
 namespace Characters;
 
 // The frame that all the named moves share, and the flight itself.
@@ -125,7 +127,16 @@ public sealed partial class Hero
 
     private float GetDistance(Vector3 point) => Vector3.Distance(Node.Position, point);
 
-    private float GetMoveTime(Vector3 point) => GetDistance(point) / Vars.stat_Speed.Value;
+    private float GetMoveTime(Vector3 point)
+    {
+        var speed = Vars.stat_Speed.Value;
+        if (_targetElevator is { isMoving: true } elevator && _moveDirection is { } direction)
+        {
+            speed = (direction * speed - elevator.moveDirection * elevator.speed).Length();
+        }
+
+        return GetDistance(point) / speed;
+    }
 
     private void DoTransformMove(float duration, Action? onComplete, bool enableOnStart = true, bool enableOnFinish = true)
     {
@@ -147,7 +158,15 @@ public sealed partial class Hero
     private void OnMoveStart()
     {
         placeType = PlaceType.Air;
+        DestroyWallBreakable();
         Events.event_HeroStartMove.Raise();
+    }
+
+    /// <summary>A cracked place gives way when the hero pushes off it for another.</summary>
+    private void DestroyWallBreakable()
+    {
+        if (!_landingCollider.Exists() || _landingCollider == _targetLandingCollider) return;
+        _landingCollider.Node.Find<PlaceBreakable>()?.Destroy(GetChestTransform().Position);
     }
 
     private void OnMoveFinish()
@@ -157,6 +176,7 @@ public sealed partial class Hero
         placeType = _targetPlaceType;
         _landingCollider = _targetLandingCollider;
         _transformPosition = Node.Position;
+        (_targetPlace as PlaceBreakable).IfExists()?.OnLanding();
         Events.event_HeroFinishMove.Raise();
     }
 

@@ -81,6 +81,13 @@ public sealed partial class Hero
             return;
         }
 
+        // The snake can't rise out of a floor that moves.
+        if (_targetElevator is not null)
+        {
+            await MoveFromAir_E_Far();
+            return;
+        }
+
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
         if (_pulledEnemyProperty is null) return;
         using var control = TakeControl();

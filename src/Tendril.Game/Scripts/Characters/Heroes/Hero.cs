@@ -121,6 +121,7 @@ public sealed partial class Hero : Character
         if (GetRaycastHitWall(towardSurface) is not { } hit) return;
         _landingCollider = hit.Collider;
         _targetPlace = hit.Collider.Node.Find<Place>();
+        SetTransformParentIsElevatorOrDynamicObject(Node);
 
         // A hero that starts on a floor stands on top of it from the first frame, not from its first move.
         if (placeType == PlaceType.Ground) _positionType = PositionType.Above;

@@ -1,0 +1,21 @@
+using Weapons;
+
+namespace Characters;
+
+/// <summary>A trigger around the hero that warns it of a bomb flying its way.</summary>
+public sealed class HeroCollisionWarning : Component, ITriggerListener
+{
+    /// <summary>How many degrees a bomb's flight may point past the chest and still be a threat.</summary>
+    private const float ThreatAngle = 30;
+
+    public required Hero hero;
+
+    public void OnTriggerEntered(Collider other)
+    {
+        // An action that has the controls also protects the hero, and could not be answered with a release.
+        if (hero.IsMoving() || !hero.availableToBuffStrength || other.Tag != Tags.EnemyWeapon) return;
+        if (other.Node.Find<Bomb>() is not { isThrowing: true } bomb) return;
+        var toChest = hero.GetChestTransform().Position - bomb.Node.Position;
+        if (Vectors.Angle(toChest, bomb.GetVelocity()) <= ThreatAngle) hero.SetCollisionWarning(true);
+    }
+}
