@@ -1,4 +1,5 @@
 using Managers;
+using Tendril.Content.Data;
 using Tendril.Content.Scenes;
 using Tendril.Content.Screens;
 using Tendril.Services;
@@ -22,6 +23,7 @@ public sealed class TendrilGame : IDisposable
         World = NewWorld(seed);
         World.Provide(folder);
         World.Provide(new Preferences(folder));
+        services.RemoteSettings.Shipped = RemoteValues.Shipped;
         services.ProvideTo(World);
         World.Physics.LayersBlock = Layers.Block;
         World.Templates.Register(LoadingScene.Path, LoadingScene.Build);

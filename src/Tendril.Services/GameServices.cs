@@ -1,5 +1,8 @@
 using Tendril.Services.Ads;
+using Tendril.Services.Analytics;
+using Tendril.Services.Attribution;
 using Tendril.Services.Haptics;
+using Tendril.Services.RemoteSettings;
 
 namespace Tendril.Services;
 
@@ -7,6 +10,8 @@ namespace Tendril.Services;
 public sealed class GameServices
 {
     public HouseAds Ads { get; init; } = new();
+    public LocalAnalytics Analytics { get; init; } = new();
+    public LocalRemoteSettings RemoteSettings { get; init; } = new();
 
     /// <summary>None where there is nothing that could rumble.</summary>
     public IHaptics? Haptics { get; init; }
@@ -15,6 +20,10 @@ public sealed class GameServices
     public void ProvideTo(World world)
     {
         world.Provide<IAdSdk>(Ads);
+        world.Provide<IBannerSdk>(new LocalBannerSdk());
+        world.Provide<IAnalytics>(Analytics);
+        world.Provide<IAttribution>(new LocalAttribution());
+        world.Provide<IRemoteSettings>(RemoteSettings);
         if (Haptics is not null) world.Provide(Haptics);
     }
 }

@@ -14,7 +14,10 @@ public static class LoadingScene
     {
         var scene = new Node(Path);
         AddSaving(scene.AddChild(nameof(SaveLoad)));
-        AddAds(scene.AddChild(nameof(RewardedAdsManager)));
+        var adConfig = AdSettings.Create();
+        AddAds(scene.AddChild(nameof(RewardedAdsManager)), adConfig);
+        AddBanners(scene.AddChild(nameof(BannerAdsManager)));
+        AddTracking(scene.AddChild("Tracking"), adConfig);
         AddLoading(scene.AddChild(nameof(LoadingManager)));
         return scene;
     }
@@ -25,10 +28,31 @@ public static class LoadingScene
         node.Listen(Events.event_SaveData, saves.Save);
     }
 
-    private static void AddAds(Node node)
+    private static void AddAds(Node node, SOAdConfig adConfig)
     {
-        var ads = node.Add(new RewardedAdsManager { config = AdSettings.Create() });
+        var ads = node.Add(new RewardedAdsManager { config = adConfig });
         node.Listen(Events.event_RewardedAdsShow, ads.ShowRewardedAd);
+    }
+
+    private static void AddBanners(Node node)
+    {
+        var banners = node.Add(new BannerAdsManager());
+        node.Listen(Events.e_AdsSdkReady, banners.OnAdsSdkReady);
+        node.Listen(Events.event_RemoteConfigFetchCompleted, banners.OnRemoteConfigFetched);
+    }
+
+    private static void AddTracking(Node node, SOAdConfig adConfig)
+    {
+        node.Add(new RemoteConfigController { soAdConfig = adConfig });
+        var analytics = node.Add(new AnalyticsController());
+        node.Listen(Events.event_StartLevel, analytics.LogEventLevelStarted);
+        node.Listen(Events.event_FinishLevel, analytics.LogEventLevelCompleted);
+        node.Listen(Events.e_RewardedAd_LoadSuccess, analytics.LogLoadAdsSuccess);
+        node.Listen(Events.e_RewardedAd_LoadFailed, analytics.LogLoadAdsFailed);
+        node.Listen(Events.e_RewardedAd_ShowSuccess, analytics.LogShowAdsSuccess);
+        node.Listen(Events.e_RewardedAd_ShowFailed, analytics.LogShowAdsFailed);
+        node.Listen(Events.e_AdRevenuePaid, analytics.LogAdRevenue);
+        node.Listen(Events.e_AdRevenuePaid, node.Add(new AttributionTracking()).LogAdRevenue);
     }
 
     private static void AddLoading(Node node)

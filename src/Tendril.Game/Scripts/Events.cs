@@ -49,6 +49,9 @@ public static class Events
     public static MrecShowGameEvent event_MrecShow => Event<MrecShowGameEvent>();
     public static GameEvent event_MrecHide => Event<GameEvent>();
 
+    // Whether fresh remote settings came.
+    public static GameEvent<bool> event_RemoteConfigFetchCompleted => Event<GameEvent<bool>>();
+
     // The hero.
     public static GameEvent event_HeroStartMove => Event<GameEvent>();
     public static GameEvent event_HeroFinishMove => Event<GameEvent>();

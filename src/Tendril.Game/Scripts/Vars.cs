@@ -35,6 +35,8 @@ public static class Vars
 
     // Values that remote configuration may replace.
     public static List<int> remoteConfig_ShowRateLevels => Collection<int>();
+    public static Variable<int> remoteConfig_MinLevelShowAds => Variable(3);
+    public static Variable<float> remoteConfig_CollapsibleBanner_ShowDelayTime => Variable(2f);
     public static Variable<int> remoteConfig_MinLevelShowCollapsibleBanner => Variable(5);
     public static Variable<int> remoteConfig_MinLevelTeamUpAvailable => Variable(6);
     public static Variable<int> remoteConfig_MinLevelBuffStrengthAvailable => Variable(4);

@@ -44,7 +44,11 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         }
     }
 
-    protected override void OnStart() => World.Display.TargetFrameRate = Clock.FramesPerSecond;
+    protected override void OnStart()
+    {
+        World.Display.TargetFrameRate = Clock.FramesPerSecond;
+        NativeAdsBridge.Initiate();
+    }
 
     private IEnumerator<Wait> LoadScene(string sceneName)
     {

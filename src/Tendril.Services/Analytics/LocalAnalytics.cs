@@ -1,0 +1,23 @@
+using System.Text.Json.Nodes;
+
+namespace Tendril.Services.Analytics;
+
+/// <summary>Stands in for the analytics service by writing each event to a file of the data folder.</summary>
+public sealed class LocalAnalytics : LocalService, IAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+
+    private readonly JsonLines _file = new(FileName);
+    private readonly JsonObject _user = [];
+
+    public DependencyStatus Status { get; init; }
+
+    public void CheckAndFixDependencies(Action<DependencyStatus> answer) => Answer(() => answer(Status));
+
+    public void LogEvent(string name, JsonObject parameters) =>
+        _file.Append(new JsonObject { ["event"] = name, ["parameters"] = parameters, ["user"] = _user.DeepClone() });
+
+    public void SetUserId(string userId) => SetUserProperty("id", userId);
+
+    public void SetUserProperty(string key, string value) => _user[key] = value;
+}

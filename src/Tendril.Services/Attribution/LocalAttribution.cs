@@ -1,0 +1,14 @@
+using System.Text.Json.Nodes;
+
+namespace Tendril.Services.Attribution;
+
+/// <summary>Stands in for the attribution service by writing each revenue to a file of the data folder.</summary>
+public sealed class LocalAttribution : IAttribution
+{
+    public const string FileName = "attribution.jsonl";
+
+    private readonly JsonLines _file = new(FileName);
+
+    public void TrackAdRevenue(string source, double amount, string currency) =>
+        _file.Append(new JsonObject { ["source"] = source, ["amount"] = amount, ["currency"] = currency });
+}
