@@ -1,0 +1,86 @@
+namespace Tendril.Content.Stages;
+
+/// <summary>A roof between brick towers, under steel girders, at dusk.</summary>
+internal sealed class RooftopTheme : Theme
+{
+    private const float BrickReach = 3.2f;
+    private const float WindowSpacing = 1.1f;
+
+    private static readonly Vector2 Brick = new(0.46f, 0.23f);
+    private static readonly Tones Masonry = new(0x1C1940, 0x322C66, 0x40397D, 0xFFC98A);
+    private static readonly Tones Steel = new(0x1F2048, 0x3A4080, 0x56609F, 0x9AA8E0);
+
+    public override int FirstStage => 1;
+    public override int LastStage => 10;
+    public override Tones TrimTones { get; } = new(0x2A2B5C, 0x6670B5, 0xB4BDF2, 0xF3CFE0);
+    public override Tones PropTones { get; } = new(0x40306F, 0x5B4690, 0x9468AC, 0xFFE9B8);
+    public override IReadOnlyList<BackdropLayer> Backdrop { get; } = RooftopBackdrop.Layers();
+
+    public override void PaintBlock(Sketch sketch, Box block)
+    {
+        if (MathF.Min(block.Size.X, block.Size.Y) <= 0.8f) PaintGirder(sketch, block);
+        else PaintBricks(sketch, block, _ => 0);
+    }
+
+    public override void PaintEnclosure(Sketch sketch, Box wall, Box space)
+    {
+        sketch.Rect(Masonry.Dark, wall);
+        PaintBricks(sketch, wall.Within(space.Grown(BrickReach)), point => space.DistanceTo(point) / BrickReach);
+        if (wall.Top <= space.Bottom) PaintTopFloor(sketch, space);
+        if (wall.Bottom >= space.Top) PaintGirder(sketch, wall with { Top = wall.Bottom + 0.46f });
+    }
+
+    private static void PaintBricks(Sketch sketch, Box area, Func<Vector2, float> fade)
+    {
+        var dice = new RandomSource((int)(area.Left * 31 + area.Bottom * 7));
+        sketch.Rect(Masonry.Dark, area);
+        for (var row = MathF.Floor(area.Bottom / Brick.Y); row * Brick.Y < area.Top; row++)
+        {
+            for (var column = MathF.Floor(area.Left / Brick.X) - 1 + row % 2 / 2; column * Brick.X < area.Right; column++)
+            {
+                var brick = Box.Between(default, Brick).Moved(new Vector2(column, row) * Brick);
+                var clay = Color.Lerp(Masonry.Mid, Masonry.Light, MathF.Pow(dice.Range(0, 1), 3));
+                var color = Color.Lerp(clay, Masonry.Dark, MathF.Min(1, fade(brick.Center)));
+                sketch.Rect(color, brick.Grown(-0.012f).Within(area));
+            }
+        }
+    }
+
+    private static void PaintGirder(Sketch sketch, Box girder)
+    {
+        sketch.Rect(Steel.Dark, girder);
+        var web = girder.Grown(-0.08f);
+        var (along, across) = web.Size.X >= web.Size.Y ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
+        var (length, width) = (Vector2.Dot(web.Size, along), Vector2.Dot(web.Size, across));
+        var bays = MathF.Max(1, MathF.Round(length / width));
+        for (var bay = 0; bay < bays; bay++)
+        {
+            sketch.Line(Steel.Light, 0.065f, Joint(bay), Joint(bay + 1));
+            sketch.Disc(Steel.Lamp, Vector2.Lerp(Joint(bay), Joint(bay + 1), 0.5f), 0.018f);
+        }
+
+        sketch.Rect(Steel.Mid, girder with { Bottom = web.Top });
+        Vector2 Joint(int index) => web.Min + along * (length * index / bays) + across * (index % 2 * width);
+    }
+
+    private static void PaintTopFloor(Sketch sketch, Box space)
+    {
+        var (left, right) = (space.Left - BrickReach * 2, space.Right + BrickReach * 2);
+        sketch.Rect(Steel.Mid, new(left, -0.3f, right, 0));
+        for (var x = left; x < right; x += 0.3f) sketch.Rect(Steel.Mid, new(x, -0.4f, x + 0.15f, -0.3f));
+
+        var dice = new RandomSource((int)space.Size.Y);
+        for (var x = space.Center.X % WindowSpacing - WindowSpacing * 2; x < space.Right + 2; x += WindowSpacing)
+        {
+            var window = sketch.At(new Vector2(x, -1.5f));
+            var glass = Color.Lerp(Masonry.Dark, Masonry.Lamp, dice.Range(0, 1) < 0.55f ? 0.62f : 0.1f);
+            window.Rect(Steel.Dark, new(-0.3f, -0.05f, 0.3f, 0.85f));
+            window.Gradient(glass, Color.Lerp(glass, Steel.Mid, 0.35f), new(-0.24f, 0, 0.24f, 0.79f));
+            window.Rect(Steel.Mid, new(-0.24f, dice.Range(0.5f, 0.75f), 0.24f, 0.79f));
+            window.Rect(Steel.Dark, new(-0.018f, 0, 0.018f, 0.8f));
+            window.Rect(Steel.Dark, new(-0.25f, 0.38f, 0.25f, 0.415f));
+            window.Rect(Steel.Light, new(-0.35f, 0.83f, 0.35f, 0.91f));
+            window.Rect(Steel.Light, new(-0.35f, -0.1f, 0.35f, -0.04f));
+        }
+    }
+}
