@@ -19,7 +19,8 @@ public sealed record BackdropLayer(float Rate, Mesh Mesh, float Drift = 0)
         var layer = new Node("Layer") { LocalPosition = Home.Center.WithZ(depth) };
         layer.Add(new Parallax { Rate = Rate, Home = Home });
         var picture = Sketch.Show(layer.AddChild("Picture"), Mesh).Node;
-        if (Drift != 0) picture.LocalMoveTo(Vector3.UnitX * Drift, DriftTime).Eased(Ease.InOutSine).Looped(LoopMode.Yoyo);
+        if (Drift == 0) return layer;
+        picture.MoveLocalTo(Vector3.UnitX * Drift, DriftTime).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopMode.Yoyo);
         return layer;
     }
 }
