@@ -2,6 +2,7 @@ using Managers;
 using Tendril.Content.Data;
 using Tendril.Content.Scenes;
 using Tendril.Content.Screens;
+using Tendril.Content.Stages;
 using Tendril.Services;
 using Tendril.Services.Ads;
 
@@ -28,6 +29,7 @@ public sealed class TendrilGame : IDisposable
         World.Physics.LayersBlock = Layers.Block;
         World.Templates.Register(LoadingScene.Path, LoadingScene.Build);
         World.Templates.Register(LoadingManager.MainScene, MainScene.Build);
+        StageLibrary.Register(World.Templates);
         World.Scenes.Open(LoadingScene.Path);
     }
 

@@ -1,6 +1,7 @@
 using Managers;
 using Tendril.Content.Data;
 using Tendril.Content.Screens;
+using Tendril.Content.Stages;
 using Tendril.Content.Templates;
 
 namespace Tendril.Content.Scenes;
@@ -15,7 +16,7 @@ public static class MainScene
         scene.AddManager(new VibrateManager());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
         scene.AddManager(new CharacterManager());
-        scene.AddManager(new BgManager { bgData = [new(scene.AddChild("Backdrop"), 1, 45)] });
+        scene.AddManager(new BgManager { bgData = Themes.BuildBackdrops(scene) });
 
         var screens = MainScreens.Build(scene);
         scene.AddManager(new LevelManager { levelTexts = screens.StageLabels });
