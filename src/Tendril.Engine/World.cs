@@ -33,6 +33,8 @@ public sealed class World : IDisposable
     public SceneGraph Scenes { get; }
     public PhysicsWorld Physics { get; }
 
+    internal static World? CurrentIfAny => _current;
+
     internal RandomSource RulesRandom { get; }
     internal RandomSource LooksRandom { get; }
     internal Scheduler Scheduler { get; } = new();

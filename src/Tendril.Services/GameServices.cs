@@ -3,6 +3,7 @@ using Tendril.Services.Analytics;
 using Tendril.Services.Attribution;
 using Tendril.Services.Haptics;
 using Tendril.Services.RemoteSettings;
+using Tendril.Services.Web;
 
 namespace Tendril.Services;
 
@@ -16,6 +17,9 @@ public sealed class GameServices
     /// <summary>None where there is nothing that could rumble.</summary>
     public IHaptics? Haptics { get; init; }
 
+    /// <summary>None where no page could be shown.</summary>
+    public IBrowser? Browser { get; init; }
+
     /// <summary>Lets the world's managers find each service under its contract.</summary>
     public void ProvideTo(World world)
     {
@@ -25,5 +29,6 @@ public sealed class GameServices
         world.Provide<IAttribution>(new LocalAttribution());
         world.Provide<IRemoteSettings>(RemoteSettings);
         if (Haptics is not null) world.Provide(Haptics);
+        if (Browser is not null) world.Provide(Browser);
     }
 }

@@ -22,7 +22,7 @@ public static class GuardSounds
     public static Sound[] Effort { get; } = Synth.Variants(3, 0.24f, Loudness.Normal, p =>
         p.Cry(p.Choose("iaa", "uar", "rau"), [190, 240, 160], 0.22f, Throat, 0.55f));
 
-    public static Sound[] Dead { get; } = Synth.Variants(5, 0.62f, Loudness.Normal, p =>
+    public static Sound[] Scream { get; } = Synth.Variants(5, 0.62f, Loudness.Normal, p =>
     {
         var pitch = p.Choose<Contour>([300, 420, 330, 190], [260, 200, 120], [340, 470, 450, 260], [240, 330, 150]);
         p.Cry(p.Choose("uaaa", "oou", "aaii", "iaau", "eaar"), pitch, p.Choose(0.55f, 0.3f, 0.58f, 0.42f), Throat, 0.35f);

@@ -32,7 +32,7 @@ public static class SoundManagerTemplate
 
     private static Sound[] ClipsOf(Sfx sfx) => sfx switch
     {
-        Sfx.HumanEnemyDead => GuardSounds.Dead,
+        Sfx.HumanEnemyDead => GuardSounds.Scream,
         Sfx.RobotEnemyDead => WorldSounds.RobotDead,
         Sfx.BombExplosion => WorldSounds.Explosion,
         Sfx.BulletCollision => WorldSounds.Ricochet,

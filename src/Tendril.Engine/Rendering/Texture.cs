@@ -3,7 +3,7 @@ namespace Tendril.Engine.Rendering;
 /// <summary>A picture that is painted once, when it is first drawn. Worlds may share it.</summary>
 public class Texture(int width, int height, Func<byte[]> recipe)
 {
-    private readonly Lazy<byte[]> _pixels = new(recipe);
+    private readonly Lazy<byte[]> _pixels = Backlog.Defer(recipe);
 
     /// <summary>Paints each pixel from its place, which runs from (0, 0) at the bottom left to (1, 1).</summary>
     public Texture(int width, int height, Func<Vector2, Color> paint)

@@ -9,7 +9,7 @@ public static class Foley
     {
         /// <summary>The weight of a blow. It is driven, so that small speakers still carry it.</summary>
         public void Thump(float pitch, float seconds, float at = 0, float gain = 1) =>
-            p.Sine([pitch * 2.4f, pitch, pitch * 0.7f, pitch * 0.55f], seconds).Decay().Drive(2).At(at).Gain(gain);
+            p.Sine([pitch * 2.4f, pitch, pitch * 0.7f, pitch * 0.55f], seconds).Decay().Drive(2).At(at).Gain(0.7f * gain);
 
         /// <summary>The crack at the front of a blow.</summary>
         public void Snap(float pitch, float at = 0, float gain = 1) =>
@@ -20,7 +20,7 @@ public static class Foley
 
         /// <summary>Something wet being squeezed.</summary>
         public void Squelch(Contour pitch, float seconds, float at = 0, float gain = 1) =>
-            p.Noise(seconds).BandPass(pitch, 7).Tremolo([55, 22], 0.8f).LowPass(5000).Decay(1.5f).At(at).Gain(gain);
+            p.Noise(seconds).BandPass(pitch, 7).Tremolo([55, 22], 0.8f).Drive(2).LowPass(5000).Decay(1.5f).At(at).Gain(gain);
 
         public void Bubbles(int count, float pitch, float seconds, float at = 0, float gain = 1)
         {

@@ -23,7 +23,7 @@ public static class GuardTemplates
             enemyWeapon = kit.Hold(new EnemyWeapon(), HarmlessGuard.Mug),
             animationType = sits ? HarmlessEnemy.AnimationType.Sit : HarmlessEnemy.AnimationType.Idle,
             idleSfx = GuardSounds.Mutter,
-            dieSfx = GuardSounds.Dead,
+            dieSfx = GuardSounds.Scream,
         };
         return kit.Finish(enemy, Ragdoll.ForHumanoid(kit.Rig, girth: 1.3f));
     }
@@ -39,7 +39,7 @@ public static class GuardTemplates
             attackZone = kit.Reach(BatonReach),
             damagePoint = kit.Point("Damage point", 0.7f, 0.6f),
             idleSfx = GuardSounds.Mutter,
-            dieSfx = GuardSounds.Dead,
+            dieSfx = GuardSounds.Scream,
             missAttackSfx = GuardSounds.BatonBlow,
         };
         kit.Patrols(patrol);
