@@ -1,6 +1,7 @@
 using Managers;
 using Tendril.Content.Data;
 using Tendril.Content.Screens;
+using Tendril.Content.Sounds;
 using Tendril.Content.Stages;
 using Tendril.Content.Templates;
 
@@ -14,6 +15,7 @@ public static class MainScene
         var scene = new Node(LoadingManager.MainScene);
         scene.AddManager(new TimeManager());
         scene.AddManager(new VibrateManager());
+        scene.AddChild(SoundManagerTemplate.Build());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
         scene.AddManager(new CharacterManager());
         scene.AddManager(new BgManager { bgData = Themes.BuildBackdrops(scene) });
@@ -59,7 +61,7 @@ public static class MainScene
 
     private static void AddStageFlow(Node scene, MainScreens screens)
     {
-        var game = scene.AddManager(new GameManager { levelTransfer = screens.Transfer });
+        var game = scene.AddManager(new GameManager { levelTransfer = screens.Transfer, startSfx = ScreenSounds.Start });
         game.Node.Listen(Events.e_RewardedAd_ShowSuccess, game.OnEventRewardedAdsSuccessResponse);
     }
 }
