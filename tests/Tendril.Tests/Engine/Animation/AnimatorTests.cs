@@ -1,0 +1,86 @@
+namespace Tendril.Tests.Engine.Animation;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private const string Clips = """
+        clips:
+          Still: { loop: true, 0: rest, 2: rest }
+          Beat: { loop: true, 0: { Head: 0, event: Start }, 0.1: { event: Middle }, 0.25: { Head: 9, event: End } }
+          Bow: { 0: { Head: 40, event: Start }, 0.5: { event: Middle }, 1: { Head: 40, Chest: 30, event: End } }
+        """;
+
+    private readonly TestWorld _test = new();
+    private readonly List<string> _raised = [];
+    private readonly Animator _animator;
+
+    public AnimatorTests()
+    {
+        var model = _test.Spawn();
+        model.LocalAngles = new Vector3(0, 90, 0);
+        _animator = model.Add(new Animator(Humanoid.Standard.Build(model), ClipSet.Read("Test", Humanoid.Standard, _ => Clips)));
+        foreach (var name in (string[])["Start", "Middle", "End"]) _animator.On(name, () => _raised.Add(name));
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(0.1f, 480)]
+    [InlineData(1, 48)]
+    [InlineData(16, 3)]
+    [InlineData(48, 1)]
+    public void EventsComeOncePerPassAtAnySpeed(float speed, int frames)
+    {
+        _animator.CrossFade("Beat");
+        _animator.Speed = speed;
+        _test.Step(frames);
+        Assert.Equal("Start Middle End Start Middle End Start Middle End Start", string.Join(' ', _raised));
+    }
+
+    [Fact]
+    public void AHeldClipStaysOnItsLastPoseAndEndsOnce()
+    {
+        _animator.CrossFade("Bow");
+        _test.StepSeconds(3);
+        Assert.Equal(["Start", "Middle", "End"], _raised);
+        Assert.Equal(30, _animator.Rig["Chest_M"].LocalAngles.X, 0.01f);
+    }
+
+    [Fact]
+    public void AReceiverThatChangesStateEndsThePass()
+    {
+        _animator.On("Middle", () => _animator.CrossFade("Still")).CrossFade("Bow");
+        _animator.Speed = 100;
+        _test.Step(2);
+        Assert.Equal(["Start", "Middle"], _raised);
+    }
+
+    [Fact]
+    public void AFadeLastsItsFractionOfTheStateBeingLeft()
+    {
+        _test.Step();
+        _animator.CrossFade("Bow", 0.25f);
+        _test.StepSeconds(0.3f);
+        Assert.InRange(_animator.Rig["Head_M"].LocalAngles.X, 20, 39);
+        _test.StepSeconds(0.2f);
+        Assert.Equal(40, _animator.Rig["Head_M"].LocalAngles.X, 0.01f);
+    }
+
+    [Fact]
+    public void AnUnknownStateIsAnErrorAndChangesNothing()
+    {
+        _animator.CrossFade("Dance");
+        Assert.Contains(_test.Log, entry => entry.Level == LogLevel.Error && entry.Text.Contains("\"Dance\""));
+        Assert.Equal("Still", _animator.Current.Name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void TheBodyTurnsToTheViewerWhicheverWayItFaces(int facing)
+    {
+        _animator.Node.LocalAngles = new Vector3(0, 90 * facing, 0);
+        _test.Step();
+        var forward = _animator.Rig["Chest_M"].Forward;
+        Assert.True(forward.X * facing > 0.7f && forward.Z < -0.4f, $"{forward}");
+    }
+}
