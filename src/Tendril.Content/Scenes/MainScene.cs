@@ -17,7 +17,10 @@ public static class MainScene
         scene.AddManager(new VibrateManager());
         scene.AddChild(SoundManagerTemplate.Build());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
-        scene.AddManager(new CharacterManager());
+        scene.AddManager(new CharacterManager { heroTemplate = HeroTemplate.Build, commonHeroSkins = HeroSkins.Common() });
+        scene.AddChild(CameraRig.Build());
+        scene.AddChild(TentacleRig.Build());
+        scene.AddChild(SnakeTemplate.Build());
         scene.AddManager(new BgManager { bgData = Themes.BuildBackdrops(scene) });
 
         var screens = MainScreens.Build(scene);

@@ -46,6 +46,7 @@ public sealed class AimController : Component
     public void SetHero(Hero? hero)
     {
         _hero = hero;
+        hero?.SetLookAtTarget(lookAtTarget);
     }
 
     public bool IsAiming() => _isHolding;
@@ -71,6 +72,7 @@ public sealed class AimController : Component
         else
         {
             EndHold();
+            _hero.MoveOrAttackByAimDirection(GetAimDirection().WithZ(0));
         }
     }
 
@@ -82,14 +84,15 @@ public sealed class AimController : Component
         _isHolding = true;
         TimeManager.Instance.EnableSlowMotion();
         pointer.Active = true;
-        var direction = (Camera.Main!.ScreenToWorld(press).XY() - hero.Node.Position.XY()).Normalized();
+        hero.SetLookAtActive(true);
+        var direction = (Camera.Main!.ScreenToWorld(press).XY() - hero.GetChestTransform().Position.XY()).Normalized();
         _anchorPos = press - direction * AnchorOffset;
         _anchorDir = direction == Vector2.Zero ? Vector2.UnitY : direction;
     }
 
     private void DrawPointer(Hero hero)
     {
-        var chest = hero.Node.Position.XY();
+        var chest = hero.GetChestTransform().Position.XY();
         _from = chest + _anchorDir * PointerStart;
         _to = chest + _anchorDir * PointerTip;
         pointer.Position = _from.WithZ(PointerDepth);
@@ -103,6 +106,7 @@ public sealed class AimController : Component
     {
         _isHolding = false;
         TimeManager.Instance.DisableSlowMotion();
+        _hero.IfExists()?.SetLookAtActive(false);
         pointer.Active = false;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     private Vector2 _finger;
     private Vector2 _aimAnchor;
 
-    public Vector3 Chest => Hero.Node.Position;
+    public Vector3 Chest => Hero.GetChestTransform().Position;
 
     /// <summary>Posts one pointer event and steps the frame that sees it.</summary>
     public void Touch(PointerAction action, Vector2 pixel)

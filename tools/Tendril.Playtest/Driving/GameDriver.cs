@@ -3,6 +3,7 @@ using Characters;
 using Characters.Enemies;
 using Managers;
 using Tendril.Content;
+using Tendril.Content.Stages;
 
 namespace Tendril.Playtest.Driving;
 
@@ -106,6 +107,10 @@ public sealed partial class GameDriver : IDisposable
 
     private void ReplaceStages(string stage)
     {
+        for (var id = 1; id <= Constants.TotalLevels; id++)
+        {
+            World.Templates.Register(LevelManager.TemplatePath(id), () => StageLibrary.Build(stage));
+        }
     }
 
     private void CheckLog()

@@ -46,6 +46,9 @@ public sealed partial class CharacterManager : Component
         Events.event_SaveData.Raise();
     }
 
+    public List<Enemy> GetAliveEnemiesInScreen() =>
+        [.. LevelManager.Instance.currentEnemies.Where(enemy => !enemy.isDead && enemy.IsVisible)];
+
     protected override void OnCreate()
     {
         if (!World.Find<CharacterManager>().Exists()) World.Provide(this);
@@ -54,9 +57,9 @@ public sealed partial class CharacterManager : Component
 
     private void CountKill()
     {
-        var stage = LevelManager.Instance;
-        if (++deadEnemiesCount == stage.currentEnemies.Count)
+        if (++deadEnemiesCount == LevelManager.Instance.currentEnemies.Count)
         {
+            CameraManager.Instance.EnableCmCamera(CmCamera.LastKill, LastKillBlend);
         }
 
         Events.event_KillEnemy.Raise(deadEnemiesCount);

@@ -23,6 +23,7 @@ public sealed partial class GameManager
     private void DoNextLevel()
     {
         Events.event_NextLevel.Raise(StageNumber);
+        CameraManager.Instance.EnableCmCamera(CmCamera.Main, CameraBlend);
         SetUpLevel(loadFromTemporary: Levels.HasTemporaryLevel).Forget();
         Events.event_PanelShow.Raise(PanelName.InGame);
         Events.event_PanelShow.Raise(PanelName.Home);
@@ -34,6 +35,7 @@ public sealed partial class GameManager
     {
         startLevel = finishLevel = false;
         Events.event_Retry.Raise(StageNumber);
+        CameraManager.Instance.EnableCmCamera(CmCamera.Main, CameraBlend);
         SetUpWhenRetryLevel().Forget();
         Events.event_PanelShow.Raise(PanelName.Home);
         Events.event_PanelShow.Raise(PanelName.InGame);
@@ -64,11 +66,16 @@ public sealed partial class GameManager
     private async Job EnterLevel(Action load)
     {
         CharacterManager.Instance.OnPlayOrRetryLevel();
+
+        // The pools outlive the stage, so what is still in flight would show in the next one.
+        World.Find<EnemyWeaponManager>()?.Clear();
         load();
         await Until(() => Levels.levelLoaded);
         AimController.Instance.SetHero(Levels.currentHero);
         BgManager.Instance.SetBackground();
         if (Levels is not { currentHero: { } hero, currentLevel: { } level }) return;
+        CameraManager.Instance.SetConfiner(level.confiner);
+        await CameraManager.Instance.SetTarget(hero.Node);
     }
 
     private static void RequestCollapsibleBanner()

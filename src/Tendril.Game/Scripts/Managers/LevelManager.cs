@@ -28,9 +28,10 @@ public sealed partial class LevelManager : Component
         if (currentHero is not { } fallen || currentDynamicObjects is not { } container) return;
         fallen.Node.Destroy();
         var hero = currentHero = container.Node.AddChild(template()).Get<Hero>();
+        hero.Init(fallen.initData);
         AimController.Instance.SetHero(hero);
         GameManager.Instance.ResetFlags();
-        await After(0);
+        await CameraManager.Instance.SetTarget(hero.Node);
     }
 
     public void DestroyLevel()
