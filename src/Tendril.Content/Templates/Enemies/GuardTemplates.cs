@@ -8,7 +8,7 @@ namespace Tendril.Content.Templates;
 /// <summary>The guards who come first: one on his break and one with a baton.</summary>
 public static class GuardTemplates
 {
-    private const float BatonReach = 0.95f;
+    private const float BatonReach = 0.9f;
     private const float SeatedHeight = 0.75f;
 
     public static Node Harmless(bool sits = false)
