@@ -3,26 +3,32 @@ using Ui;
 
 namespace Tendril.Content.Screens;
 
-/// <summary>The screens of the main scene.</summary>
+/// <summary>The screens of the main scene, each with its own bindings.</summary>
 public sealed class MainScreens
 {
-    public required UiRoot Root { get; init; }
-    public required LevelTransfer Transfer { get; init; }
-    public IReadOnlyList<Label> StageLabels { get; init; } = [];
-    public Panel? Home { get; init; }
-    public Panel? InGame { get; init; }
-    public Panel? Win { get; init; }
-    public Panel? Lose { get; init; }
-    public Panel? Tutorial { get; init; }
-    public Panel? Damage { get; init; }
-
-    public static MainScreens Build(Node parent)
+    // Screens are drawn in the order they are built.
+    private MainScreens(Node root)
     {
-        var root = parent.AddChild("Screens");
-        var overlay = root.AddChild(new Node("Transfer") { Active = false });
-        overlay.Add(new UiRect());
-        var image = overlay.Add(new Image());
-        var transfer = overlay.Add(new LevelTransfer { titleImage = image, bgImage = image, subBgImage = image });
-        return new MainScreens { Root = root.Add(new UiRoot()), Transfer = transfer };
+        Root = root.Add(new UiRoot());
+        Damage = DamageScreen.Build(root);
+        (InGame, var stageLabel) = InGameScreen.Build(root);
+        StageLabels = [stageLabel];
+        Home = HomeScreen.Build(root);
+        Tutorial = TutorialScreen.Build(root);
+        Win = WinScreen.Build(root);
+        Lose = LoseScreen.Build(root);
+        Transfer = TransferScreen.Build(root);
     }
+
+    public UiRoot Root { get; }
+    public LevelTransfer Transfer { get; }
+    public IReadOnlyList<Label> StageLabels { get; }
+    public Panel Home { get; }
+    public Panel InGame { get; }
+    public Panel Win { get; }
+    public Panel Lose { get; }
+    public Panel Tutorial { get; }
+    public Panel Damage { get; }
+
+    public static MainScreens Build(Node parent) => new(parent.AddChild("Screens"));
 }

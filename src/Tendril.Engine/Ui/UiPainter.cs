@@ -27,8 +27,7 @@ internal sealed class UiPainter
         Position = ToPixels(_graphic.Node, point).WithZ(0),
         Uv = uv,
         Color = color,
-        EdgeColor = color,
-        Shape = new Vector4(thickening, thickening, 0, _shine is { IsLive: true } ? _shine.LightAt(point, _graphic.Rect) : 0),
+        Shape = new Vector4(thickening, 0, 0, _shine is { IsLive: true } ? _shine.LightAt(point, _graphic.Rect) : 0),
     });
 
     public void Triangle(int a, int b, int c) => _geometry.AddTriangle(a, b, c);

@@ -1,0 +1,47 @@
+using Panels;
+using Tendril.Content.Sounds;
+using Ui;
+
+namespace Tendril.Content.Screens;
+
+/// <summary>The heads-up layer: the stage's number, the enemies left and the kill streak.</summary>
+public static class InGameScreen
+{
+    private static readonly Picture[] Streaks =
+    [
+        Banners.Burst("DOUBLE", "KILL!", Tone.Teal),
+        Banners.Burst("TRIPLE", "KILL!", Tone.Violet),
+        Banners.Burst("QUADRA", "KILL!", Tone.Orange),
+        Banners.Burst("PENTA", "KILL!", Tone.Red),
+    ];
+
+    private static readonly Picture Legendary = Banners.Burst("LEGENDARY", "STREAK!", Tone.Gold);
+
+    public static (InGamePanel Panel, Label StageLabel) Build(Node root)
+    {
+        var screen = root.AddRect(PanelName.InGame, Spot.Fill()).Node;
+        var safe = screen.AddSafeArea();
+        var stageLabel = safe.AddLabel("", Spot.Top(0, -86, 420, 90), 66);
+
+        var count = safe.AddCounter("Enemies", Spot.TopRight(-135, -88, 200, 84), Icons.Guard);
+        var counter = count.Node.Parent!.Add(new EnemyCount { countText = count });
+        counter.Node.Active = false;
+
+        safe.AddImage("Combo", Spot.Top(0, -330, 620, 310), Streaks[0]).Node.Add(new Combo
+        {
+            comboSprites = Streaks,
+            legendarySprite = Legendary,
+            firstBloodSfx = ScreenSounds.FirstKill,
+            doubleKillSfx = ScreenSounds.DoubleKill,
+            tripleKillSfx = ScreenSounds.TripleKill,
+            quadraKillSfx = ScreenSounds.QuadraKill,
+            pentaKillSfx = ScreenSounds.PentaKill,
+            legendaryKillSfx = ScreenSounds.LegendaryKill,
+        });
+
+        var panel = screen.Add(new InGamePanel { enemyCount = counter });
+        screen.Listen(Events.event_StartLevel, panel.OnStartLevel);
+        screen.Listen(Events.event_KillEnemy, panel.UpdateEnemyStatus);
+        return (panel, stageLabel);
+    }
+}
