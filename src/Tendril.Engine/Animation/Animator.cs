@@ -36,6 +36,8 @@ public sealed class Animator : Component
     /// <summary>Keeps its pace while the game is slowed, as a model on a menu does.</summary>
     public bool UsesRealTime { get; init; }
 
+    public IEnumerable<string> ReceivedEvents => _receivers.Keys;
+
     public Clip? FindClip(string name) => Clips.Find(name);
 
     /// <summary>Binds a receiver to the clips' events of that name. An event that nothing receives is an error.</summary>

@@ -1,0 +1,91 @@
+using Characters;
+using Managers;
+using Tendril.Content.Stages;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Content;
+
+/// <summary>Whatever the rules ask for by name is there, for every character of every stage. Failures say what isn't.</summary>
+public sealed class ContentLintTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_state_that_the_rules_ask_for_has_a_clip() => AssertNone(
+        from actor in Actors()
+        from state in actor.States
+        where actor.Animator.FindClip(state) is null
+        select $"{actor.Name} has no state \"{state}\"");
+
+    [Fact]
+    public void Every_event_of_those_clips_has_a_receiver() => AssertNone(
+        from actor in Actors()
+        from clip in actor.Animator.Clips.All
+        where actor.States.Contains(clip.Name)
+        from moment in clip.Events
+        where !actor.Animator.Receives(moment.Name)
+        select $"{actor.Name} has no receiver for \"{moment.Name}\" of \"{clip.Name}\"");
+
+    [Fact]
+    public void Every_event_that_is_listened_for_is_raised_by_a_clip() => AssertNone(
+        from actor in Actors()
+        from name in actor.Animator.ReceivedEvents
+        where !actor.Animator.Clips.All.Any(clip => clip.Events.Any(moment => moment.Name == name))
+        select $"No clip of {actor.Name} raises \"{name}\"");
+
+    [Fact]
+    public void Every_sound_key_has_a_sound()
+    {
+        var table = SoundManager.Instance.soundData;
+        AssertNone(
+        [
+            .. Missing(table.sfxData.Select(row => row.sfx)),
+            .. Missing(table.heroSfxData.Select(row => row.sfx)),
+            .. Missing(table.allySfxData.Select(row => row.sfx)),
+        ]);
+    }
+
+    [Fact]
+    public void Every_effect_key_has_an_effect() => AssertNone(
+        Missing(Enum.GetValues<EffectType>().Where(type => VfxManager.Instance.GetEffect(Vector3.Zero, type) is not null)));
+
+    [Fact]
+    public void The_states_are_found_in_async_methods_and_lambdas_and_other_texts_are_not()
+    {
+        Assert.Superset(
+            new HashSet<string> { "Wall Fly Up To Wall", "Air D Shoot", "Attack B Punch", "Ground Jump To Ground Far 2" },
+            AskedStates.By(typeof(Hero)).ToHashSet());
+        Assert.DoesNotContain(Tags.Enemy, AskedStates.By(typeof(Hero)));
+    }
+
+    private static IEnumerable<string> Missing<T>(IEnumerable<T> present) where T : struct, Enum =>
+        Enum.GetValues<T>().Except(present).Where(key => $"{key}" != "None").Select(key => $"{typeof(T).Name}.{key} is missing");
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults.Distinct());
+        Assert.True(report.Length == 0, report);
+    }
+
+    /// <summary>Every node of the main scene and of the stages whose rules drive an animator.</summary>
+    private IEnumerable<Actor> Actors() =>
+        from root in StageLibrary.Ids.Select(id => _game.World.Templates.Build(LevelManager.TemplatePath(id)))
+            .Append(_game.World.Scenes.Root)
+        from rules in root.FindAllBelow<Component>(includeInactive: true)
+        where rules is Character || IsForm(rules.GetType())
+        let animator = rules.Node.FindBelow<Animator>(includeInactive: true)
+        select new Actor(
+            rules.GetType().Name,
+            animator ?? throw new InvalidOperationException($"{rules.Node} has no animator."),
+            [.. AskedStates.By(rules.GetType()), .. rules is Hero ? SurfaceStates() : []]);
+
+    private static bool IsForm(Type? type) =>
+        type is not null && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(VevevForm<>)) || IsForm(type.BaseType));
+
+    // The only names that the rules put together rather than spell out.
+    private static IEnumerable<string> SurfaceStates() => Enum.GetNames<PlaceType>().Select(surface => $"{surface} Idle");
+
+    private sealed record Actor(string Name, Animator Animator, HashSet<string> States);
+}
