@@ -1,0 +1,61 @@
+using Managers;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Game.Flow;
+
+public class AimAndTimeTests
+{
+    [Fact]
+    public void ThePressAimsFromTheChestAndTheDragSteersAroundTheAnchor()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard);
+        var press = Camera.Main!.WorldToScreen(game.Chest + Vector3.UnitX * 2);
+        game.Touch(PointerAction.Press, press);
+        Assert.Equal(1, AimController.Instance.GetAimDirection().X, 0.01f);
+        Assert.Equal((0.1f, 0.02f * 0.1f), (game.World.Clock.Scale, game.World.Clock.PhysicsStep));
+
+        game.Touch(PointerAction.Move, press + Vector2.UnitY * 200);
+        game.Step();
+        Assert.Equal(new Vector2(20, 200).Normalized().X, AimController.Instance.GetAimDirection().X, 0.01f);
+        game.Release();
+        Assert.Equal(1, game.World.Clock.Scale);
+        game.StepUntil(() => game.Hero.placeType == PlaceType.Ceil);
+    }
+
+    [Fact]
+    public void ADroppedAimGivesTimeBack()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard);
+        game.Hold(Vector2.UnitY);
+        AimController.Instance.DisableAim();
+        Assert.Equal(1, game.World.Clock.Scale);
+        Assert.False(AimController.Instance.pointer.Active);
+    }
+
+    [Theory]
+    [InlineData(true, 1.5f)]
+    [InlineData(false, 1f)]
+    public void OnlyAStrictDeathProlongsTheSlowMotionOfAnother(bool strict, float slowSeconds)
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard);
+        var start = game.World.Clock.RealTime;
+        TimeManager.Instance.SlowMotionWhenCharacterDie().Forget();
+        game.StepSeconds(0.5f);
+        TimeManager.Instance.SlowMotionWhenCharacterDie(strict).Forget();
+        TimeManager.Instance.DisableSlowMotion();
+        game.StepUntil(() => game.World.Clock.Scale == 1);
+        Assert.Equal(slowSeconds, game.World.Clock.RealTime - start, 0.02);
+    }
+
+    [Fact]
+    public void AHeldAimOutlastsADeathsSlowMotion()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard);
+        TimeManager.Instance.SlowMotionWhenCharacterDie().Forget();
+        game.Hold(Vector2.UnitY);
+        game.StepSeconds(2);
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+        game.Release();
+        Assert.Equal(1, game.World.Clock.Scale);
+    }
+}
