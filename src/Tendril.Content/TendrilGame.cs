@@ -51,7 +51,7 @@ public sealed class TendrilGame : IDisposable
         if (!_ads.IsShowing && _adCard is not null) CloseAdCard();
     }
 
-    /// <summary>Ends the game in order, which saves it.</summary>
+    /// <summary>Ends the game in order, which saves it and then lets go of its data folder.</summary>
     public void Dispose()
     {
         _adCard?.Dispose();

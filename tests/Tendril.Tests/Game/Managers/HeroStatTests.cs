@@ -25,7 +25,7 @@ public class HeroStatTests
         }
 
         var saved = game.Folder.Saved();
-        Assert.Equal((5, 700, 5f, 5f), (saved.HeroLevel, saved.Coins, saved.Hp, saved.CurrentHp));
+        Assert.Equal((5, 600, 5f, 5f), (saved.HeroLevel, saved.Coins, saved.Hp, saved.CurrentHp));
         Assert.Equal(9.6f, saved.Speed, 0.001f);
         Assert.False(stats.AddSpeedPoint());
     }

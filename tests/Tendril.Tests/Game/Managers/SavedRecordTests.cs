@@ -105,8 +105,8 @@ public class SavedRecordTests
     {
         var path = Directory.CreateTempSubdirectory().FullName;
         using (var first = DiskFolder.Open(path))
+        using (Boot(first))
         {
-            Boot(first).Dispose();
             Assert.StartsWith("Another game", Assert.Throws<IOException>(() => DiskFolder.Open(path)).Message);
         }
 
