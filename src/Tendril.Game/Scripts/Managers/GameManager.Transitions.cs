@@ -39,6 +39,7 @@ public sealed partial class GameManager
         SetUpWhenRetryLevel().Forget();
         Events.event_PanelShow.Raise(PanelName.Home);
         Events.event_PanelShow.Raise(PanelName.InGame);
+        VfxManager.Instance.Clear();
         RequestCollapsibleBanner();
     }
 
@@ -46,6 +47,7 @@ public sealed partial class GameManager
     {
         Levels.Revive().Forget();
         AimController.Instance.ActiveAim();
+        VfxManager.Instance.Clear();
         CharacterManager.Instance.HandleHeroHpWhenStartLevel();
         Events.event_PanelActive.Raise(PanelName.InGame);
         Events.event_PanelHide.Raise(PanelName.Lose);

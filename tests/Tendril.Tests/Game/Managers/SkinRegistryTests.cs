@@ -1,5 +1,6 @@
 using Characters.Skins;
 using Managers;
+using Tendril.Content.Data;
 
 namespace Tendril.Tests.Game.Flow;
 
@@ -13,8 +14,8 @@ public class SkinRegistryTests
         test.Spawn().Listen(Events.event_SaveData, () => saves++);
         var registry = test.Spawn().Add(new CharacterManager
         {
-            commonHeroSkins = [new HeroSkin { id = 2, levelAlert = 10 }],
-            epicHeroSkins = [new HeroSkin { id = 3, levelAlert = 10 }],
+            commonHeroSkins = [Skin(2)],
+            epicHeroSkins = [Skin(3)],
         });
         Assert.True(registry.AvailableToShowSkinAlert(10));
 
@@ -28,7 +29,14 @@ public class SkinRegistryTests
     public void AnIdInTwoRaritiesIsAnAuthoringError()
     {
         using var test = new TestWorld();
-        test.Spawn().Add(new CharacterManager { commonHeroSkins = [new() { id = 1 }], rareHeroSkins = [new() { id = 1 }] });
+        test.Spawn().Add(new CharacterManager { commonHeroSkins = [Skin(1)], rareHeroSkins = [Skin(1)] });
         Assert.Contains(test.Log, entry => entry.Text.Contains("Fail To Init Hero Skins"));
+    }
+
+    private static HeroSkin Skin(int id)
+    {
+        var skin = HeroSkins.Common()[0];
+        (skin.id, skin.levelAlert) = (id, 10);
+        return skin;
     }
 }

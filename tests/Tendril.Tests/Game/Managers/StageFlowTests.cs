@@ -54,6 +54,33 @@ public class StageFlowTests
     }
 
     [Fact]
+    public void EachOfferIsMadeOncePerStageAndInOrder()
+    {
+        using var game = GameDriver.Playing(OneGuard, new GameData { CurrentLevelId = 4 });
+        var screens = UiManager.Instance;
+        screens.rateUsPanel = screens.upgradeStatPanel = game.World.Scenes.Root.AddChild("Offer").Add(new BlankPanel());
+        Vars.remoteConfig_ShowRateLevels.Add(6);
+        var shown = game.Watch(Events.event_PanelShow);
+
+        game.Lose();
+        game.Tap("NoThanks");
+        GameManager.Instance.RetryOrShowPopUp();
+        for (var stage = 4; stage <= 5; stage++)
+        {
+            game.ReachHome();
+            game.Play();
+            game.Win();
+            game.Tap("Close");
+        }
+
+        GameManager.Instance.NextLevelOrShowPopUp();
+        Assert.Null(LevelManager.Instance.currentLevel);
+        GameManager.Instance.NextLevelOrShowPopUp();
+        game.ReachHome();
+        Assert.Equal(["UpgradeStat", "Home", "InGame", "InGame", "Home", "RateUs", "UpgradeStat", "InGame", "Home"], shown);
+    }
+
+    [Fact]
     public void ARetryBringsTheWholeStageBack()
     {
         using var game = GameDriver.Playing(TwoGuards, Veteran(7));
@@ -200,4 +227,6 @@ public class StageFlowTests
         Assert.Contains(game.Log, entry => entry.Text.Contains("Broken.yaml:5"));
         Assert.Equal((2, 3), (Vars.game_CurrentLevelId.Value, Vars.var_ResourceLevelId.Value));
     }
+
+    private sealed class BlankPanel : Panel;
 }
