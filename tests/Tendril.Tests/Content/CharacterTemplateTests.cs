@@ -1,5 +1,6 @@
 using Characters;
 using Tendril.Content.Templates;
+using Tendril.Playtest.Driving;
 
 namespace Tendril.Tests.Content;
 
@@ -34,6 +35,28 @@ public sealed class CharacterTemplateTests
                     $"{skin.Node.Name} would stretch across the joint of {part.Name}.");
             }
         }
+    }
+
+    [Theory]
+    [InlineData("kind: BatonEnemy, facing: Left", false)]
+    [InlineData("kind: BatonEnemy", true)]
+    [InlineData("kind: HarmlessEnemy, sit: true", false)]
+    public void AKilledGuardAndWhatHeHeldEndUpStillOnTheFloorOfTheStage(string entry, bool torn)
+    {
+        using var game = GameDriver.Playing(Drill.Room("0.6, 0", PlaceType.Ground, $"{entry}, at: [4.5, 0]"));
+        var guard = game.Enemies.MinBy(enemy => enemy.Node.Position.Y)!;
+
+        guard.TakeDamage(1, new Vector3(1, 0.5f, 0));
+        if (torn) guard.DismemberedBody(3);
+        game.StepSeconds(10);
+
+        Assert.Equal(torn ? 7 : 10, guard.Node.FindAllBelow<Joint>().Count);
+        Assert.All([.. guard.GetRagdollRigidbodies(), guard.enemyWeapon!.Node.Get<Body>()], body =>
+        {
+            Assert.InRange(body.Velocity.Length(), 0, 0.1f);
+            Assert.InRange(body.Position.X, 0, 6);
+            Assert.InRange(body.Position.Y, -0.05f, 0.6f);
+        });
     }
 
     [Fact]
