@@ -1,1 +1,3 @@
-return 0;
+using Tendril.Desktop.Hosting;
+
+return CommandLine.Run(args, Launcher.Play);

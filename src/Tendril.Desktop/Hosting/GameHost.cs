@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Tendril.Content;
+using Tendril.Content.Sounds;
+using Tendril.Desktop.Graphics;
+using Tendril.Services;
+
+namespace Tendril.Desktop.Hosting;
+
+/// <summary>Runs the game in a window: feeds it the finger, steps it in time, and shows and plays what it yields.</summary>
+public sealed class GameHost : IDisposable
+{
+    private static readonly TimeSpan MinimisedRest = TimeSpan.FromMilliseconds(50);
+
+    private readonly GameWindow _window;
+    private readonly GlRenderer _renderer = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Rumble _rumble = new();
+    private readonly Backlog _backlog = new();
+    private readonly Workshop _workshop;
+    private readonly Speaker _speaker;
+    private readonly TendrilGame _game;
+    private readonly WindowEvents _events;
+    private World? _heard;
+
+    public GameHost(GameWindow window, IDataFolder folder, HostLog log, int seed)
+    {
+        _window = window;
+        _workshop = new Workshop(log);
+        _speaker = new Speaker(log);
+        if (_speaker.IsOpen)
+        {
+            foreach (var sound in SoundCatalogue.All.OrderByDescending(sound => sound.Length)) _workshop.Order(sound);
+        }
+
+        _game = new TendrilGame(seed, folder, new GameServices { Haptics = _rumble, Browser = new SystemBrowser() }, log.Write);
+        _game.World.Provide(_backlog);
+        _events = new WindowEvents(window, _game.Post);
+    }
+
+    /// <summary>Plays until the window is closed or <paramref name="ending"/> says so.</summary>
+    public void Run(CancellationToken ending)
+    {
+        _window.Measure(_game.Display);
+        Step();
+        Draw();
+        _renderer.WarmUp();
+
+        var time = Stopwatch.StartNew();
+        while (!ending.IsCancellationRequested && !_events.WasClosed)
+        {
+            var rate = _game.Display.TargetFrameRate;
+            Thread.Sleep(_window.IsMinimised ? MinimisedRest : _pacer.RestAt(time.Elapsed, rate));
+            _window.Measure(_game.Display);
+            _events.Pump();
+            if (_window.IsMinimised)
+            {
+                ListenTo(null);
+                time.Stop();
+                continue;
+            }
+
+            time.Start();
+            for (var steps = _pacer.TakeSteps(time.Elapsed, rate); steps > 0; steps--) Step();
+            Draw();
+        }
+    }
+
+    public void Dispose()
+    {
+        _speaker.Dispose();
+        _game.Dispose();
+        _workshop.Dispose();
+        _rumble.Dispose();
+        _renderer.Dispose();
+    }
+
+    private void Step()
+    {
+        ListenTo(_game.Shown);
+        _game.Step();
+        _workshop.Order(_backlog);
+    }
+
+    private void Draw()
+    {
+        _renderer.Draw(_game.Shown);
+        _renderer.Present(_window.Picture.Left, _window.Picture.Bottom);
+        _window.Swap();
+    }
+
+    private void ListenTo(World? world)
+    {
+        if (world == _heard || !_speaker.IsOpen) return;
+        _heard = world;
+        var mixer = world?.Shared<Mixer>();
+        mixer?.Connect(_workshop.Order);
+        _speaker.Play(mixer);
+    }
+}
