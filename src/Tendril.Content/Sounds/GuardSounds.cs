@@ -8,14 +8,18 @@ public static class GuardSounds
     public static Sound[] Mutter { get; } = Synth.Variants(3, 0.45f, Loudness.Soft, p =>
     {
         p.Cry(p.Choose("mu", "mo", "ra"), [135, 150], 0.14f, Throat);
-        p.Cry(p.Choose("mrm", "oum", "rum"), p.Choose<Contour>([140, 110], [125, 185], [160, 115]), 0.24f, Throat).At(0.17f);
+        p.Cry(p.Choose("mrm", "oum", "rum"), p.Choose<Contour>([140, 110], [125, 185], [160, 115]), 0.24f, Throat)
+            .At(0.17f);
     });
 
     /// <summary>"Hey!", "Oi!" and "Huh?".</summary>
     public static Sound[] Alert { get; } = Synth.Variants(3, 0.3f, Loudness.Normal, p =>
     {
         p.Noise(0.05f).Say("e", Throat).Swell().Gain(0.25f);
-        p.Cry(p.Choose("eei", "ooi", "ra"), p.Choose<Contour>([210, 280, 220], [200, 290, 240], [150, 170, 270]), 0.24f, Throat)
+        p.Cry(
+            p.Choose(
+                "eei", "ooi", "ra"), p.Choose<Contour>(
+                    [210, 280, 220], [200, 290, 240], [150, 170, 270]), 0.24f, Throat)
             .At(0.03f);
     });
 
@@ -25,7 +29,8 @@ public static class GuardSounds
     public static Sound[] Scream { get; } = Synth.Variants(5, 0.62f, Loudness.Normal, p =>
     {
         var pitch = p.Choose<Contour>([300, 420, 330, 190], [260, 200, 120], [340, 470, 450, 260], [240, 330, 150]);
-        p.Cry(p.Choose("uaaa", "oou", "aaii", "iaau", "eaar"), pitch, p.Choose(0.55f, 0.3f, 0.58f, 0.42f), Throat, 0.35f);
+        p.Cry(
+            p.Choose("uaaa", "oou", "aaii", "iaau", "eaar"), pitch, p.Choose(0.55f, 0.3f, 0.58f, 0.42f), Throat, 0.35f);
     });
 
     public static Sound[] Footstep { get; } = Synth.Variants(3, 0.1f, Loudness.Faint, p =>
@@ -34,7 +39,8 @@ public static class GuardSounds
         p.Snap(1400, gain: 0.6f);
     });
 
-    public static Sound[] Swing { get; } = Synth.Variants(3, 0.24f, Loudness.Soft, p => p.Whoosh([450, 1700, 600], 0.23f));
+    public static Sound[] Swing { get; } =
+        Synth.Variants(3, 0.24f, Loudness.Soft, p => p.Whoosh([450, 1700, 600], 0.23f));
 
     public static Sound[] BatonBlow { get; } = Synth.Variants(2, 0.22f, Loudness.Normal, p =>
     {

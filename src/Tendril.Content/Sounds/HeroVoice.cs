@@ -7,7 +7,8 @@ public static class HeroVoice
 
     public static Sound[] Roar { get; } = Synth.Variants(3, 1.05f, Loudness.Loud, p =>
     {
-        p.Cry(p.Choose("uraaao", "roaaar", "ureaau"), [95, 165, 175, 150, 90], 0.85f, Throat, 0.9f).Tremolo([34, 24], 0.5f);
+        p.Cry(p.Choose("uraaao", "roaaar", "ureaau"), [95, 165, 175, 150, 90], 0.85f, Throat, 0.9f)
+            .Tremolo([34, 24], 0.5f);
         p.Cry("uoaao", [48, 82, 87, 75, 45], 0.85f, 1.7f, 0.7f).Gain(0.6f);
         p.Noise(0.8f).BandPass([1500, 3000, 1400]).Swell(0.3f).Gain(0.25f);
         p.Room(0.2f, 0.4f);
@@ -31,7 +32,10 @@ public static class HeroVoice
     {
         (string Vowels, Contour Pitch, float Seconds)[] syllables = p.Variant switch
         {
-            0 => [("ea", [200, 180], 0.12f), ("ea", [185, 165], 0.12f), ("ea", [170, 150], 0.12f), ("ear", [160, 100], 0.3f)],
+            0 =>
+                [(
+                    "ea", [200, 180], 0.12f), (
+                        "ea", [185, 165], 0.12f), ("ea", [170, 150], 0.12f), ("ear", [160, 100], 0.3f)],
             1 => [("iaum", [140, 210, 170], 0.28f), ("iaumm", [130, 190, 110], 0.42f)],
             2 => [("uo", [130, 140], 0.18f), ("uoou", [170, 250, 220, 120], 0.5f)],
             _ => [("mra", [120, 170], 0.17f), ("ri", [200, 220], 0.12f), ("maoum", [180, 150, 90], 0.42f)],

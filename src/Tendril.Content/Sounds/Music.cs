@@ -3,7 +3,7 @@ using static Tendril.Content.Sounds.Instruments;
 
 namespace Tendril.Content.Sounds;
 
-/// <summary>The theme: 32 bars of sneaking funk in A minor. A call, its answer, a soaring bridge and a breather.</summary>
+/// <summary>The theme, 32 bars of sneaking funk in A minor: a call, its answer, a bridge and a breather.</summary>
 public static class Music
 {
     private const float Sixteenth = 0.12f;
@@ -92,7 +92,10 @@ public static class Music
         BassLine(p, at, root, "C4 - C5 . C4 - C5 . C4 - C5 . C4 - G4 .");
         p.Play(Pad, chord, Bar, at, 0.09f);
         var tones = chord.Split('+').Select(Note.PitchOf).ToArray();
-        for (var step = 0; step < 16; step++) Marimba(p, new Note(2 * tones[step % 3], at + step * Sixteenth, Sixteenth), 0.1f);
+        for (var step = 0; step < 16; step++)
+        {
+            Marimba(p, new Note(2 * tones[step % 3], at + step * Sixteenth, Sixteenth), 0.1f);
+        }
     }
 
     private static void Tiptoe(Patch p, float at, float root, string chord)

@@ -20,7 +20,8 @@ public static class ScreenSounds
         p.Room(0.25f);
     });
 
-    public static Sound[] Win { get; } = Fanfare(2.2f, "G4 C5 E5 G5 - E5 F5+A4 - G5+B4 - C6+E5+G4 - - - - -", 0.1f, "C6 E6 G6 C7");
+    public static Sound[] Win { get; } =
+        Fanfare(2.2f, "G4 C5 E5 G5 - E5 F5+A4 - G5+B4 - C6+E5+G4 - - - - -", 0.1f, "C6 E6 G6 C7");
 
     public static Sound[] Lose { get; } = Synth.Variants(1, 1.9f, Loudness.Normal, p =>
     {
@@ -70,10 +71,12 @@ public static class ScreenSounds
     public static Sound[] TripleKill { get; } = Fanfare(1, "A4+E4 C5+G4 D5+A4 - - -", 0.075f);
     public static Sound[] QuadraKill { get; } = Fanfare(1.1f, "A4 C5 D5 E5+B4+E4 - - -", 0.075f, "E6");
     public static Sound[] PentaKill { get; } = Fanfare(1.3f, "A4 C5 D5 E5 G5+D5+G4 - - - -", 0.075f, "D6 G6");
-    public static Sound[] LegendaryKill { get; } = Fanfare(1.5f, "A4 C5 D5 E5 G5 A5+E5+C#5 - - - - -", 0.075f, "A6 C#7 E7");
+    public static Sound[] LegendaryKill { get; } =
+        Fanfare(1.5f, "A4 C5 D5 E5 G5 A5+E5+C#5 - - - - -", 0.075f, "A6 C#7 E7");
 
     private static Sound[] Chime(
-        float seconds, string tune, float step, Loudness loudness = Loudness.Normal, [CallerMemberName] string name = "") =>
+        float seconds, string tune, float step, Loudness loudness = Loudness.Normal,
+        [CallerMemberName] string name = "") =>
         Synth.Variants(1, seconds, loudness, p =>
         {
             p.Play(Bell, tune, step);

@@ -28,9 +28,11 @@ public static class WorldSounds
         p.Sine([520, 1000, 1150], 0.3f).Swell(0.3f).Gain(0.18f);
     });
 
-    public static Sound[] TeleportIn { get; } = Synth.Variants(1, 0.6f, Loudness.Normal, p => Warp(p, [220, 600, 2200]));
+    public static Sound[] TeleportIn { get; } =
+        Synth.Variants(1, 0.6f, Loudness.Normal, p => Warp(p, [220, 600, 2200]));
 
-    public static Sound[] TeleportOut { get; } = Synth.Variants(1, 0.6f, Loudness.Normal, p => Warp(p, [2200, 600, 300]));
+    public static Sound[] TeleportOut { get; } =
+        Synth.Variants(1, 0.6f, Loudness.Normal, p => Warp(p, [2200, 600, 300]));
 
     public static Sound[] SewerIn { get; } = Synth.Variants(2, 0.65f, Loudness.Normal, p =>
     {
@@ -85,7 +87,10 @@ public static class WorldSounds
     {
         p.Thump(105, 0.14f, gain: 0.8f);
         p.Crackle([900, 40], 0.35f).BandPass([2400, 1000], 1.3f).Decay(1.5f).Gain(1.2f);
-        for (var plank = 0; plank < 5; plank++) p.Knock(p.Random.Range(240, 560), 0.02f * plank * plank, 0.8f - 0.14f * plank);
+        for (var plank = 0; plank < 5; plank++)
+        {
+            p.Knock(p.Random.Range(240, 560), 0.02f * plank * plank, 0.8f - 0.14f * plank);
+        }
     });
 
     private static void Warp(Patch p, Contour pitch)
@@ -95,7 +100,9 @@ public static class WorldSounds
         p.Room(0.4f, 0.35f);
     }
 
-    private static Layer Cluck(Patch p, string vowels, Contour pitch, float seconds) => p.Cry(vowels, pitch, seconds, 0.6f, 0.45f);
+    private static Layer Cluck(Patch p, string vowels, Contour pitch, float seconds) =>
+        p.Cry(vowels, pitch, seconds, 0.6f, 0.45f);
 
-    private static void Flap(Patch p) => p.Noise(0.06f).BandPass(900, 1).Swell(0.3f).Repeat(7, 0.075f, 0.85f).Gain(0.35f);
+    private static void Flap(Patch p) =>
+        p.Noise(0.06f).BandPass(900, 1).Swell(0.3f).Repeat(7, 0.075f, 0.85f).Gain(0.35f);
 }

@@ -10,7 +10,8 @@ public static class CommandLine
     private const int LargestSide = 8192;
 
     private static string UsersDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tendril");
 
     public static int Run(string[] args, Func<LaunchOptions, ExitCode> play)
@@ -28,7 +29,7 @@ public static class CommandLine
             CustomParser = ReadSize,
         };
         var seed = new Option<int?>("--seed") { Description = "Makes all that is random repeatable.", HelpName = "N" };
-        var command = new RootCommand("Tendril, a one-finger action game: press, drag and release.") { folder, size, seed };
+        var command = new RootCommand("Tendril, a one-finger action game.") { folder, size, seed };
         command.SetAction(given => (int)play(new LaunchOptions(
             given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next())));
 

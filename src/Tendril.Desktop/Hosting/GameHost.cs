@@ -6,7 +6,7 @@ using Tendril.Services;
 
 namespace Tendril.Desktop.Hosting;
 
-/// <summary>Runs the game in a window: feeds it the finger, steps it in time, and shows and plays what it yields.</summary>
+/// <summary>Runs the game in a window: feeds it the finger, steps it in time, shows it and plays it.</summary>
 public sealed class GameHost : IDisposable
 {
     private static readonly TimeSpan MinimisedRest = TimeSpan.FromMilliseconds(50);
@@ -22,17 +22,17 @@ public sealed class GameHost : IDisposable
     private readonly WindowEvents _events;
     private World? _heard;
 
-    public GameHost(GameWindow window, IDataFolder folder, HostLog log, int seed)
+    public GameHost(GameWindow window, Workshop workshop, IDataFolder folder, HostLog log, int seed)
     {
-        _window = window;
-        _workshop = new Workshop(log);
+        (_window, _workshop) = (window, workshop);
         _speaker = new Speaker(log);
         if (_speaker.IsOpen)
         {
             foreach (var sound in SoundCatalogue.All.OrderByDescending(sound => sound.Length)) _workshop.Order(sound);
         }
 
-        _game = new TendrilGame(seed, folder, new GameServices { Haptics = _rumble, Browser = new SystemBrowser() }, log.Write);
+        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser() };
+        _game = new TendrilGame(seed, folder, services, log.Write);
         _game.World.Provide(_backlog);
         _events = new WindowEvents(window, _game.Post);
     }
@@ -69,7 +69,6 @@ public sealed class GameHost : IDisposable
     {
         _speaker.Dispose();
         _game.Dispose();
-        _workshop.Dispose();
         _rumble.Dispose();
         _renderer.Dispose();
     }

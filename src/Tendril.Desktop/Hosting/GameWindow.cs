@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private float _heightInPoints;
     private float _pixelsPerPoint = 1;
 
-    /// <exception cref="NotSupportedException">This machine can't show it; the message is a line for the player.</exception>
+    /// <exception cref="NotSupportedException">The message is a line for the player.</exception>
     public GameWindow((int Width, int Height)? size)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -66,7 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
         display.SafeInsetMax = Vector2.Max(Vector2.Zero, display.Size - ToPicture(safe.x + safe.w, safe.y));
     }
 
-    public Vector2 ToPicture(float x, float y) => Picture.ToPicture(new Vector2(x, y), _heightInPoints, _pixelsPerPoint);
+    public Vector2 ToPicture(float x, float y) =>
+        Picture.ToPicture(new Vector2(x, y), _heightInPoints, _pixelsPerPoint);
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 

@@ -22,7 +22,11 @@ public sealed class HostLog(IDataFolder folder, TextWriter terminal)
             }
             catch (IOException failure)
             {
-                if (!_hasFileFailed) terminal.WriteLine($"{LogLevel.Warning}: {FileName} can't be written: {failure.Message}");
+                if (!_hasFileFailed)
+                {
+                    terminal.WriteLine($"{LogLevel.Warning}: {FileName} can't be written: {failure.Message}");
+                }
+
                 _hasFileFailed = true;
             }
         }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tendril.Desktop.Hosting;
 
-/// <summary>Claims what the game needs of the machine, plays it, and says in one line if something is missing.</summary>
+/// <summary>Claims what the game needs of the machine and plays it, or says in one line what is missing.</summary>
 public static class Launcher
 {
     public static ExitCode Play(LaunchOptions options)
@@ -14,13 +14,18 @@ public static class Launcher
         using var folder = Claim(() => DiskFolder.Open(options.DataFolder));
         if (folder is null) return ExitCode.CannotStart;
         var log = new HostLog(folder, Console.Out);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(LogLevel.Fault, $"{crash.ExceptionObject}");
+
+        var workshop = new Workshop(log);
+        workshop.Order(() => Rehearsal.Run(workshop));
 
         using var window = Claim(() => new GameWindow(options.Size));
         if (window is null) return ExitCode.CannotStart;
 
-        log.Write(LogLevel.Info, $"Tendril {typeof(Launcher).Assembly.GetName().Version?.ToString(3)}, seed {options.Seed}");
-        using var host = new GameHost(window, folder, log, options.Seed);
+        var version = typeof(Launcher).Assembly.GetName().Version?.ToString(3);
+        log.Write(LogLevel.Info, $"Tendril {version}, seed {options.Seed}");
+        using var host = new GameHost(window, workshop, folder, log, options.Seed);
         host.Run(ending.Token);
         return ExitCode.InOrder;
 

@@ -11,7 +11,9 @@ public readonly record struct Letterbox(int Left, int Bottom, int Width, int Hei
         return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    /// <summary>The picture's pixel under a point of the window, which counts points from its top-left corner.</summary>
+    /// <summary>
+    /// The picture's pixel under a point of the window, which counts points from its top-left corner.
+    /// </summary>
     public Vector2 ToPicture(Vector2 point, float windowHeight, float pixelsPerPoint) =>
         new Vector2(point.X, windowHeight - point.Y) * pixelsPerPoint - new Vector2(Left, Bottom);
 }

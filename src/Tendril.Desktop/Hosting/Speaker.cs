@@ -23,7 +23,8 @@ public sealed unsafe class Speaker : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{Stretch}");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(_self));
         }
 
         if (IsOpen) SDL_ResumeAudioStreamDevice(_stream);
@@ -48,11 +49,16 @@ public sealed unsafe class Speaker : IDisposable
         for (var bytes = 0; bytes < bytesNeeded; bytes += Stretch * sizeof(float))
         {
             speaker.Fill();
-            fixed (float* samples = speaker._buffer) SDL_PutAudioStreamData(stream, (nint)samples, Stretch * sizeof(float));
+            fixed (float* samples = speaker._buffer)
+            {
+                SDL_PutAudioStreamData(stream, (nint)samples, Stretch * sizeof(float));
+            }
         }
     }
 
-    /// <summary>Mixes a stretch. A change of mixer fades the old one out over one stretch and the new in over the next.</summary>
+    /// <summary>
+    /// Mixes a stretch. A change of mixer fades the old one out over one stretch and the new in over the next.
+    /// </summary>
     private void Fill()
     {
         var (before, wanted) = (_heard, _wanted);

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Tendril.Desktop.Hosting;
 
 /// <summary>Makes meshes, textures and samples on spare cores, ahead of the frame that first needs them.</summary>
-public sealed class Workshop : IDisposable
+public sealed class Workshop
 {
     private const int CoresLeftFree = 2;
 
@@ -15,7 +15,7 @@ public sealed class Workshop : IDisposable
         _log = log;
         for (var i = 0; i < Math.Max(1, Environment.ProcessorCount - CoresLeftFree); i++)
         {
-            new Thread(Work) { Name = nameof(Workshop), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         }
     }
 
@@ -27,8 +27,6 @@ public sealed class Workshop : IDisposable
     {
         while (backlog.TryTake(out var work)) Order(work);
     }
-
-    public void Dispose() => _orders.CompleteAdding();
 
     private void Work()
     {

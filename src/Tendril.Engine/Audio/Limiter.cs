@@ -1,6 +1,6 @@
 namespace Tendril.Engine.Audio;
 
-/// <summary>Turns a signal down just ahead of its peaks, so that it never passes the ceiling and is never cut off.</summary>
+/// <summary>Turns a signal down just ahead of its peaks, so that it never passes the ceiling.</summary>
 internal sealed class Limiter
 {
     public const float Ceiling = 0.95f;

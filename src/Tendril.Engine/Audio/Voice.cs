@@ -1,6 +1,6 @@
 namespace Tendril.Engine.Audio;
 
-/// <summary>One playing of a sound. The game sets its wishes; the audio thread glides to them, so nothing clicks.</summary>
+/// <summary>One playing of a sound. The audio thread glides to what the game sets, so nothing clicks.</summary>
 internal sealed class Voice(Sound sound, float volume, bool loops)
 {
     private const float GlidePerSample = 1 / (0.015f * Sound.SampleRate);
@@ -13,7 +13,9 @@ internal sealed class Voice(Sound sound, float volume, bool loops)
     public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
 
-    /// <summary>Adds the next stretch of the sound to <paramref name="output"/>; false when no more will come.</summary>
+    /// <summary>
+    /// Adds the next stretch of the sound to <paramref name="output"/>; false when no more will come.
+    /// </summary>
     public bool MixInto(Span<float> output)
     {
         if (!sound.IsPrepared) return !IsStopped;
@@ -29,7 +31,7 @@ internal sealed class Voice(Sound sound, float volume, bool loops)
                 _position = 0;
             }
 
-            _gain = _gain < target ? MathF.Min(_gain + GlidePerSample, target) : MathF.Max(_gain - GlidePerSample, target);
+            _gain = Math.Clamp(target, _gain - GlidePerSample, _gain + GlidePerSample);
             sample += samples[_position++] * _gain;
         }
 

@@ -9,7 +9,8 @@ public class SoundCatalogueTests
 
     [Fact]
     public void EverySoundIsLevelAndClean() =>
-        Assert.Empty(SoundCatalogue.All.AsParallel().SelectMany(sound => Flaws(sound).Select(flaw => $"{sound} {flaw}")).ToList());
+        Assert.Empty(SoundCatalogue.All.AsParallel()
+            .SelectMany(sound => Flaws(sound).Select(flaw => $"{sound} {flaw}")).ToList());
 
     [Fact]
     public void EveryNameOfTheTableHasSoundsOfTheCatalogue()
@@ -44,7 +45,10 @@ public class SoundCatalogueTests
     {
         var tone = new Sound("Tone", 1, samples =>
         {
-            for (var i = 0; i < cutAt; i++) samples[i] = amplitude * MathF.Sin(MathF.Tau * 100.25f * i / Sound.SampleRate);
+            for (var i = 0; i < cutAt; i++)
+            {
+                samples[i] = amplitude * MathF.Sin(MathF.Tau * 100.25f * i / Sound.SampleRate);
+            }
         })
         { IsLoop = loops };
 
@@ -76,7 +80,10 @@ public class SoundCatalogueTests
         const int Reach = Sound.SampleRate / 50, Width = 4;
         const float Audible = 0.02f, Outstanding = 4;
         var kinks = new float[samples.Length];
-        for (var i = 1; i < samples.Length - 1; i++) kinks[i] = MathF.Abs(samples[i - 1] - 2 * samples[i] + samples[i + 1]);
+        for (var i = 1; i < samples.Length - 1; i++)
+        {
+            kinks[i] = MathF.Abs(samples[i - 1] - 2 * samples[i] + samples[i + 1]);
+        }
 
         for (var i = Reach; i < kinks.Length - Reach; i++)
         {

@@ -4,7 +4,8 @@ namespace Tendril.Content.Sounds;
 public static class Drums
 {
     /// <summary>Plays a pattern of one character a step: "x" strikes, "o" strikes softly and "." rests.</summary>
-    public static void Beat(this Patch p, Action<Patch, float, float> drum, string pattern, float step, float at, float gain)
+    public static void Beat(
+        this Patch p, Action<Patch, float, float> drum, string pattern, float step, float at, float gain)
     {
         for (var i = 0; i < pattern.Length; i++)
         {

@@ -1,6 +1,6 @@
 namespace Tendril.Content.Sounds;
 
-/// <summary>The noises that many recipes are made of. Each starts <c>at</c> seconds in and peaks at about <c>gain</c>.</summary>
+/// <summary>The noises that many recipes are made of. Each starts <c>at</c> seconds in.</summary>
 public static class Foley
 {
     private static readonly float[] PlatePartials = [1, 1.59f, 2.31f, 3.17f, 4.43f, 5.87f];
@@ -9,7 +9,8 @@ public static class Foley
     {
         /// <summary>The weight of a blow. It is driven, so that small speakers still carry it.</summary>
         public void Thump(float pitch, float seconds, float at = 0, float gain = 1) =>
-            p.Sine([pitch * 2.4f, pitch, pitch * 0.7f, pitch * 0.55f], seconds).Decay().Drive(2).At(at).Gain(0.7f * gain);
+            p.Sine([pitch * 2.4f, pitch, pitch * 0.7f, pitch * 0.55f], seconds).Decay().Drive(2)
+                .At(at).Gain(0.7f * gain);
 
         /// <summary>The crack at the front of a blow.</summary>
         public void Snap(float pitch, float at = 0, float gain = 1) =>
@@ -20,7 +21,8 @@ public static class Foley
 
         /// <summary>Something wet being squeezed.</summary>
         public void Squelch(Contour pitch, float seconds, float at = 0, float gain = 1) =>
-            p.Noise(seconds).BandPass(pitch, 7).Tremolo([55, 22], 0.8f).Drive(2).LowPass(5000).Decay(1.5f).At(at).Gain(gain);
+            p.Noise(seconds).BandPass(pitch, 7).Tremolo([55, 22], 0.8f).Drive(2).LowPass(5000).Decay(1.5f)
+                .At(at).Gain(gain);
 
         public void Bubbles(int count, float pitch, float seconds, float at = 0, float gain = 1)
         {
@@ -55,7 +57,8 @@ public static class Foley
         {
             p.Thump(70, 0.5f * seconds, at, gain);
             p.Noise(seconds).LowPass([5000, 900, 350, 160, 90], 1.2f).Decay(2).Drive(3).At(at).Gain(gain);
-            p.Crackle([300, 25], 0.85f * seconds).BandPass([2600, 900], 1).Decay(1.5f).At(at + 0.04f).Gain(0.35f * gain);
+            p.Crackle([300, 25], 0.85f * seconds).BandPass([2600, 900], 1).Decay(1.5f)
+                .At(at + 0.04f).Gain(0.35f * gain);
         }
 
         /// <summary>An electric arc.</summary>
@@ -67,7 +70,8 @@ public static class Foley
 
         /// <summary>A small motor.</summary>
         public void Servo(Contour pitch, float seconds, float at = 0, float gain = 1) =>
-            p.Pulse(pitch, seconds, width: 0.2f).BandPass(pitch * 4, 1.5f).Tremolo(60, 0.4f).Hold(0.02f).At(at).Gain(gain);
+            p.Pulse(pitch, seconds, width: 0.2f).BandPass(pitch * 4, 1.5f).Tremolo(60, 0.4f).Hold(0.02f)
+                .At(at).Gain(gain);
 
         /// <summary>A cry or a syllable; see <see cref="Layer.Say"/> and <see cref="Patch.Throat"/>.</summary>
         public Layer Cry(string vowels, Contour pitch, float seconds, float size = 1, float growl = 0.2f) =>

@@ -26,7 +26,8 @@ public static class Instruments
     {
         foreach (var pitch in (float[])[note.Pitch * 0.997f, note.Pitch * 1.003f])
         {
-            p.Saw(pitch, note.Length + 0.04f, (5.5f, 0.004f)).LowPass([pitch * 2.5f, pitch * 6, pitch * 4, pitch * 2], 1.1f)
+            p.Saw(pitch, note.Length + 0.04f, (5.5f, 0.004f))
+                .LowPass([pitch * 2.5f, pitch * 6, pitch * 4, pitch * 2], 1.1f)
                 .Hold(0.012f, 0.04f + 0.3f * note.Length).At(note.Start).Gain(0.5f * gain);
         }
     }

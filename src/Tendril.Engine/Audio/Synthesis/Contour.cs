@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tendril.Engine.Audio;
 
-/// <summary>A frequency through a layer: one number, or <c>[200, 800, 100]</c> to glide through evenly spaced points.</summary>
+/// <summary>A frequency through a layer: one number, or <c>[200, 800, 100]</c> to glide through several.</summary>
 [CollectionBuilder(typeof(Contour), nameof(Through))]
 public sealed class Contour
 {
@@ -17,7 +17,9 @@ public sealed class Contour
 
     public static Contour Through(ReadOnlySpan<float> points) => new(points.ToArray());
 
-    /// <summary>The value at <paramref name="progress"/> from 0 to 1. Glides are even in octaves, as the ear is.</summary>
+    /// <summary>
+    /// The value at <paramref name="progress"/> from 0 to 1. Glides are even in octaves, as the ear is.
+    /// </summary>
     public float At(float progress)
     {
         if (_points.Length == 1) return _points[0];

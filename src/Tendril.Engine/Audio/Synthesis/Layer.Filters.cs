@@ -13,7 +13,9 @@ public sealed partial class Layer
 
     public Layer HighPass(Contour cutoff, float resonance = Flat) => Filtered(cutoff, resonance, Vector3.UnitZ);
 
-    /// <summary>Speaks the layer through a mouth that glides through <paramref name="vowels"/> (a, e, i, o, u, r, m).</summary>
+    /// <summary>
+    /// Speaks the layer through a mouth that glides through <paramref name="vowels"/> (a, e, i, o, u, r, m).
+    /// </summary>
     /// <param name="size">1 is a grown man's throat, 0.6 a bird's and 1.6 a monster's.</param>
     public Layer Say(string vowels, float size = 1)
     {
@@ -30,7 +32,8 @@ public sealed partial class Layer
 
             var input = _samples[i];
             _samples[i] = Vector3.Dot(
-                FormantGains, new(formants[0].Next(input).Band, formants[1].Next(input).Band, formants[2].Next(input).Band));
+                FormantGains,
+                new(formants[0].Next(input).Band, formants[1].Next(input).Band, formants[2].Next(input).Band));
         }
 
         return this;

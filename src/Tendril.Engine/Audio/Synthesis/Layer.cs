@@ -34,14 +34,18 @@ public sealed partial class Layer
         return this;
     }
 
-    /// <summary>Plays the layer <paramref name="count"/> times, each <paramref name="falloff"/> as strong as the last.</summary>
+    /// <summary>
+    /// Plays the layer <paramref name="count"/> times, each <paramref name="falloff"/> as strong as the last.
+    /// </summary>
     public Layer Repeat(int count, float interval, float falloff = 1)
     {
         _repeat = (count, interval, falloff);
         return this;
     }
 
-    /// <summary>Struck: at full strength at once, and dying away; the higher <paramref name="speed"/>, the sooner.</summary>
+    /// <summary>
+    /// Struck: at full strength at once, and dying away; the higher <paramref name="speed"/>, the sooner.
+    /// </summary>
     public Layer Decay(float speed = 3) => Scale(progress => MathF.Exp(-speed * progress) * (1 - progress));
 
     /// <summary>Rises smoothly to a peak, at that fraction of the layer, and falls again.</summary>

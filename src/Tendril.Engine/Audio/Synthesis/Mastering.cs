@@ -1,6 +1,6 @@
 namespace Tendril.Engine.Audio;
 
-/// <summary>What every recipe goes through last, so that all are level with each other and none clips or clicks.</summary>
+/// <summary>What every recipe goes through last, so that all are level and none clips or clicks.</summary>
 internal static class Mastering
 {
     private const float Ceiling = 0.9f;
@@ -51,6 +51,7 @@ internal static class Mastering
     private static float RoundOff(float sample)
     {
         var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
+        if (excess <= 0) return sample;
+        return MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
     }
 }

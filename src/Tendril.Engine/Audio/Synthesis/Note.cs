@@ -22,7 +22,10 @@ public readonly record struct Note(float Pitch, float Start, float Length)
         {
             if (words[i] is "-" or ".") continue;
             var steps = 1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count();
-            foreach (var name in words[i].Split('+')) yield return new Note(PitchOf(name), start + i * step, steps * step);
+            foreach (var name in words[i].Split('+'))
+            {
+                yield return new Note(PitchOf(name), start + i * step, steps * step);
+            }
         }
     }
 }

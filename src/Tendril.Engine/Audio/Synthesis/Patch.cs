@@ -47,7 +47,9 @@ public sealed class Patch
     public Layer Pulse(Contour pitch, float seconds = 0, Vibrato vibrato = default, float width = 0.5f) =>
         Oscillate(pitch, seconds, vibrato, (phase, step) => SawAt(phase, step) - SawAt((phase + width) % 1, step));
 
-    /// <summary>A sine bent by another at <paramref name="ratio"/> of its pitch: whole ratios sing, others clang.</summary>
+    /// <summary>
+    /// A sine bent by another at <paramref name="ratio"/> of its pitch: whole ratios sing, others clang.
+    /// </summary>
     public Layer Fm(Contour pitch, float ratio, float depth, float seconds = 0, Vibrato vibrato = default)
     {
         var bend = 0f;

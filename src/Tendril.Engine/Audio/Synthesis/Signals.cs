@@ -19,7 +19,9 @@ internal static class Signals
         for (var i = 0; i < Math.Min(fall, samples.Length); i++) samples[^(i + 1)] *= Rise((float)i / fall);
     }
 
-    /// <summary>Fades what lies past <paramref name="period"/> against the start, so that laid over it they stay level.</summary>
+    /// <summary>
+    /// Fades what lies past <paramref name="period"/> against the start, so that laid over it they stay level.
+    /// </summary>
     public static void Splice(Span<float> samples, int period)
     {
         var tail = samples[period..];

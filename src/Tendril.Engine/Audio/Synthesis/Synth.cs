@@ -7,7 +7,8 @@ public static class Synth
 {
     private static readonly float[] VariantTunings = [1, 0.92f, 1.08f, 0.96f, 1.04f];
 
-    public static Sound One(float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "") =>
+    public static Sound One(
+        float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "") =>
         Make(name, seconds, loudness, recipe, loops: false, variant: 0);
 
     /// <summary>Takes of one recipe that differ in their noise and, a little, in pitch.</summary>
@@ -15,11 +16,15 @@ public static class Synth
         int count, float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "") =>
         [.. Enumerable.Range(0, count).Select(n => Make($"{name}{n + 1}", seconds, loudness, recipe, loops: false, n))];
 
-    /// <summary>A sound without a seam: layers as long as it are spliced, and shorter ones wrap around its end.</summary>
-    public static Sound Loop(float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "") =>
+    /// <summary>
+    /// A sound without a seam: layers as long as it are spliced, and shorter ones wrap around its end.
+    /// </summary>
+    public static Sound Loop(
+        float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "") =>
         Make(name, seconds, loudness, recipe, loops: true, variant: 0);
 
-    private static Sound Make(string name, float seconds, Loudness loudness, Action<Patch> recipe, bool loops, int variant)
+    private static Sound Make(
+        string name, float seconds, Loudness loudness, Action<Patch> recipe, bool loops, int variant)
     {
         return new Sound(name, seconds, Render) { IsLoop = loops };
 

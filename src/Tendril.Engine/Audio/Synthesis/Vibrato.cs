@@ -1,6 +1,6 @@
 namespace Tendril.Engine.Audio;
 
-/// <summary>A waver of pitch: <paramref name="Rate"/> times a second, by the fraction <paramref name="Depth"/>.</summary>
+/// <summary>A waver of pitch: so many times a second, by a fraction of the pitch.</summary>
 public readonly record struct Vibrato(float Rate, float Depth)
 {
     public static implicit operator Vibrato((float Rate, float Depth) waver) => new(waver.Rate, waver.Depth);

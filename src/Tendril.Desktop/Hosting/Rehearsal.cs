@@ -1,0 +1,22 @@
+using Managers;
+using Tendril.Content;
+
+namespace Tendril.Desktop.Hosting;
+
+/// <summary>Starts a throwaway game on a spare core while the window opens, so that the real one starts warm.</summary>
+public static class Rehearsal
+{
+    private const int MostFrames = 2 * Clock.FramesPerSecond;
+
+    /// <summary>Leaves the code compiled, the clips read and the meshes that all worlds share under way.</summary>
+    public static void Run(Workshop workshop)
+    {
+        using var game = new TendrilGame(seed: 0, new MemoryFolder());
+        var backlog = game.World.Provide(new Backlog());
+        for (var frame = 0; frame < MostFrames && game.World.Find<LevelManager>() is not { levelLoaded: true }; frame++)
+        {
+            game.Step();
+            workshop.Order(backlog);
+        }
+    }
+}
