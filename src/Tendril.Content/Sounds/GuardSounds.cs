@@ -16,11 +16,8 @@ public static class GuardSounds
     public static Sound[] Alert { get; } = Synth.Variants(3, 0.3f, Loudness.Normal, p =>
     {
         p.Noise(0.05f).Say("e", Throat).Swell().Gain(0.25f);
-        p.Cry(
-            p.Choose(
-                "eei", "ooi", "ra"), p.Choose<Contour>(
-                    [210, 280, 220], [200, 290, 240], [150, 170, 270]), 0.24f, Throat)
-            .At(0.03f);
+        var pitch = p.Choose<Contour>([210, 280, 220], [200, 290, 240], [150, 170, 270]);
+        p.Cry(p.Choose("eei", "ooi", "ra"), pitch, 0.24f, Throat).At(0.03f);
     });
 
     public static Sound[] Effort { get; } = Synth.Variants(3, 0.24f, Loudness.Normal, p =>
@@ -29,8 +26,8 @@ public static class GuardSounds
     public static Sound[] Scream { get; } = Synth.Variants(5, 0.62f, Loudness.Normal, p =>
     {
         var pitch = p.Choose<Contour>([300, 420, 330, 190], [260, 200, 120], [340, 470, 450, 260], [240, 330, 150]);
-        p.Cry(
-            p.Choose("uaaa", "oou", "aaii", "iaau", "eaar"), pitch, p.Choose(0.55f, 0.3f, 0.58f, 0.42f), Throat, 0.35f);
+        var vowels = p.Choose("uaaa", "oou", "aaii", "iaau", "eaar");
+        p.Cry(vowels, pitch, p.Choose(0.55f, 0.3f, 0.58f, 0.42f), Throat, 0.35f);
     });
 
     public static Sound[] Footstep { get; } = Synth.Variants(3, 0.1f, Loudness.Faint, p =>
