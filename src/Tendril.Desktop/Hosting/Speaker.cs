@@ -18,6 +18,7 @@ public sealed unsafe class Speaker : IDisposable
 
     public Speaker(HostLog log)
     {
+        Alsa.Hush();
         _self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{Stretch}");
