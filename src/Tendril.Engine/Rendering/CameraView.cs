@@ -12,13 +12,14 @@ public sealed class CameraView
 
     private readonly List<DrawCall> _calls = [];
     private readonly List<Matrix4x4> _bones = [];
-    private Matrix4x4 _view;
     private Bounds _frustum;
     private int _openFlatCall = -1;
 
     public Color Background { get; private set; }
     public OffscreenTarget? Target { get; private set; }
+    public Matrix4x4 View { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
+    public Vector2 HalfExtent { get; private set; }
 
     /// <summary>The world length of one unit of outline width.</summary>
     public float OutlineUnit { get; private set; }
@@ -29,9 +30,9 @@ public sealed class CameraView
     /// <summary>Matrices from a mesh's space to the world, which skinned calls point into.</summary>
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(_bones);
 
-    public bool Shows(Bounds bounds) => _frustum.Intersects(bounds.Transformed(_view));
+    public bool Shows(Bounds bounds) => _frustum.Intersects(bounds.Transformed(View));
 
-    public float DepthOf(Vector3 point) => Vector3.Transform(point, _view).Z;
+    public float DepthOf(Vector3 point) => Vector3.Transform(point, View).Z;
 
     /// <summary>Returns the geometry to add world-space triangles of that material to.</summary>
     public FlatGeometry BeginFlat(Material material, int sortingOrder, Vector3 center) =>
@@ -63,9 +64,9 @@ public sealed class CameraView
         _calls.Clear();
         _bones.Clear();
         Flat.Clear();
-        (Background, Target) = (camera.Background, camera.Target);
-        (_view, _frustum) = (camera.View, camera.Frustum.Grown(CullMargin));
-        ViewProjection = _view
+        (Background, Target, HalfExtent) = (camera.Background, camera.Target, camera.HalfExtent);
+        (View, _frustum) = (camera.View, camera.Frustum.Grown(CullMargin));
+        ViewProjection = View
             * Matrix4x4.CreateTranslation(-camera.Frustum.Center)
             * Matrix4x4.CreateScale(new Vector3(2) / camera.Frustum.Size);
         OutlineUnit = 2 * camera.Size / OutlineReferenceHeight;

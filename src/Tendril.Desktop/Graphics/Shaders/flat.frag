@@ -1,0 +1,66 @@
+uniform sampler2D picture;
+uniform vec3 emission;
+uniform vec2 finish; // gloss, rim
+uniform float cover; // 0 for additive
+uniform vec4 clipBox; // centre, half size
+uniform float clipRadius;
+
+in vec2 vUv;
+in vec4 vColor;
+in vec4 vEdgeColor;
+in vec4 vShape;
+
+out vec4 pixel;
+
+vec4 sampled(vec4 otherwise)
+{
+#ifdef TEXTURED
+    return texture(picture, vUv);
+#else
+    return otherwise;
+#endif
+}
+
+// A fill inside an edge, from how far inside each one this pixel lies, in pixels.
+vec4 edged(vec4 fill, float insideFill, float insideEdge)
+{
+    return mix(vEdgeColor * clamp(insideEdge + 0.5, 0.0, 1.0), fill, clamp(insideFill + 0.5, 0.0, 1.0));
+}
+
+vec4 shade()
+{
+#if defined(TUBE)
+    const vec3 Ink = vec3(0.02, 0.02, 0.05);
+    float radius = length(vShape.xy);
+    vec2 across = vShape.xy / max(vShape.z, 1e-3);
+    vec3 normal = vec3(across, -sqrt(max(1.0 - dot(across, across), 0.0)));
+    vec4 pattern = sampled(vec4(0.0));
+    vec3 color = toon(vColor.rgb * (1.0 - pattern.a) + pattern.rgb, normal, 0.0, finish.y);
+
+    // A tube shows few normals, so its highlight is a streak along whichever side is nearer the light.
+    float streak = smoothstep(0.20, 0.10, abs(length(across) - 0.42)) * step(0.0, dot(across, ToLight.xy));
+    color = mix(color, vec3(1.0), 0.6 * finish.x * streak);
+    float inside = clamp((vShape.z - radius) / max(fwidth(radius), 1e-4) + 0.5, 0.0, 1.0);
+    return vec4(mix(Ink, color + emission, vShape.z < 1.0 ? inside : 1.0), vColor.a);
+#elif defined(DISTANCEFIELD)
+    vec4 field = sampled(vec4(1.0));
+    float perPixel = max(length(vec2(dFdx(field.a), dFdy(field.a))), 1e-4) + vShape.z;
+    float inside = field.a - 0.5;
+    return edged(vColor * vec4(field.rgb, 1.0), (inside + vShape.x) / perPixel, (inside + vShape.y) / perPixel);
+#elif defined(ROUNDEDBOX)
+    float perPixel = max(length(vec2(dFdx(vUv.x), dFdy(vUv.x))), 1e-4);
+    float inside = -roundedBoxDistance(vUv, vShape.xy, vShape.z);
+    return edged(vColor, (inside - vShape.w) / perPixel, vShape.w > 0.0 ? inside / perPixel : -1.0);
+#else
+    return vColor * sampled(vec4(1.0));
+#endif
+}
+
+void main()
+{
+    pixel = shade();
+    pixel.a *= cover;
+#ifdef CLIPPED
+    pixel *= clamp(0.5 - roundedBoxDistance(gl_FragCoord.xy - clipBox.xy, clipBox.zw, clipRadius), 0.0, 1.0);
+#endif
+}

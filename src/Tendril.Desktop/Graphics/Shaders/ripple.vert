@@ -1,0 +1,8 @@
+out vec2 vUv;
+
+// One triangle that covers the picture.
+void main()
+{
+    vUv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(vUv * 2.0 - 1.0, 0.0, 1.0);
+}
