@@ -11,6 +11,7 @@ public static class WinScreen
 {
     private const float SegmentWidth = 124;
     private const float SweepTime = 0.9f;
+    private const int ConfettiCount = 36;
 
     // The pointer turns just short of the ends, so it is always over a segment.
     private const float TurnMargin = 16;
@@ -23,17 +24,19 @@ public static class WinScreen
     public static WinPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.Win);
-        screen.AddShade();
-        screen.AddAura(0, 470, 1500, Palette.Amber.WithAlpha(0.55f));
+        screen.AddShade(Color.Hex(0x2A1B66, 0.84f));
+        screen.AddAura(0, 540, 1700, Palette.Pink.WithAlpha(0.55f));
+        screen.AddPicture("Glow", Plates.Glow, y: 520, scale: 16).Color = Palette.Cream.WithAlpha(0.85f);
+        AddConfetti(screen);
         screen.AddSafeArea().AddCoinLabel();
 
-        var reward = screen.AddAdButton("Reward", Spot.Middle(0, -370, 660, 210));
+        var reward = screen.AddAdButton("Reward", Spot.Middle(0, -370, 660, 230));
         reward.Node.Breathe(0.02f);
-        reward.Cap!.AddLabel("CLAIM", Spot.Middle(70, 46, 400, 50), 38);
-        reward.Cap!.AddPicture("Coin", Icons.Coin, -48, -30, 0.72f);
-        var amount = reward.Cap!.AddLabel($"{AdsSpinner.GetCoinDisplayByIndex(0)}", Spot.Middle(112, -26, 210, 80), 68);
+        reward.Cap!.AddLabel("CLAIM", Spot.Middle(76, 58, 400, 50), 38);
+        reward.Cap!.AddPicture("Coin", Icons.Coin, -40, -32, 0.76f);
+        var amount = reward.Cap!.AddLabel($"{AdsSpinner.GetCoinDisplayByIndex(0)}", Spot.Middle(128, -28, 210, 80), 68);
 
-        var close = screen.AddButton("Close", Spot.Middle(0, -590, 500, 140), Tone.Slate);
+        var close = screen.AddButton("Close", Spot.Middle(0, -610, 500, 140), Tone.Slate);
         close.Cap!.AddLabel($"TAKE {Constants.CoinsEarnWhenWin}", Spot.Middle(-40, 0, 320, 60), 46);
         close.Cap!.AddPicture("Coin", Icons.Coin, 164, -2, 0.6f);
 
@@ -50,6 +53,23 @@ public static class WinScreen
         close.Clicked += () => SoundManager.Instance.PlaySfx(ScreenSounds.Coin);
         screen.Listen(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse);
         return panel;
+    }
+
+    private static void AddConfetti(Node screen)
+    {
+        Color[] colors = [Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Foam];
+        for (var i = 0; i < ConfettiCount; i++)
+        {
+            var spread = Backdrop.Scatter(i);
+            var scrap = screen.AddImage("Confetti", Spot.Middle(0, 0, 30, 18), Plates.Rounded, colors[i % colors.Length]);
+            scrap.Node.Add(new Motion(4 + 3 * spread.Z, phase =>
+            {
+                var (fall, flutter) = ((spread.Y + phase) % 1, (spread.Z + 4 * phase) * MathF.Tau);
+                scrap.Rect.AnchoredPosition = new Vector2((spread.X - 0.5f) * 1400 + 30 * MathF.Sin(flutter), 1300 - 1700 * fall);
+                scrap.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 2 * flutter, flutter);
+                scrap.Alpha = 4 * (1 - fall);
+            }));
+        }
     }
 
     private static AdsSpinner AddSpinner(Node screen, Label amount, Button reward)

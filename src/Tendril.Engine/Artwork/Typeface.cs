@@ -9,7 +9,7 @@ public sealed class Typeface
     /// <summary>Strokes are written from 0 on the baseline to this at the top of a capital.</summary>
     public const float GridHeight = 10;
 
-    private const float Tracking = 0.075f;
+    private const float Tracking = 0.09f;
     private const float SpaceWidth = 0.34f;
     private const float MaxKerning = 0.14f;
     private const int AtlasColumns = 8;

@@ -13,7 +13,7 @@ public static class Banners
     public static Picture StageClear { get; } = Picture.Drawn(1000, 620, d =>
     {
         Ribbon(d, Tone.Teal, y: -170);
-        Headline(d, Letters.Face.Lettering("STAGE CLEAR!", 88).Moved(0, -144), Color.White, Palette.Foam, 12);
+        Headline(d, Letters.Face.Lettering("STAGE CLEAR!", 80).Moved(0, -138), Color.White, Palette.Foam, 10);
         d.InkWidth = 11;
         var star = Star(5, 124, 66).Grown(18);
         foreach (var shape in new[] { star.Scaled(0.76f).Turned(-18).Moved(250, 60).Mirrored(), star.Moved(0, 130) })
@@ -27,7 +27,7 @@ public static class Banners
     {
         Mascot.DrawDazed(d, shape => shape.Scaled(1.45f).Turned(-8).Moved(10, 30));
         Ribbon(d, Tone.Red, y: -210);
-        Headline(d, Letters.Face.Lettering("DEFEATED", 104).Moved(0, -184), Color.White, Tone.Red.Light, 12);
+        Headline(d, Letters.Face.Lettering("DEFEATED", 96).Moved(0, -178), Color.White, Tone.Red.Light, 11);
     });
 
     /// <summary>An empty ribbon, four times as wide as it is tall.</summary>
@@ -38,7 +38,7 @@ public static class Banners
     public static Picture Burst(string upper, string lower, Tone tone) => Picture.Drawn(760, 380, density: 0.8f, paint: d =>
     {
         var size = MathF.Min(100, 560 / Letters.Face.Measure(upper));
-        var words = Letters.Face.Lettering(upper, size).Moved(0, 54) | Letters.Face.Lettering(lower, 76).Moved(0, -54);
+        var words = Letters.Face.Lettering(upper, size).Moved(0, 54) | Letters.Face.Lettering(lower, 76).Moved(0, -50);
         d.InkWidth = 6;
         d.Inked(Star(14, 172, 128).Scaled(2, 1).Turned(5), tone.Body, tone.Dark);
         Headline(d, words.Turned(5), Color.White, Palette.Yellow, 11);

@@ -8,7 +8,7 @@ namespace Tendril.Content.Screens;
 public static class Logo
 {
     private const string Name = "TENDRIL";
-    private const float LetterSize = 162;
+    private const float LetterSize = 154;
     private const float Baseline = -96;
     private const float Outline = 17;
 
@@ -30,8 +30,8 @@ public static class Logo
         var letters = Name.Select((letter, index) =>
         {
             var end = Letters.Face.Measure(Name.AsSpan(0, index + 1));
-            var x = (end - Letters.Face.Measure([letter]) / 2 - Letters.Face.Measure(Name) / 2) * LetterSize * 1.03f;
-            var rock = index % 2 == 0 ? 2.5f : -2.5f;
+            var x = (end - Letters.Face.Measure([letter]) / 2 - Letters.Face.Measure(Name) / 2) * LetterSize * 1.07f;
+            var rock = index % 2 == 0 ? 1.5f : -1.5f;
             return Letters.Face.Lettering($"{letter}", LetterSize)
                 .Turned(rock - x * 0.014f)
                 .Moved(x, Baseline + 2 * rock - x * x * 0.00012f);

@@ -14,7 +14,7 @@ public static class Mascot
         | Taper("M -80,20 Q -140,66 -192,48", 32, 5);
 
     /// <summary>The whole creature, crouching and looking to the right.</summary>
-    public static Picture Whole { get; } = Picture.Drawn(440, 600, density: 0.8f, paint: d =>
+    public static Picture Whole { get; } = Picture.Drawn(440, 600, d =>
     {
         d.InkWidth = 13;
         var limbs = Stroke("M 34,-180 L 70,-220 52,-262 84,-266", 38) | Stroke("M 44,-70 Q 110,-90 120,-140", 34);

@@ -23,8 +23,8 @@ public static class Backdrop
         layer.Node.AddAura(0, y, 1900, Palette.Pink.WithAlpha(0.3f));
         for (var i = 0; i < BubbleCount; i++)
         {
-            // Steps of irrational length scatter the bubbles evenly without a random source.
-            var (x, start, size) = ((i * 0.618f % 1 - 0.5f) * 1300, i * 0.414f % 1, 26 + i * 0.732f % 1 * 56);
+            var spread = Scatter(i);
+            var (x, start, size) = ((spread.X - 0.5f) * 1300, spread.Y, 26 + spread.Z * 56);
             var bubble = layer.Node.AddImage("Bubble", Spot.Middle(x, 0, size, size), Plates.Ring, Palette.Foam.WithAlpha(0.16f));
             bubble.Node.Add(new Motion(700 / size, phase => bubble.Rect.AnchoredPosition =
                 new Vector2(x + 24 * MathF.Sin(3 * phase * MathF.Tau), ((start + phase) % 1 - 0.5f) * 2700)));
@@ -32,4 +32,7 @@ public static class Backdrop
 
         return layer;
     }
+
+    /// <summary>Three numbers below 1. Steps of irrational length spread them evenly without a random source.</summary>
+    internal static Vector3 Scatter(int index) => new(index * 0.618f % 1, index * 0.414f % 1, index * 0.732f % 1);
 }

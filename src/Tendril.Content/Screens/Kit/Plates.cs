@@ -47,11 +47,15 @@ public static class Plates
         return Color.White.WithAlpha(float.Lerp(0.3f, 1, beam) * Math.Clamp(1.5f - 1.5f * point.Length(), 0, 1));
     });
 
+    /// <summary>A soft white light.</summary>
+    public static Picture Glow { get; } =
+        Shade(64, point => Color.White.WithAlpha(MathF.Pow(MathF.Max(0, 1 - point.LengthSquared()), 4)));
+
     /// <summary>White at the edges and clear in the middle.</summary>
     public static Picture Vignette { get; } = Shade(96, point =>
     {
         var inside = (1 - MathF.Pow(point.X, 4)) * (1 - MathF.Pow(point.Y, 6));
-        return Color.White.WithAlpha(float.Lerp(1, 0.08f, inside));
+        return Color.White.WithAlpha(1 - inside);
     });
 
     public static Picture Gradient(Color top, Color bottom) => Shade(32, point => Color.Lerp(bottom, top, (point.Y + 1) / 2));
