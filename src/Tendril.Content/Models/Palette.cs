@@ -1,6 +1,8 @@
 namespace Tendril.Content.Models;
 
-/// <summary>The game's colours. They tell the rules: teal is you, orange and red hurt, yellow can be used, wood breaks.</summary>
+/// <summary>
+/// The game's colours. They tell the rules: teal is you, orange and red hurt, yellow can be used, wood breaks.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Teal = Color.Hex(0x1BCDB8);

@@ -23,7 +23,12 @@ public class CharacterKit
     {
         Node = new Node(name);
         Height = skeleton.Bones.Max(bone => bone.Position.Y);
-        Collider = Node.Add(new CapsuleCollider { Center = Vector3.UnitY * Height / 2, Height = Height, Radius = Height * WidthShare });
+        Collider = Node.Add(new CapsuleCollider
+        {
+            Center = Vector3.UnitY * Height / 2,
+            Height = Height,
+            Radius = Height * WidthShare,
+        });
         Node.Add(new Body { StaysUpright = true, HasGravity = !flies });
         Node.Add(new SkinnedMeshOutline());
 

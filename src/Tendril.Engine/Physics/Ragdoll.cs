@@ -13,7 +13,9 @@ public sealed class Ragdoll(Rig rig)
 
     public Body Root => _root ?? throw new InvalidOperationException("The ragdoll has no parts.");
 
-    /// <summary>The eleven parts of a humanoid, sized to its bones. <paramref name="girth"/> fattens the trunk.</summary>
+    /// <summary>
+    /// The eleven parts of a humanoid, sized to its bones. <paramref name="girth"/> fattens the trunk.
+    /// </summary>
     public static Body ForHumanoid(Rig rig, float girth = 1)
     {
         var bones = rig.Skeleton;
@@ -60,11 +62,19 @@ public sealed class Ragdoll(Rig rig)
     private CapsuleCollider Rod(string bone, string toBone, float radius)
     {
         var from = rig.Skeleton[bone];
-        var span = Vector3.Transform(rig.Skeleton[toBone].Position - from.Position, Quaternion.Conjugate(from.Rotation));
-        return new CapsuleCollider { Center = span / 2, Axis = span.Normalized(), Height = span.Length() + radius, Radius = radius };
+        var span =
+            Vector3.Transform(rig.Skeleton[toBone].Position - from.Position, Quaternion.Conjugate(from.Rotation));
+        return new CapsuleCollider
+        {
+            Center = span / 2,
+            Axis = span.Normalized(),
+            Height = span.Length() + radius,
+            Radius = radius,
+        };
     }
 
-    private Ragdoll Part(string bone, Collider collider, Vector3 axis, float swing, (Vector3, float, float)? hinge = null)
+    private Ragdoll Part(
+        string bone, Collider collider, Vector3 axis, float swing, (Vector3, float, float)? hinge = null)
     {
         var node = rig[bone];
         if (_root is not null)

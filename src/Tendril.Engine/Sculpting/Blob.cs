@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Sculpting;
 
-/// <summary>One lump of <see cref="Clay"/>. It adds to the form, unless it is told to carve it or only to stain it.</summary>
+/// <summary>
+/// One lump of <see cref="Clay"/>. It adds to the form, unless it is told to carve it or only to stain it.
+/// </summary>
 public sealed class Blob
 {
     private readonly Func<Vector3, float> _distance;
@@ -23,7 +25,9 @@ public sealed class Blob
         {
             var placement = Matrix4x4.CreateFromQuaternion(_turn) * Matrix4x4.CreateTranslation(_centre);
             var box = new Bounds(-_reach, _reach).Transformed(placement);
-            return IsMirrored ? box.Including(box.Min with { X = -box.Max.X }).Including(box.Max with { X = -box.Min.X }) : box;
+            return IsMirrored
+                ? box.Including(box.Min with { X = -box.Max.X }).Including(box.Max with { X = -box.Min.X })
+                : box;
         }
     }
 

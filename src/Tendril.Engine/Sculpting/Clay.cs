@@ -1,11 +1,15 @@
 namespace Tendril.Engine.Sculpting;
 
-/// <summary>One seamless, soft part of a model: lumps melted together, carved and stained, in the order written.</summary>
+/// <summary>
+/// One seamless, soft part of a model: lumps melted together, carved and stained, in the order written.
+/// </summary>
 public sealed class Clay
 {
     private const float DefaultSoftness = 0.04f;
 
-    /// <summary>Skin that is this much nearer to one bone's lumps than to any other's follows that bone alone.</summary>
+    /// <summary>
+    /// Skin that is this much nearer to one bone's lumps than to any other's follows that bone alone.
+    /// </summary>
     private const float JointWidth = 0.03f;
 
     private readonly List<Blob> _blobs = [];

@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Sculpting;
 
-/// <summary>Turns clay into a painted, weighted surface. Triangles are cut where the paint changes, for clean borders.</summary>
+/// <summary>
+/// Turns clay into a painted, weighted surface. Triangles are cut where the paint changes, for clean borders.
+/// </summary>
 internal sealed class ClayMesher
 {
     /// <summary>Grid cells on the faces of the clay's bounds for each triangle that is kept.</summary>

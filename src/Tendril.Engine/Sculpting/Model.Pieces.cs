@@ -37,7 +37,8 @@ public sealed partial class Model
         Cone(paint, radius, height, radius, bevel, sides);
 
     /// <summary>A cone with its point up, or cut off flat at <paramref name="topRadius"/>.</summary>
-    public Piece Cone(Paint paint, double radius, double height, double topRadius = 0, double bevel = 0, int? sides = null)
+    public Piece Cone(
+        Paint paint, double radius, double height, double topRadius = 0, double bevel = 0, int? sides = null)
     {
         var (top, topBevel) = (height / 2, Math.Min(bevel, topRadius));
         (double, double)[] profile =

@@ -35,7 +35,9 @@ public sealed partial class Model
         return model.Finish();
     });
 
-    /// <summary>A soft, seamless part of about this many triangles. Parts share no skin, so they can be torn apart.</summary>
+    /// <summary>
+    /// A soft, seamless part of about this many triangles. Parts share no skin, so they can be torn apart.
+    /// </summary>
     public Piece Clay(Paint paint, int triangles, Action<Clay> shape)
     {
         var clay = new Clay(this, paint);
@@ -108,7 +110,8 @@ public sealed partial class Model
         };
     }
 
-    private int IndexOf(string? bone) => bone is null || _skeleton is null ? 0 : _skeleton.IndexOf(_skeleton[bone].Name);
+    private int IndexOf(string? bone) =>
+        bone is null || _skeleton is null ? 0 : _skeleton.IndexOf(_skeleton[bone].Name);
 
     private static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : matrix;
 }

@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Sculpting;
 
-/// <summary>One piece of a <see cref="Model"/>. Its moves, turns and copies apply in the order they are written.</summary>
+/// <summary>
+/// One piece of a <see cref="Model"/>. Its moves, turns and copies apply in the order they are written.
+/// </summary>
 public sealed class Piece
 {
     internal Piece(Surface surface) => Surface = surface;

@@ -40,7 +40,8 @@ internal static class Polygons
             var (a, b, c) = (outline[Corner(i - 1)], outline[Corner(i)], outline[Corner(i + 1)]);
             return Vector2.Cross(b - a, c - b) > 0 && !left.Select(index => outline[index]).Any(p =>
                 p != a && p != b && p != c &&
-                Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0);
+                Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 &&
+                Vector2.Cross(a - c, p - c) >= 0);
         }
     }
 }

@@ -6,7 +6,9 @@ namespace Tendril.Engine.Sculpting;
 /// </summary>
 internal sealed class Simplifier
 {
-    /// <summary>The price of a long edge beside that of a change of shape. Even triangles bend and take paint well.</summary>
+    /// <summary>
+    /// The price of a long edge beside that of a change of shape. Even triangles bend and take paint well.
+    /// </summary>
     private const float LengthCost = 0.012f;
 
     private const float LeastAgreement = 0.25f;

@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Sculpting;
 
-/// <summary>Triangles in the making. Their winding is of no account: it is derived from the normals at the end.</summary>
+/// <summary>
+/// Triangles in the making. Their winding is of no account: it is derived from the normals at the end.
+/// </summary>
 internal sealed class Surface
 {
     public List<SurfacePoint> Points { get; } = [];

@@ -74,5 +74,6 @@ internal sealed class SurfaceNet
         return _pointOfCell[cell] = _surface.Add(point with { Paint = _clay.PaintAt(point.Position) });
     }
 
-    private Vector3 Corner(int index) => _origin + new Vector3(index % _width, index % _layer / _width, index / _layer) * _cell;
+    private Vector3 Corner(int index) =>
+        _origin + new Vector3(index % _width, index % _layer / _width, index / _layer) * _cell;
 }

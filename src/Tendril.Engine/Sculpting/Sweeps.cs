@@ -32,7 +32,9 @@ internal static class Sweeps
         foreach (var side in (int[])[-1, 1])
         {
             surface.Sheet(2, rim.Count, (row, i) => (
-                row == 0 ? rim[i].Point.WithZ(shoulder * side) : inner[outline.IndexOf(rim[i].Point)].WithZ(depth / 2 * side),
+                row == 0
+                    ? rim[i].Point.WithZ(shoulder * side)
+                    : inner[outline.IndexOf(rim[i].Point)].WithZ(depth / 2 * side),
                 rim[i].Normal.WithZ(side)));
             var first = surface.Points.Count;
             foreach (var point in inner) surface.Add(point.WithZ(depth / 2 * side), Vector3.UnitZ * side);

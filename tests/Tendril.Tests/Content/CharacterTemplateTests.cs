@@ -31,7 +31,8 @@ public sealed class CharacterTemplateTests
                 var bonesOfTriangles = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)
                     .Select(corners => corners.SelectMany(corner => (int[])[corner.BoneA, corner.BoneB]));
                 Assert.False(
-                    bonesOfTriangles.Any(bones => bones.DistinctBy(bone => skin.Bones[bone].IsWithin(part)).Count() > 1),
+                    bonesOfTriangles.Any(
+                        bones => bones.DistinctBy(bone => skin.Bones[bone].IsWithin(part)).Count() > 1),
                     $"{skin.Node.Name} would stretch across the joint of {part.Name}.");
             }
         }

@@ -7,7 +7,8 @@ public static class HarmlessGuard
 {
     private static readonly Paint Hair = Paint.Dull(Color.Hex(0x77748C));
 
-    public static GuardBuild Build { get; } = new(new Proportions { Leg = 0.28f, Torso = 0.33f, Head = 0.28f, Shoulders = 0.3f, Hips = 0.17f })
+    public static GuardBuild Build { get; } = new(
+        new Proportions { Leg = 0.28f, Torso = 0.33f, Head = 0.28f, Shoulders = 0.3f, Hips = 0.17f })
     {
         Belly = 1.45,
     };

@@ -62,7 +62,8 @@ public static class HeroHeads
         const double Radius = 0.112;
         var sides = m.Detail > 1 ? 36 : 14;
         m.Dome(Eye, Radius, 5, 90, sides: sides).Along(0, 0, 1);
-        m.Lathe(Pupil, [(Radius + 0.006, -0.01), (Radius + 0.003, 0.026), (Radius - 0.008, 0.03)], sides).Along(0, 0, 1);
+        m.Lathe(Pupil, [(Radius + 0.006, -0.01), (Radius + 0.003, 0.026), (Radius - 0.008, 0.03)], sides)
+            .Along(0, 0, 1);
         m.Dome(Pupil, 1, sides: sides - 2).Along(0, 0, 1).Scaled(0.06, 0.068, 0.034).At(0, 0, Radius - 0.025);
         m.Dome(Paint.Glowing(Color.White), 1, sides: sides - 6).Along(0, 0, 1).Scaled(0.026, 0.019, 0.012)
             .At(0, 0, Radius + 0.001).Turned(-15, 0, 0);

@@ -11,7 +11,9 @@ public static class HeroModel
     private static readonly Mesh[] StageMeshes = Meshes(1);
     private static readonly Mesh[] PreviewMeshes = Meshes(PreviewDetail);
 
-    /// <summary>Puts the model on a rig of the hero's skeleton; <paramref name="fine"/> is for the menu's close view.</summary>
+    /// <summary>
+    /// Puts the model on a rig of the hero's skeleton; <paramref name="fine"/> is for the menu's close view.
+    /// </summary>
     public static HeroParts Dress(Rig rig, bool fine = false)
     {
         var meshes = fine ? PreviewMeshes : StageMeshes;
@@ -51,7 +53,8 @@ public static class HeroModel
             c.Limb("Tail4_M", "Tail5_M", 0.026, 0.016).Soft(0.005);
             c.Ellipsoid((0, 0.52, 0.1), (0.105, 0.165, 0.11)).Stain(Belly);
         });
-        m.Extrude(Fins, [(-0.03, 0), (0.03, 0.09), (0.15, 0.14), (0.09, 0.02), (0.13, -0.08), (0.03, -0.06)], 0.03, 0.012)
+        m.Extrude(
+            Fins, [(-0.03, 0), (0.03, 0.09), (0.15, 0.14), (0.09, 0.02), (0.13, -0.08), (0.03, -0.06)], 0.03, 0.012)
             .Turned(0, 90, 0).At(m["Tail5_M", 0, -0.01, 0.03]).On("Tail4_M");
         m.Clay(Hide, 220, c => Arm(m, c)).Mirrored();
         m.Clay(Hide, 170, c => Leg(m, c)).Mirrored();
@@ -63,8 +66,10 @@ public static class HeroModel
         c.Limb("Elbow_R", "Wrist_R", 0.04, 0.058).Soft(0.01);
         c.Ball(m["Wrist_R", 0, -0.045, 0], 0.064).On("Wrist_R");
         foreach (var z in (double[])[-0.042, 0, 0.042])
-            c.Capsule(m["Wrist_R", 0.012, -0.08, z], m["Wrist_R", -0.02, -0.128, z * 1.2], 0.027, 0.021).On("Wrist_R").Soft(0.008);
-        c.Capsule(m["Wrist_R", -0.03, -0.03, 0.04], m["Wrist_R", -0.06, -0.065, 0.07], 0.026, 0.02).On("Wrist_R").Soft(0.01);
+            c.Capsule(m["Wrist_R", 0.012, -0.08, z], m["Wrist_R", -0.02, -0.128, z * 1.2], 0.027, 0.021).On("Wrist_R")
+                .Soft(0.008);
+        c.Capsule(m["Wrist_R", -0.03, -0.03, 0.04], m["Wrist_R", -0.06, -0.065, 0.07], 0.026, 0.02).On("Wrist_R")
+            .Soft(0.01);
         c.Ball(m["Wrist_R", 0, -0.12, 0], 0.17).Stain(Fins);
     }
 
@@ -74,12 +79,13 @@ public static class HeroModel
         c.Limb("Knee_R", "Ankle_R", 0.043, 0.05).Soft(0.01);
         c.Ellipsoid(m["Ankle_R", 0, -0.02, 0.03], (0.062, 0.042, 0.085)).On("Ankle_R");
         foreach (var x in (double[])[-0.04, 0, 0.04])
-            c.Capsule(m["Ankle_R", x / 2, -0.028, 0.06], m["Ankle_R", x * 1.2, -0.037, 0.125], 0.028, 0.023).On("Ankle_R").Soft(0.008);
+            c.Capsule(m["Ankle_R", x / 2, -0.028, 0.06], m["Ankle_R", x * 1.2, -0.037, 0.125], 0.028, 0.023)
+                .On("Ankle_R").Soft(0.008);
         c.Ball(m["Ankle_R", 0, -0.05, 0.04], 0.15).Stain(Fins);
     }
 
     private static void BackFin(Model m) =>
-        m.Extrude(Fins, [(0, 0.09), (0.12, 0.085), (0.06, 0.02), (0.11, -0.02), (0.05, -0.05), (0.075, -0.1), (-0.01, -0.11)], 0.03, 0.012)
+        m.Extrude(Fins, [(0, 0.09), (0.14, 0.08), (0.06, 0), (0.11, -0.07), (-0.01, -0.11)], 0.03, 0.012)
             .Turned(0, 90, 0).At(0, 0.57, -0.08).On("Chest_M");
 
     private static void Tongue(Model m) =>

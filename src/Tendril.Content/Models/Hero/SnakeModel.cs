@@ -23,15 +23,18 @@ public static class SnakeModel
         m.Clay(Hide, 420, c =>
         {
             c.Capsule((0, 0, -0.02), m[Link(1)], 0.2, Girth(1)).On("Root_M");
-            for (var link = 1; link < Links; link++) c.Limb(Link(link), Link(link + 1), Girth(link), Girth(link + 1)).Soft(0.005);
+            for (var link = 1; link < Links; link++)
+                c.Limb(Link(link), Link(link + 1), Girth(link), Girth(link + 1)).Soft(0.005);
             c.Box((0, -0.23, -0.6), (1, 0.3, 2)).Turned(2, 0, 0).Stain(Belly);
             c.Ball((0, -0.03, 0.2), 0.19).Stain(Mouth);
         });
         for (var link = 1; link < Links; link++)
         {
             m.Extrude(Fins, [(-0.1, -0.04), (0, 0.1), (0.17, 0.17), (0.12, -0.04)], 0.04, 0.016)
-                .Scaled(1.15 - link * 0.1).Turned(0, 90, 0).At(m[Link(link), 0, Girth(link) - 0.01, -0.04]).On(Link(link));
-            m.Sphere(Lights, Girth(link) * 0.26).At(m[Link(link), Girth(link) * 0.85, 0.01, -0.04]).On(Link(link)).Mirrored();
+                .Scaled(1.15 - link * 0.1).Turned(0, 90, 0).At(m[Link(link), 0, Girth(link) - 0.01, -0.04])
+                .On(Link(link));
+            m.Sphere(Lights, Girth(link) * 0.26).At(m[Link(link), Girth(link) * 0.85, 0.01, -0.04]).On(Link(link))
+                .Mirrored();
         }
 
         m.Extrude(Fins, [(-0.06, 0), (0.06, 0.14), (0.27, 0.2), (0.16, 0), (0.25, -0.16), (0.06, -0.11)], 0.04, 0.016)

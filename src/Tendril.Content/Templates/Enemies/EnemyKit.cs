@@ -7,7 +7,9 @@ using Weapons;
 
 namespace Tendril.Content.Templates;
 
-/// <summary>What enemies' templates share beyond any character's: the attention mark, patrol, grab, reach and weapon.</summary>
+/// <summary>
+/// What enemies' templates share beyond any character's: the attention mark, patrol, grab, reach and weapon.
+/// </summary>
 public sealed class EnemyKit : CharacterKit
 {
     /// <summary>The clip event at which a blow lands or a shot leaves.</summary>

@@ -13,7 +13,8 @@ public static class GuardTemplates
 
     public static Node Harmless(bool sits = false)
     {
-        var kit = new EnemyKit(nameof(HarmlessEnemy), HarmlessGuard.Build.Skeleton, HarmlessGuard.Mesh, "HarmlessGuard");
+        var kit =
+            new EnemyKit(nameof(HarmlessEnemy), HarmlessGuard.Build.Skeleton, HarmlessGuard.Mesh, "HarmlessGuard");
         if (sits) (kit.Collider.Height, kit.Collider.Center) = (SeatedHeight, Vector3.UnitY * SeatedHeight / 2);
         kit.Grabbable();
         var enemy = new HarmlessEnemy

@@ -34,7 +34,8 @@ public sealed class ModelTests
         var (recipe, expected) = Solids[name];
         var mesh = Model.Sculpt(m => m.Group(recipe).At(5, 7, 3)).Data;
 
-        var volume = Triangles(mesh).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
+        var volume =
+            Triangles(mesh).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
 
         Assert.InRange(volume, expected * 0.94, expected * 1.02);
     }
@@ -79,5 +80,6 @@ public sealed class ModelTests
         });
     }
 
-    private static IEnumerable<Vertex[]> Triangles(MeshData mesh) => mesh.Indices.Select(i => mesh.Vertices[i]).Chunk(3);
+    private static IEnumerable<Vertex[]> Triangles(MeshData mesh) =>
+        mesh.Indices.Select(i => mesh.Vertices[i]).Chunk(3);
 }
