@@ -27,6 +27,7 @@ internal sealed class OverlayPainter(GL gl, GpuResources resources)
                 var (center, halfSize) = ((clip.Min + clip.Max) / 2, (clip.Max - clip.Min) / 2);
                 program.Set("clipBox", new Vector4(center, halfSize.X, halfSize.Y));
                 program.Set("clipRadius", clip.Radius);
+                program.Set("clipSide", clip.Inverted ? -1f : 1f);
             }
 
             resources.Flat.Draw(new Submesh(run.Start, end - run.Start));

@@ -17,6 +17,7 @@ public struct FlatVertex
     /// For a distance field: how far the fill and the outline reach beyond the edge, and the blur, in texture alpha.
     /// For a rounded box: half its width and height, its corner radius and its border's width.
     /// For a tube: the offset from its axis as a share of its radius, and the share that is not outline.
+    /// For an unlit surface: last of the four, its place in a band of shine that spans 1 to 3.
     /// </summary>
     public Vector4 Shape;
 }

@@ -4,6 +4,7 @@ uniform vec2 finish; // gloss, rim
 uniform float cover; // 0 for additive
 uniform vec4 clipBox; // centre, half size
 uniform float clipRadius;
+uniform float clipSide; // 1 keeps the inside, -1 the outside
 
 in vec2 vUv;
 in vec4 vColor;
@@ -15,7 +16,7 @@ out vec4 pixel;
 vec4 sampled(vec4 otherwise)
 {
 #ifdef TEXTURED
-    return texture(picture, vUv);
+    return texture(picture, vUv, -0.5); // The finer level keeps shrunken icons crisp.
 #else
     return otherwise;
 #endif
@@ -52,7 +53,9 @@ vec4 shade()
     float inside = -roundedBoxDistance(vUv, vShape.xy, vShape.z);
     return edged(vColor, (inside - vShape.w) / perPixel, vShape.w > 0.0 ? inside / perPixel : -1.0);
 #else
-    return vColor * sampled(vec4(1.0));
+    // A screen's shine lies where vShape.w is between 1 and 3.
+    vec4 color = vColor * sampled(vec4(1.0));
+    return mix(color, color.aaaa, 0.6 * (1.0 - smoothstep(0.6, 1.0, abs(vShape.w - 2.0))));
 #endif
 }
 
@@ -61,6 +64,6 @@ void main()
     pixel = shade();
     pixel.a *= cover;
 #ifdef CLIPPED
-    pixel *= clamp(0.5 - roundedBoxDistance(gl_FragCoord.xy - clipBox.xy, clipBox.zw, clipRadius), 0.0, 1.0);
+    pixel *= clamp(0.5 - clipSide * roundedBoxDistance(gl_FragCoord.xy - clipBox.xy, clipBox.zw, clipRadius), 0.0, 1.0);
 #endif
 }
