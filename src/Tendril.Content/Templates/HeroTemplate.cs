@@ -30,7 +30,7 @@ public static class HeroTemplate
             chest = rig["Chest_M"],
             rootRagdollRigidbody = Ragdoll.ForHumanoid(rig),
             leftHand = Fist(rig, "Wrist_L"),
-            rightHand = Fist(rig, "Wrist_R"),
+            rightHand = rig.Grip(Fist(rig, "Wrist_R")),
             leftToes = Toes(rig, "Ankle_L"),
             rightToes = Toes(rig, "Ankle_R"),
             backStartPoint = rig.Anchor("Back", "Chest_M", new Vector3(0, 0.56f, -0.06f)),
@@ -38,7 +38,7 @@ public static class HeroTemplate
             chestInWall = Chest(node, PlaceType.Wall),
             chestInCeil = Chest(node, PlaceType.Ceil),
             chestInAir = Chest(node, PlaceType.Air),
-            attackBPunchPoint = node.AddChild("PunchPoint", new Vector3(0, 0.85f, 0.6f)),
+            attackBPunchPoint = node.AddChild("PunchPoint", new Vector3(0, 0.8f, 0.95f)),
             attackCTransformPoint = node.AddChild("TransformPoint", new Vector3(0, ChestHeight, 0)),
             skinnedMeshRenderers = [parts.Body],
             tongue = parts.Tongue.Node,
@@ -71,7 +71,7 @@ public static class HeroTemplate
 
     private static void AddSolvers(Node node, Rig rig)
     {
-        node.Add(new LookAtSolver { Bones = [rig["Neck_M"], rig["Head_M"]], MaxAngle = 70, Enabled = false });
+        node.Add(new LookAtSolver { Bones = [rig["Neck_M"], rig["Head_M"]], MaxAngle = 70, TurnTime = 0.15f, Enabled = false });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Tail", "M", 5) });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Crest", "M", 3), Wave = 4, MaxBend = 20 });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Fin", "L", 3), Wave = 5, MaxBend = 20 });

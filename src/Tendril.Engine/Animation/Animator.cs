@@ -134,8 +134,7 @@ public sealed class Animator : Component
             for (var slot = 0; slot < _pose.Length; slot++) _pose[slot] = BonePose.Lerp(_fadeFrom[slot], _pose[slot], weight);
         }
 
-        _pose[^1].ApplyTo(Rig.Stance);
-        for (var bone = 0; bone < _pose.Length - 1; bone++) _pose[bone].ApplyTo(Rig.Bones[bone]);
+        Rig.Apply(_pose);
         _isPosed = true;
         ChangeHands();
     }

@@ -4,6 +4,7 @@ namespace Tendril.Engine.Animation;
 public sealed class Rig
 {
     private readonly Node[] _bones;
+    private readonly List<(Node Grip, Node Anchor)> _grips = [];
 
     internal Rig(Skeleton skeleton, Node model)
     {
@@ -36,5 +37,26 @@ public sealed class Rig
     {
         var rest = Skeleton[bone];
         return this[bone].AddChild(name, Vector3.Transform(inModel - rest.Position, Quaternion.Conjugate(rest.Rotation)));
+    }
+
+    /// <summary>Makes a node that follows an anchor but not its squash and stretch, so what it carries keeps its shape.</summary>
+    public Node Grip(Node anchor)
+    {
+        var grip = Model.AddChild($"{anchor.Name} Grip");
+        _grips.Add((grip, anchor));
+        PlaceGrips();
+        return grip;
+    }
+
+    internal void Apply(ReadOnlySpan<BonePose> pose)
+    {
+        pose[^1].ApplyTo(Stance);
+        for (var bone = 0; bone < _bones.Length; bone++) pose[bone].ApplyTo(_bones[bone]);
+        PlaceGrips();
+    }
+
+    private void PlaceGrips()
+    {
+        foreach (var (grip, anchor) in _grips) (grip.Position, grip.Rotation) = (anchor.Position, anchor.Rotation);
     }
 }

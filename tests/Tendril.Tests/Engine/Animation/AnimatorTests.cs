@@ -6,6 +6,7 @@ public sealed class AnimatorTests : IDisposable
         clips:
           Still: { loop: true, 0: rest, 2: rest }
           Beat: { loop: true, 0: { Head: 0, event: Start }, 0.1: { event: Middle }, 0.25: { Head: 9, event: End } }
+          Swell: { 0: rest, 1: { stretch: 2 } }
           Bow: { 0: { Head: 40, event: Start }, 0.5: { event: Middle }, 1: { Head: 40, Chest: 30, event: End } }
         """;
 
@@ -63,6 +64,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.InRange(_animator.Rig["Head_M"].LocalAngles.X, 20, 39);
         _test.StepSeconds(0.2f);
         Assert.Equal(40, _animator.Rig["Head_M"].LocalAngles.X, 0.01f);
+    }
+
+    [Fact]
+    public void AGripFollowsItsAnchorUnstretchedAndPlayingAllocatesNothing()
+    {
+        var head = _animator.Rig["HeadEnd_M"];
+        var grip = _animator.Rig.Grip(head);
+        _animator.Node.Add(new Tail { Bones = [_animator.Rig["Hip_L"], _animator.Rig["Knee_L"]] });
+        _animator.CrossFade("Swell");
+        _test.Step(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++) _test.World.Step();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(head.Scale.Y > 1.2f);
+        Assert.Equal(Vector3.One, grip.Scale);
+        Assert.Equal(0, Vector3.Distance(head.Position, grip.Position), 0.001f);
     }
 
     [Fact]
