@@ -43,21 +43,28 @@ public sealed partial class LevelManager
         _loading = StartRoutine(steps);
     }
 
-    // A broken template must not end the game, so the next one that loads is played in its place.
     private IEnumerator<Wait> LoadLevel(int id)
     {
+        Choose(id);
         levelLoaded = false;
-        for (var tries = 0; tries < Constants.TotalLevels; tries++, id = id % Constants.TotalLevels + 1)
+        yield return Wait.NextFrame;
+        if (CreateFirstThatLoads(id) is not { } level) yield break;
+        SetUpCurrentLevelComponents(level);
+        yield return Wait.NextFrame;
+        levelLoaded = true;
+    }
+
+    // A broken template must not end the game. The search takes no frames, so it ends behind the overlay.
+    private Level? CreateFirstThatLoads(int id)
+    {
+        for (var tries = 0; tries < Constants.TotalLevels; tries++)
         {
-            Choose(id);
-            yield return Wait.NextFrame;
-            var level = TryCreate(id, out var reason);
-            if (level is not null) SetUpCurrentLevelComponents(level);
-            yield return Wait.NextFrame;
-            levelLoaded = level is not null;
-            if (levelLoaded) yield break;
+            if (TryCreate(id, out var reason) is { } level) return level;
             LogFailure("LevelManager.SetUp: Load level fail", reason);
+            Choose(id = id % Constants.TotalLevels + 1);
         }
+
+        return null;
     }
 
     private IEnumerator<Wait> LoadTemporaryLevel()

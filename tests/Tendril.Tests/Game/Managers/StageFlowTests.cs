@@ -1,6 +1,7 @@
 using Managers;
 using Panels;
 using Tarvo;
+using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
 using Tendril.Services;
 using Tendril.Services.Ads;
@@ -211,21 +212,29 @@ public class StageFlowTests
     }
 
     [Fact]
-    public void ABrokenStageIsReportedWithItsLineAndTheNextIsPlayed()
+    public void ABrokenStageIsReportedWithItsLineAndTheNextThatLoadsIsPlayed()
     {
         using var game = GameDriver.Start(
             new GameSetup { Record = Veteran(), ExpectedErrors = ["Load level fail", "Broken.yaml"] });
-        game.World.Templates.Register(
-            "Levels/Level2", () => Tendril.Content.Stages.StageLibrary.Build($"{OneGuard}\nsise: 1", "Broken.yaml"));
+        for (var id = 2; id < 45; id++)
+        {
+            game.World.Templates.Register(
+                LevelManager.TemplatePath(id), () => StageLibrary.Build($"{OneGuard}\nsise: 1", "Broken.yaml"));
+        }
+
+        game.World.Templates.Register(LevelManager.TemplatePath(45), () => StageLibrary.Build(OneGuard));
         game.Play();
         game.Win();
         game.Tap("Close");
-        game.ReachHome();
+        game.StepUntil(() => game.FindButton("Play") is not null);
 
+        Assert.True(LevelManager.Instance.levelLoaded);
         Assert.True(game.HasLogged("LevelManager.LoadTemporaryLevel: Load level fail"));
         Assert.True(game.HasLogged("LevelManager.SetUp: Load level fail"));
         Assert.Contains(game.Log, entry => entry.Text.Contains("Broken.yaml:5"));
-        Assert.Equal((2, 3), (Vars.game_CurrentLevelId.Value, Vars.var_ResourceLevelId.Value));
+        Assert.Equal((2, 45), (Vars.game_CurrentLevelId.Value, Vars.var_ResourceLevelId.Value));
+        game.Play();
+        game.Win();
     }
 
     private sealed class BlankPanel : Panel;
