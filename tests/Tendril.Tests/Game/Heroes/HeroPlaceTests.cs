@@ -1,0 +1,61 @@
+using Blocks;
+using Managers;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Game.Heroes;
+
+public sealed class HeroPlaceTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Playing(Drill.Room("1, 6.95", PlaceType.Ceil));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_hero_meets_a_rising_elevator_and_rides_it()
+    {
+        var shaft = new Node("Shaft");
+        var cab = shaft.AddChild(Slab());
+        var mover = cab.Add(new MovableBlock
+        {
+            positions = [shaft.AddChild("Bottom", cab.LocalPosition), shaft.AddChild("Top", new Vector3(3, 6, 0))],
+        });
+        cab.Add(new PlaceElevator { elevator = shaft.Add(new Elevator { movableBlock = mover }) });
+        LevelManager.Instance.currentLevel!.Node.AddChild(shaft);
+
+        _game.AimAt(cab.Position + Vector3.UnitY * 0.25f);
+        _game.ComeToRest();
+        _game.StepSeconds(0.5f);
+
+        Assert.True(cab.Position.Y > 2.2f);
+        Assert.Equal(cab.Position.Y + 0.25f, _game.Hero.Node.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_cracked_floor_bears_a_hop_along_it_and_collapses_when_the_hero_leaves()
+    {
+        var slab = Slab();
+        slab.Add(new BreakableObject());
+        var floor = slab.Add(new PlaceBreakable { center = slab });
+        _game.World.Scenes.Root.AddChild("Materials").Add(
+            new WallBreakableManager { wallBreakableData = [new([new Material()], 1, 1)] });
+        LevelManager.Instance.currentLevel!.Node.AddChild(slab);
+
+        foreach (var x in (float[])[2.5f, 3.5f])
+        {
+            _game.AimAt(new Vector3(x, 1.25f, 0));
+            _game.ComeToRest();
+        }
+
+        Assert.True(floor.Exists());
+        _game.Aim(Vector2.UnitY);
+        _game.ComeToRest();
+        Assert.False(floor.Exists());
+    }
+
+    private static Node Slab()
+    {
+        var slab = new Node("Slab") { Layer = Layers.Wall, LocalPosition = new Vector3(3, 1, 0) };
+        slab.Add(new BoxCollider { Size = new Vector3(2, 0.5f, 2) });
+        return slab;
+    }
+}
