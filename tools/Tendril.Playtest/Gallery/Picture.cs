@@ -41,6 +41,16 @@ public sealed class Picture(int width, int height, byte[] pixels)
         return sheet;
     }
 
+    /// <summary>A part of the picture, as nearly centred on a pixel as its edges allow.</summary>
+    public Picture Around(Vector2 center, int width, int height)
+    {
+        var part = Blank(width, height);
+        var left = Math.Clamp((int)center.X - width / 2, 0, Width - width);
+        var bottom = Math.Clamp((int)center.Y - height / 2, 0, Height - height);
+        for (var y = 0; y < height; y++) Run(left, bottom + y, width).CopyTo(part.Run(0, y, width));
+        return part;
+    }
+
     /// <summary>A copy with a caption above it.</summary>
     public Picture Labelled(string text)
     {
