@@ -8,7 +8,7 @@ using Tendril.Services.Ads;
 
 namespace Tendril.Content;
 
-/// <summary>The whole game, with or without a window: pointer events go in, and it advances a frame at a time.</summary>
+/// <summary>The whole game, with or without a window: pointer events go in, and frames come out.</summary>
 public sealed class TendrilGame : IDisposable
 {
     private readonly HouseAds _ads;

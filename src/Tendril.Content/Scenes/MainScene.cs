@@ -17,7 +17,11 @@ public static class MainScene
         scene.AddManager(new VibrateManager());
         scene.AddChild(SoundManagerTemplate.Build());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
-        scene.AddManager(new CharacterManager { heroTemplate = HeroTemplate.Build, commonHeroSkins = HeroSkins.Common() });
+        scene.AddManager(new CharacterManager
+        {
+            heroTemplate = HeroTemplate.Build,
+            commonHeroSkins = HeroSkins.Common(),
+        });
         scene.AddChild(CameraRig.Build());
         scene.AddChild(TentacleRig.Build());
         scene.AddChild(SnakeTemplate.Build());
@@ -64,7 +68,7 @@ public static class MainScene
 
     private static void AddStageFlow(Node scene, MainScreens screens)
     {
-        var game = scene.AddManager(new GameManager { levelTransfer = screens.Transfer, startSfx = ScreenSounds.Start });
-        game.Node.Listen(Events.e_RewardedAd_ShowSuccess, game.OnEventRewardedAdsSuccessResponse);
+        var game = new GameManager { levelTransfer = screens.Transfer, startSfx = ScreenSounds.Start };
+        scene.AddManager(game).Node.Listen(Events.e_RewardedAd_ShowSuccess, game.OnEventRewardedAdsSuccessResponse);
     }
 }

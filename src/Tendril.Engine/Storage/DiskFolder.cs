@@ -13,15 +13,15 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     private DiskFolder(string path, FileStream heldLock) => (_path, _lock) = (path, heldLock);
 
-    /// <summary>Makes the folder if need be and locks it. The system lets go of the lock however the game ends.</summary>
+    /// <summary>Makes the folder if need be and locks it, until the game ends in whatever way.</summary>
     /// <exception cref="IOException">The folder can't be used; the message is a line for the player.</exception>
     public static DiskFolder Open(string path)
     {
         try
         {
             Directory.CreateDirectory(path);
-            var lockPath = Path.Combine(path, ".lock");
-            return new DiskFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var held = File.Open(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new DiskFolder(path, held);
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tendril.Engine.Storage;
 
-/// <summary>Small texts kept by key between runs. They are a cache: losing them costs a line in the log, no more.</summary>
+/// <summary>Small texts kept by key between runs. They are a cache, so losing them costs only a log line.</summary>
 public sealed class Preferences(IDataFolder folder)
 {
     public const string FileName = "preferences.json";

@@ -11,7 +11,7 @@ public sealed class RecordStore<T>(IDataFolder folder, string key) where T : cla
     private readonly string _backup = $"{key}.json.bak";
     private readonly HashSet<string> _unreadable = [];
 
-    /// <summary>The record, else its backup, else nothing. A file that can't be read is set aside with a warning.</summary>
+    /// <summary>The record, else its backup, else nothing. An unreadable file is set aside with a warning.</summary>
     public T? Load() => Read(_file) ?? Read(_backup);
 
     /// <exception cref="IOException">The record could not be stored; the old one is still there.</exception>
@@ -19,7 +19,8 @@ public sealed class RecordStore<T>(IDataFolder folder, string key) where T : cla
     {
         var text = JsonSerializer.Serialize(record, Format);
         SetUnreadableAside();
-        if (folder.Exists(_file) && folder.Read(_file) is var last && last != text) folder.WriteAtomically(_backup, last);
+        var last = folder.Exists(_file) ? folder.Read(_file) : text;
+        if (last != text) folder.WriteAtomically(_backup, last);
         folder.WriteAtomically(_file, text);
     }
 
@@ -61,6 +62,7 @@ public sealed class RecordStore<T>(IDataFolder folder, string key) where T : cla
         }
     }
 
-    private string FreeNameFor(string name) =>
-        Enumerable.Range(1, int.MaxValue).Select(count => $"{name}.unreadable-{count}").First(free => !folder.Exists(free));
+    private string FreeNameFor(string name) => Enumerable.Range(1, int.MaxValue)
+        .Select(count => $"{name}.unreadable-{count}")
+        .First(free => !folder.Exists(free));
 }

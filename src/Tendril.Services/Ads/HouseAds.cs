@@ -37,7 +37,7 @@ public sealed class HouseAds : IAdSdk, IWorldSystem
     public void LoadRewardedAd(string adUnitId) => Report(LoadTime, () =>
     {
         _loadedUnit = FailsToLoad || adUnitId == "" ? null : adUnitId;
-        if (_loadedUnit is null) LoadFailed?.Invoke(adUnitId, new AdError(AdErrorCode.NoFill, "There is no ad to load."));
+        if (_loadedUnit is null) LoadFailed?.Invoke(adUnitId, new AdError(AdErrorCode.NoFill, "There is no ad."));
         else Loaded?.Invoke(adUnitId, Card);
     });
 

@@ -19,7 +19,8 @@ public class DeterminismTests
         var record = new GameData { CurrentLevelId = 3, CloseTutorial = true };
         using var game = GameDriver.Start(new GameSetup { Seed = seed, Record = record });
         var frames = new List<int>();
-        game.Stepped += () => frames.Add(HashCode.Combine(game.World.Clock.Time, game.Log.Count, Poses(game.World.Scenes.Root)));
+        game.Stepped += () =>
+            frames.Add(HashCode.Combine(game.World.Clock.Time, game.Log.Count, Poses(game.World.Scenes.Root)));
         game.Play();
         game.AimAt(game.Enemies[0].chest.Position);
         game.StepSeconds(3);
@@ -36,5 +37,5 @@ public class DeterminismTests
     }
 
     private static int Poses(Node node) =>
-        node.Children.Aggregate(HashCode.Combine(node.Matrix, node.IsLive), (sum, child) => HashCode.Combine(sum, Poses(child)));
+        node.Children.Select(Poses).Aggregate(HashCode.Combine(node.Matrix, node.IsLive), HashCode.Combine);
 }

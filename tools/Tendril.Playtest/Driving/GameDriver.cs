@@ -121,11 +121,12 @@ public sealed partial class GameDriver : IDisposable
     }
 
     private bool IsUnexpected(LogEntry entry) =>
-        entry.Level == LogLevel.Fault || (entry.Level == LogLevel.Error && !_setup.ExpectedErrors.Any(entry.Text.Contains));
+        entry.Level == LogLevel.Fault
+        || (entry.Level == LogLevel.Error && !_setup.ExpectedErrors.Any(entry.Text.Contains));
 
     private PlaytestFailure Failure(string what)
     {
         var lastLines = string.Join('\n', _log.TakeLast(LogLinesInReport).Select(entry => entry.Text.Split('\n')[0]));
-        return new PlaytestFailure($"Seed {_setup.Seed}, frame {World.Clock.Frame}: {what}\nThe log ends:\n{lastLines}");
+        return new($"Seed {_setup.Seed}, frame {World.Clock.Frame}: {what}\nThe log ends:\n{lastLines}");
     }
 }

@@ -9,7 +9,8 @@ public sealed class LoadingManager : Singleton<LoadingManager>
     private const float AdsPatience = 15;
     private const float TextInterval = 0.2f;
 
-    private static readonly string[] Texts = ["LOADING", "LOADING.", "LOADING..", "LOADING...", "LOADING..", "LOADING."];
+    private static readonly string[] Texts =
+        ["LOADING", "LOADING.", "LOADING..", "LOADING...", "LOADING..", "LOADING."];
 
     public required Node panel;
     public required Image loadingContainer;

@@ -78,7 +78,8 @@ public class StageFlowTests
         Assert.Null(LevelManager.Instance.currentLevel);
         GameManager.Instance.NextLevelOrShowPopUp();
         game.ReachHome();
-        Assert.Equal(["UpgradeStat", "Home", "InGame", "InGame", "Home", "RateUs", "UpgradeStat", "InGame", "Home"], shown);
+        Assert.Equal(
+            ["UpgradeStat", "Home", "InGame", "InGame", "Home", "RateUs", "UpgradeStat", "InGame", "Home"], shown);
     }
 
     [Fact]
@@ -159,7 +160,8 @@ public class StageFlowTests
     public void AnAdThatFailsPaysNothingAndThePlayerGoesOn(bool toStart, bool toLoad, bool toShow)
     {
         var ads = new HouseAds { FailsToStart = toStart, FailsToLoad = toLoad, FailsToShow = toShow };
-        using var game = GameDriver.Start(new GameSetup { Record = Veteran(), Services = new GameServices { Ads = ads } });
+        var services = new GameServices { Ads = ads };
+        using var game = GameDriver.Start(new GameSetup { Record = Veteran(), Services = services });
         Assert.Equal(toStart, game.World.Clock.RealTime >= 15);
         var unavailable = game.Watch(Events.e_RewardedAd_Unavailable);
         var failed = game.Watch(Events.e_RewardedAd_ShowFailed);
