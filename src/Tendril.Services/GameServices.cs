@@ -20,6 +20,9 @@ public sealed class GameServices
     /// <summary>None where no page could be shown.</summary>
     public IBrowser? Browser { get; init; }
 
+    /// <summary>None where nothing is drawn, so nothing needs making ahead.</summary>
+    public Backlog? Backlog { get; init; }
+
     /// <summary>Lets the world's managers find each service under its contract.</summary>
     public void ProvideTo(World world)
     {
@@ -30,5 +33,6 @@ public sealed class GameServices
         world.Provide<IRemoteSettings>(RemoteSettings);
         if (Haptics is not null) world.Provide(Haptics);
         if (Browser is not null) world.Provide(Browser);
+        if (Backlog is not null) world.Provide(Backlog);
     }
 }

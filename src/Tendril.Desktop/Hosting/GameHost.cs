@@ -26,14 +26,8 @@ public sealed class GameHost : IDisposable
     {
         (_window, _workshop) = (window, workshop);
         _speaker = new Speaker(log);
-        if (_speaker.IsOpen)
-        {
-            foreach (var sound in SoundCatalogue.All.OrderByDescending(sound => sound.Length)) _workshop.Order(sound);
-        }
-
-        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser() };
+        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser(), Backlog = _backlog };
         _game = new TendrilGame(seed, folder, services, log.Write);
-        _game.World.Provide(_backlog);
         _events = new WindowEvents(window, _game.Post);
     }
 
@@ -42,8 +36,12 @@ public sealed class GameHost : IDisposable
     {
         _window.Measure(_game.Display);
         Step();
-        Draw();
         _renderer.WarmUp();
+        Draw();
+        if (_speaker.IsOpen)
+        {
+            foreach (var sound in SoundCatalogue.All.OrderByDescending(sound => sound.Length)) _workshop.Order(sound);
+        }
 
         var time = Stopwatch.StartNew();
         while (!ending.IsCancellationRequested && !_events.WasClosed)

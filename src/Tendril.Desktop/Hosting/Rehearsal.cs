@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Content;
+using Tendril.Services;
 
 namespace Tendril.Desktop.Hosting;
 
@@ -11,8 +12,9 @@ public static class Rehearsal
     /// <summary>Leaves the code compiled, the clips read and the meshes that all worlds share under way.</summary>
     public static void Run(Workshop workshop)
     {
-        using var game = new TendrilGame(seed: 0, new MemoryFolder());
-        var backlog = game.World.Provide(new Backlog());
+        var backlog = new Backlog();
+        using var game = new TendrilGame(seed: 0, new MemoryFolder(), new GameServices { Backlog = backlog });
+        workshop.Order(backlog);
         for (var frame = 0; frame < MostFrames && game.World.Find<LevelManager>() is not { levelLoaded: true }; frame++)
         {
             game.Step();
