@@ -1,0 +1,81 @@
+using Managers;
+using Tendril.Content.Templates;
+
+namespace Tendril.Tests.Game.Managers;
+
+public sealed class CameraManagerTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+
+    private static CameraManager Cameras => CameraManager.Instance;
+    private static Camera Lens => Camera.Main!;
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(1920, 5.5f)]
+    [InlineData(2340, 6.5f)]
+    [InlineData(1440, 5)]
+    public void The_size_follows_the_screen_and_the_skill(int height, float size)
+    {
+        (_test.World.Display.Width, _test.World.Display.Height) = (1080, height);
+        Follow(default);
+        Assert.Equal(size, Lens.Size);
+        Cameras.ChangeMainOrthographicSizeWhenHeroUseSkill();
+        _test.StepSeconds(2);
+        Assert.Equal(size * 1.2f, Lens.Size, 1e-3f);
+    }
+
+    [Fact]
+    public void It_cuts_to_a_new_target_then_glides_after_it_within_the_limits()
+    {
+        var hero = Follow(new Vector3(10, 0, 0));
+        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 8) }));
+        Assert.Equal(10, Lens.Node.Position.X);
+        hero.Position = new Vector3(19, 7, 0);
+        _test.Step();
+        Assert.InRange(Lens.Node.Position.X, 10.1f, 12);
+        _test.StepSeconds(3);
+        Assert.Equal(20, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-3f);
+        Assert.Equal(4, Lens.Node.Position.Y);
+
+        Assert.True(Cameras.CheckObjectIsVisible(_test.Spawn("edge", new(20.3f, 4, 0)).Add(new SphereCollider())));
+        Assert.False(Cameras.CheckObjectIsVisible(_test.Spawn("beyond", new(20.6f, 4, 0)).Add(new SphereCollider())));
+        Assert.False(Cameras.CheckObjectIsVisible(null));
+    }
+
+    [Fact]
+    public void A_switch_blends_over_its_time()
+    {
+        Follow(default);
+        Cameras.EnableCmCamera(CmCamera.LastKill, 0.2f);
+        _test.Step(6);
+        Assert.Equal((Cameras.mainCamera.Size + Cameras.lastKillCamera.Size) / 2, Lens.Size, 0.01f);
+        _test.Step(7);
+        Assert.Equal(Cameras.lastKillCamera.Size, Lens.Size);
+    }
+
+    [Fact]
+    public void A_shake_lasts_its_game_time_and_ends_an_endless_one()
+    {
+        Follow(default);
+        var rest = Lens.Node.Position;
+        _test.World.Clock.Scale = 0.1f;
+        Cameras.Shake(1, 0.2f);
+        Cameras.Shake(true, 0.5f);
+        _test.StepSeconds(1.9f);
+        Assert.NotEqual(rest, Lens.Node.Position);
+        _test.StepSeconds(0.2f);
+        Assert.Equal(rest, Lens.Node.Position);
+    }
+
+    private Node Follow(Vector3 position)
+    {
+        _test.World.Scenes.Add(CameraRig.Build());
+        _test.Step();
+        var hero = _test.Spawn("hero", position);
+        Cameras.SetTarget(hero).Forget();
+        _test.Step(3);
+        return hero;
+    }
+}
