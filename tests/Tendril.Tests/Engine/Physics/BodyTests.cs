@@ -39,7 +39,8 @@ public sealed class BodyTests : PhysicsTest
             Assert.Equal(3 * Test.World.Clock.Delta, bomb.Position.X - before, 1e-3f);
         }
 
-        Assert.Equal(0, bomb.Position.Y, 0.12f);
+        // It is shown a step late, and gravity takes hold a step after the throw.
+        Assert.Equal(0, bomb.Position.Y, 0.02f + 10 * Test.World.Clock.PhysicsStep);
     }
 
     [Fact]
