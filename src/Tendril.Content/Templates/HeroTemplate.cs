@@ -19,6 +19,7 @@ public static class HeroTemplate
         node.Add(new CapsuleCollider { Radius = 0.27f, Height = 0.96f, Center = new Vector3(0, 0.5f, 0) });
 
         var rig = Skeletons.Hero.Build(node.AddChild("Model"));
+        var animator = rig.Animate("Hero");
         var parts = HeroModel.Dress(rig);
         parts.Head.Node.Add(new HeroHead { renderer = parts.Head, type = HeroHeadType.Base });
         parts.Decor.Node.Add(new HeroDecor { renderer = parts.Decor, type = HeroDecorType.Base });
@@ -29,8 +30,8 @@ public static class HeroTemplate
         {
             chest = rig["Chest_M"],
             rootRagdollRigidbody = Ragdoll.ForHumanoid(rig),
-            leftHand = Fist(rig, "Wrist_L"),
-            rightHand = rig.Grip(Fist(rig, "Wrist_R")),
+            leftHand = Fist(animator, "Wrist_L"),
+            rightHand = rig.Grip(Fist(animator, "Wrist_R")),
             leftToes = Toes(rig, "Ankle_L"),
             rightToes = Toes(rig, "Ankle_R"),
             backStartPoint = rig.Anchor("Back", "Chest_M", new Vector3(0, 0.56f, -0.06f)),
@@ -43,7 +44,7 @@ public static class HeroTemplate
             skinnedMeshRenderers = [parts.Body],
             tongue = parts.Tongue.Node,
             ring = parts.Ring.Node,
-            mace = AddMace(parts.Mace),
+            mace = AddMace(animator, parts.Mace),
             takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFF5A6A) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
             fireEffect = rig["Spine_M"].AddChild("Fire").Add(new ParticleEffect()),
@@ -51,20 +52,22 @@ public static class HeroTemplate
         var senses = node.AddChild(new Node("Senses") { Tag = Tags.CollisionWarning });
         senses.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = Vector3.UnitY * ChestHeight });
         senses.Add(new HeroCollisionWarning { hero = hero });
-        BindEvents(rig.Animate("Hero"), rig.Model.Add(new HeroAnimationListener { hero = hero }));
+        BindEvents(animator, rig.Model.Add(new HeroAnimationListener { hero = hero }));
         return node;
     }
 
     private static Node Chest(Node hero, PlaceType surface) => hero.AddChild($"ChestIn{surface}", Vector3.UnitY * ChestHeight);
 
-    private static Node Fist(Rig rig, string wrist) => Shadowed(rig[wrist].AddChild("Fist", new Vector3(0, -0.06f, 0)));
+    private static Node Fist(Animator animator, string wrist) =>
+        Shadowed(animator.Carry(new Node("Fist") { LocalPosition = new Vector3(0, -0.06f, 0) }, wrist));
 
     private static Node Toes(Rig rig, string ankle) => Shadowed(rig[ankle].AddChild("Toes", new Vector3(0, -0.04f, 0.06f)));
 
     private static Node Shadowed(Node limb) => limb.Add(new ContactShadow { Radius = 0.16f }).Node;
 
-    private static HeroProp AddMace(Renderer mace)
+    private static HeroProp AddMace(Animator animator, Renderer mace)
     {
+        animator.Carry(mace.Node, "Wrist_R");
         mace.Node.Add(new MeshOutline());
         return mace.Node.Add(new HeroProp { renderer = mace });
     }

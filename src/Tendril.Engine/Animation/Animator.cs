@@ -134,9 +134,9 @@ public sealed class Animator : Component
             for (var slot = 0; slot < _pose.Length; slot++) _pose[slot] = BonePose.Lerp(_fadeFrom[slot], _pose[slot], weight);
         }
 
+        ChangeHands();
         Rig.Apply(_pose);
         _isPosed = true;
-        ChangeHands();
     }
 
     private void ChangeHands()
