@@ -6,6 +6,8 @@ namespace Tendril.Engine.Physics;
 /// </summary>
 public sealed class Ragdoll(Rig rig)
 {
+    private const float FootMass = 1.7f;
+    private const float CrownMass = 0.3f;
     private const float ElbowBend = 135;
     private const float KneeBend = 130;
 
@@ -59,6 +61,13 @@ public sealed class Ragdoll(Rig rig)
         return Part(bone, rod, rod.Axis, 0, (Vector3.UnitX, min, max));
     }
 
+    // Blows push all parts equally. Were they equally heavy too, the body would sail off as stiff as a statue.
+    private float MassOf(string bone)
+    {
+        var height = MathF.Max(rig.Skeleton.Bones.Max(other => other.Position.Y), Vectors.Epsilon);
+        return float.Lerp(FootMass, CrownMass, Math.Clamp(rig.Skeleton[bone].Position.Y / height, 0, 1));
+    }
+
     private CapsuleCollider Rod(string bone, string toBone, float radius)
     {
         var from = rig.Skeleton[bone];
@@ -84,7 +93,7 @@ public sealed class Ragdoll(Rig rig)
         }
 
         node.Add(collider);
-        var body = node.Add(new Body { IsKinematic = true });
+        var body = node.Add(new Body { IsKinematic = true, Mass = MassOf(bone) });
         _root ??= body;
         return this;
     }
