@@ -30,10 +30,10 @@ public class CharacterKit
             Radius = Height * WidthShare,
         });
         Node.Add(new Body { StaysUpright = true, HasGravity = !flies });
-        Node.Add(new SkinnedMeshOutline());
 
         Rig = skeleton.Build(Node.AddChild("Model"));
         Renderer = Rig.Show("Body", mesh);
+        Node.Add(new SkinnedMeshOutline { renderers = [Renderer] });
         Animator = Rig.Animate(clips);
         Chest = (skeleton.IndexOf("Chest_M") < 0 ? Rig.Bones[0] : Rig["Chest_M"]).AddChild("Chest");
         foreach (var leg in skeleton.Limbs.Where(limb => limb.IsLeg))

@@ -23,7 +23,8 @@ public static class HeroTemplate
         var parts = HeroModel.Dress(rig);
         parts.Head.Node.Add(new HeroHead { renderer = parts.Head, type = HeroHeadType.Base });
         parts.Decor.Node.Add(new HeroDecor { renderer = parts.Decor, type = HeroDecorType.Base });
-        node.Add(new SkinnedMeshOutline());
+        Renderer[] skin = [parts.Body, parts.Head, parts.Decor, parts.Tongue, parts.Ring];
+        node.Add(new SkinnedMeshOutline { renderers = skin });
         AddSolvers(node, rig);
 
         var hero = node.Add(new Hero

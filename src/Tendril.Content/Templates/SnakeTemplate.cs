@@ -30,7 +30,7 @@ public static class SnakeTemplate
             renderers = [body],
             rings = rings.Node,
             tails = [tail],
-            skinnedMeshOutline = node.Add(new SkinnedMeshOutline()),
+            skinnedMeshOutline = node.Add(new SkinnedMeshOutline { renderers = [body, rings] }),
             damageCollider = node.Add(
                 new SphereCollider { IsTrigger = true, Radius = 0.35f, Center = new Vector3(0, 0, 0.15f) }),
             attack_E_ImpactStrongPoint = JawsAtEndOf("Attack E Start", animator, node),

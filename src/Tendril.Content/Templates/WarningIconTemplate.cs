@@ -36,7 +36,7 @@ public static class WarningIconTemplate
         var item = icon.AddChild("Item", Vector3.UnitZ * Depth);
         item.LocalAngles = Vector3.UnitZ * angle;
         item.Show(mesh, Material.Unlit(Color.White));
-        item.Add(new MeshOutline());
+        item.Add(new MeshOutline()).UseBlack();
         return item;
     }
 }

@@ -1,4 +1,0 @@
-namespace OvikOutline;
-
-/// <summary>The outline of meshes.</summary>
-public sealed class MeshOutline : Outline;
