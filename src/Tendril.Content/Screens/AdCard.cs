@@ -35,7 +35,8 @@ public static class AdCard
         ring.FillTo(0, Seconds)
             .Eased(Ease.Linear)
             .OnUpdate(() => number.Text = $"{MathF.Ceiling(ring.FillAmount * Seconds)}")
-            .OnComplete(() => (dial.Active, button.Node.Active, note.Text) = (false, true, "CLOSE TO COLLECT YOUR REWARD"));
+            .OnComplete(() =>
+                (dial.Active, button.Node.Active, note.Text) = (false, true, "CLOSE TO COLLECT YOUR REWARD"));
         return root;
     }
 }

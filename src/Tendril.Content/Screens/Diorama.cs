@@ -18,7 +18,8 @@ internal sealed class Diorama
 
     private static readonly Picture Foe = Picture.Drawn(128, 128, density: 1.5f, paint: d => d
         .Inked(Shape.Stroke("M 15,-10 L 18,-46", 22).Mirrored(), Palette.Navy)
-        .Shaded(Shape.Box(0, 16, 64, 66, 18) | Shape.Stroke("M 30,36 L 46,-2", 20).Mirrored(), Palette.Orange, Palette.Rust));
+        .Shaded(
+            Shape.Box(0, 16, 64, 66, 18) | Shape.Stroke("M 30,36 L 46,-2", 20).Mirrored(), Palette.Orange, Palette.Rust));
 
     private static readonly Picture Impact = Picture.Drawn(200, 200, d => d
         .Inked(Shape.Star(9, 88, 50), Palette.Yellow)
@@ -36,7 +37,8 @@ internal sealed class Diorama
     {
         var stage = parent.AddRect("Diorama", spot).Node.Add(new Mask { Radius = 40 }).Node;
         AddScenery(stage);
-        _dots = [.. Enumerable.Range(0, DotCount).Select(_ => stage.AddImage("Dot", Spot.Middle(0, 0, 22, 22), Plates.Disc))];
+        _dots = [.. Enumerable.Range(0, DotCount)
+            .Select(_ => stage.AddImage("Dot", Spot.Middle(0, 0, 22, 22), Plates.Disc))];
         _tentacle = stage.AddImage("Tentacle", Spot.Middle(0, 0, 0, 30), Tone.Teal.Tag);
         _foe = stage.AddGroup("Foe", Spot.Middle(FoeHome.X, FoeHome.Y, 0, 0));
         _foe.Node.AddPicture("Body", Foe, y: -32, scale: 0.8f);
@@ -67,7 +69,8 @@ internal sealed class Diorama
     {
         Point(AimPoint, down: 1 - Between(phase, 0.15f, 0.25f), ripple: 0.3f + 0.7f * Between(phase, 0.15f, 0.3f));
         _hand.Alpha = 1 - Between(phase, 0.28f, 0.4f);
-        var (reach, leap, blow) = (Between(phase, 0.22f, 0.34f), Between(phase, 0.38f, 0.56f), Between(phase, 0.55f, 0.9f));
+        var (reach, leap, blow) =
+            (Between(phase, 0.22f, 0.34f), Between(phase, 0.38f, 0.56f), Between(phase, 0.55f, 0.9f));
         var hero = Vector2.Lerp(HeroHome, FoeHome - new Vector2(50, -14), Ease.InQuad(leap));
         var span = (FoeHome - hero) * reach;
         _hero.Rect.AnchoredPosition = hero;
@@ -81,22 +84,24 @@ internal sealed class Diorama
         _impact.Node.LocalScale = new Vector3(Ease.OutBack(Between(blow, 0, 0.3f)));
     }
 
-    private static float Between(float phase, float start, float end) => Math.Clamp((phase - start) / (end - start), 0, 1);
+    private static float Between(float phase, float start, float end) =>
+        Math.Clamp((phase - start) / (end - start), 0, 1);
 
     private static void AddScenery(Node stage)
     {
         stage.AddImage("Sky", Spot.Fill(), Sky);
         foreach (var (index, height) in new[] { 190, 130, 240, 160, 110, 210, 150 }.Index())
         {
-            stage.AddImage("Tower", Spot.BottomLeft(50 + index * 126, height / 2f, 108, height), null, Color.Hex(0x84589C, 0.6f));
+            var spot = Spot.BottomLeft(50 + index * 126, height / 2f, 108, height);
+            stage.AddImage("Tower", spot, null, Color.Hex(0x84589C, 0.6f));
         }
 
         AddLedge(Spot.Bottom(0, 0, 900, 76));
         AddLedge(Spot.Middle(340, -26, 340, 44));
 
-        void AddLedge(Spot spot) => stage.AddImage("Ledge", spot, null, Palette.Ink).Node
+        void AddLedge(Spot ledge) => stage.AddImage("Ledge", ledge, null, Palette.Ink).Node
             .AddImage("Face", Spot.Fill(5), null, Tone.Slate.Dark).Node
-            .AddImage("Edge", Spot.Top(0, -4, spot.Extent.X - 10, 8), null, Tone.Slate.Light);
+            .AddImage("Edge", Spot.Top(0, -4, ledge.Extent.X - 10, 8), null, Tone.Slate.Light);
     }
 
     private void Point(Vector2 finger, float down, float ripple)

@@ -16,7 +16,7 @@ public static class HomeScreen
         var play = screen.AddRect("Play", Spot.Fill()).Node.Add(new Button());
         var safe = screen.AddSafeArea();
         var hint = safe.AddGroup("TapToStart", Spot.Bottom(0, 116, 560, 120)).Node;
-        hint.AddLabel("TAP TO START", Spot.Fill(), 58).Node.Breathe();
+        hint.AddLabel("TAP TO START", Spot.Fill(), 53).Node.Breathe();
         return screen.Add(new HomePanel
         {
             playButtons = [play],
@@ -46,7 +46,8 @@ public static class HomeScreen
         {
             completeImages = [.. numbered.Select(slot => slot.AddImage("Done", Spot.Fill(), Tone.Teal.Tag))],
             activeImages = [.. slots.Select(slot => slot.AddImage("Current", Spot.Fill(-8), Tone.Gold.Tag))],
-            bossImages = [.. BossPortraits.ByGroup.Select(face => slots[BossSlot].AddPicture("Boss", face, 0, 4, 0.7f))],
+            bossImages =
+                [.. BossPortraits.ByGroup.Select(face => slots[BossSlot].AddPicture("Boss", face, 0, 4, 0.7f))],
             texts = [.. numbered.Select(slot => slot.AddLabel("", Spot.Middle(0, 4, 56, 56), 34))],
             completeTextColor = Palette.Foam,
             activeTextColor = Color.White,

@@ -60,12 +60,13 @@ public static class WinScreen
         Color[] colors = [Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Foam];
         for (var i = 0; i < ConfettiCount; i++)
         {
-            var spread = Backdrop.Scatter(i);
-            var scrap = screen.AddImage("Confetti", Spot.Middle(0, 0, 30, 18), Plates.Rounded, colors[i % colors.Length]);
+            var (spread, color) = (Backdrop.Scatter(i), colors[i % colors.Length]);
+            var scrap = screen.AddImage("Confetti", Spot.Middle(0, 0, 30, 18), Plates.Rounded, color);
             scrap.Node.Add(new Motion(4 + 3 * spread.Z, phase =>
             {
                 var (fall, flutter) = ((spread.Y + phase) % 1, (spread.Z + 4 * phase) * MathF.Tau);
-                scrap.Rect.AnchoredPosition = new Vector2((spread.X - 0.5f) * 1400 + 30 * MathF.Sin(flutter), 1300 - 1700 * fall);
+                scrap.Rect.AnchoredPosition =
+                    new Vector2((spread.X - 0.5f) * 1400 + 30 * MathF.Sin(flutter), 1300 - 1700 * fall);
                 scrap.Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 2 * flutter, flutter);
                 scrap.Alpha = 4 * (1 - fall);
             }));

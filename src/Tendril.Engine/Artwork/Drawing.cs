@@ -17,7 +17,7 @@ public sealed class Drawing
 
     public float InkWidth { get; set; } = 6;
 
-    /// <summary>A texture that is painted when first needed, with <paramref name="density"/> pixels to the unit.</summary>
+    /// <summary>A lazy texture, with <paramref name="density"/> pixels to the unit.</summary>
     public static Texture ToTexture(float width, float height, Action<Drawing> paint, float density = 1)
     {
         var (columns, rows) = ((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density));
@@ -40,7 +40,8 @@ public sealed class Drawing
     public Drawing Inked(Shape shape, Color color) => Inked(shape, color, color);
 
     /// <summary>Fills inside an outline.</summary>
-    public Drawing Inked(Shape shape, Color top, Color bottom) => Fill(shape.Grown(InkWidth), Ink).Fill(shape, top, bottom);
+    public Drawing Inked(Shape shape, Color top, Color bottom) =>
+        Fill(shape.Grown(InkWidth), Ink).Fill(shape, top, bottom);
 
     /// <summary>Fills inside an outline, leaving a crescent of shade along the lower edges.</summary>
     public Drawing Shaded(Shape shape, Color lit, Color shade, float depth = 8) =>
@@ -56,7 +57,8 @@ public sealed class Drawing
             var opaque = color.WithAlpha(1).ToVector();
             for (var column = 0; column < _columns;)
             {
-                var distance = shape.Distance(new Vector2(column + 0.5f - _columns / 2f, row + 0.5f - _rows / 2f) / _density);
+                var point = new Vector2(column + 0.5f - _columns / 2f, row + 0.5f - _rows / 2f) / _density;
+                var distance = shape.Distance(point);
                 var run = (int)Math.Clamp((MathF.Abs(distance) - softness / 2) * _density, 1, _columns - column);
                 var cover = Math.Clamp(0.5f - distance / softness, 0, 1) * color.A;
                 if (cover > 0) Blend(_pixels.AsSpan(row * _columns + column, run), opaque, cover);

@@ -37,7 +37,7 @@ internal sealed class Glyph
     public float Width { get; }
     public Shape Shape { get; }
 
-    /// <summary>How much nearer <paramref name="next"/> could stand before the two come closer than plain stems.</summary>
+    /// <summary>How much nearer <paramref name="next"/> can stand and be no closer than two stems are.</summary>
     public float RoomBefore(Glyph next)
     {
         var room = Open;

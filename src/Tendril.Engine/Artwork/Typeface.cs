@@ -69,7 +69,8 @@ public sealed class Typeface
         }).Scaled(size);
     }
 
-    internal void Draw(UiPainter painter, ReadOnlySpan<char> line, Vector2 pen, float size, Color color, float thickening)
+    internal void Draw(
+        UiPainter painter, ReadOnlySpan<char> line, Vector2 pen, float size, Color color, float thickening)
     {
         var reach = LevelAt(0) - LevelAt(MathF.Min(thickening, Reach * 0.9f));
         var cells = new Vector2(AtlasColumns, AtlasRows);
@@ -106,7 +107,8 @@ public sealed class Typeface
             for (var pixel = 0; pixel < CellPixels * CellPixels; pixel++)
             {
                 var (y, x) = Math.DivRem(pixel, CellPixels);
-                var level = LevelAt(glyph.Shape.Distance(CellOrigin + new Vector2(x + 0.5f, y + 0.5f) * CellSize / CellPixels));
+                var point = CellOrigin + new Vector2(x + 0.5f, y + 0.5f) * CellSize / CellPixels;
+                var level = LevelAt(glyph.Shape.Distance(point));
                 var at = ((row * CellPixels + y) * AtlasColumns + column) * CellPixels + x;
                 bytes[at * 4 + 3] = (byte)(level * 255.49f);
             }

@@ -43,7 +43,8 @@ public class Image : Graphic
         }
     }
 
-    private static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) => new(cuts[column].X, cuts[row].Y);
+    private static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        new(cuts[column].X, cuts[row].Y);
 
     // Sectors end on the corners and the middles of the sides, so each is one triangle.
     private void DrawRadial(UiPainter painter, Color color)

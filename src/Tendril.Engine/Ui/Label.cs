@@ -40,10 +40,10 @@ public sealed class Label : Graphic
         painter.Begin(Shading.DistanceField, Typeface.Atlas);
         foreach (var line in Text.AsSpan().EnumerateLines())
         {
-            var left = Rect.Min.X + (Rect.Size.X - Typeface.Measure(line) * size) * Alignment;
-            if (Shadow > 0) Typeface.Draw(painter, line, new Vector2(left, baseline - Shadow * size), size, ink, Outline);
-            if (Outline > 0) Typeface.Draw(painter, line, new Vector2(left, baseline), size, ink, Outline);
-            Typeface.Draw(painter, line, new Vector2(left, baseline), size, Color * tint, 0);
+            var pen = new Vector2(Rect.Min.X + (Rect.Size.X - Typeface.Measure(line) * size) * Alignment, baseline);
+            if (Shadow > 0) Typeface.Draw(painter, line, pen - Vector2.UnitY * Shadow * size, size, ink, Outline);
+            if (Outline > 0) Typeface.Draw(painter, line, pen, size, ink, Outline);
+            Typeface.Draw(painter, line, pen, size, Color * tint, 0);
             baseline -= size * LineHeight;
         }
     }

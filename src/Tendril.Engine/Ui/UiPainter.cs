@@ -33,7 +33,8 @@ internal sealed class UiPainter
     public void Triangle(int a, int b, int c) => _geometry.AddTriangle(a, b, c);
 
     /// <summary>Adds a rectangle whose top is moved sideways by <paramref name="lean"/>.</summary>
-    public void Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, float lean = 0, float thickening = 0) =>
+    public void Quad(
+        Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, float lean = 0, float thickening = 0) =>
         _geometry.AddQuad(
             Corner(min, uvMin, color, thickening),
             Corner(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), color, thickening),
@@ -43,7 +44,8 @@ internal sealed class UiPainter
     private void Visit(Node node, Color tint, ClipBox? clip)
     {
         var graphic = node.Find<Graphic>();
-        tint = tint.WithAlpha(tint.A * Math.Clamp(graphic?.Alpha ?? 1, 0, 1)) * (node.Find<Button>()?.Tint ?? Color.White);
+        tint = tint.WithAlpha(tint.A * Math.Clamp(graphic?.Alpha ?? 1, 0, 1))
+            * (node.Find<Button>()?.Tint ?? Color.White);
         if (!node.IsLive || tint.A == 0) return;
         if (graphic is { IsLive: true, Color.A: > 0 })
         {
@@ -60,7 +62,8 @@ internal sealed class UiPainter
     {
         var rect = mask.Node.Get<UiRect>();
         var (a, b) = (ToPixels(mask.Node, rect.Min), ToPixels(mask.Node, rect.Min + rect.Size));
-        return new ClipBox(Vector2.Min(a, b), Vector2.Max(a, b), mask.Radius * MathF.Abs(b.X - a.X) / MathF.Max(rect.Size.X, Vectors.Epsilon));
+        var scale = MathF.Abs(b.X - a.X) / MathF.Max(rect.Size.X, Vectors.Epsilon);
+        return new ClipBox(Vector2.Min(a, b), Vector2.Max(a, b), mask.Radius * scale);
     }
 
     private Vector2 ToPixels(Node node, Vector2 point)

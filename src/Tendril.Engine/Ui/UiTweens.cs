@@ -12,8 +12,8 @@ public static class UiTweens
     public static Tween FillTo(this Image image, float amount, float duration) =>
         image.Node.Tween(() => image.FillAmount, value => image.FillAmount = value, amount, duration);
 
-    public static Tween SlideTo(this UiRect rect, Vector2 anchoredPosition, float duration) =>
-        rect.Node.Tween(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, anchoredPosition, duration);
+    public static Tween SlideTo(this UiRect rect, Vector2 position, float duration) =>
+        rect.Node.Tween(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration);
 
     /// <summary>Turns the node about z for ever, one turn in <paramref name="period"/> seconds.</summary>
     public static Tween Spin(this Node node, float period) =>

@@ -56,7 +56,8 @@ public sealed class UiTests : IDisposable
         var row = window.AddRect("Row", Spot.Middle(0, 0, 0, 200));
         row.Node.Add(new HorizontalLayout { Spacing = 100 });
         var view = window.Add(new ScrollView { Content = row });
-        var cards = Enumerable.Range(0, 3).Select(_ => row.Node.AddButton("Card", Spot.Middle(0, 0, 400, 200), Tone.Teal)).ToList();
+        var cards = Enumerable.Range(0, 3)
+            .Select(_ => row.Node.AddButton("Card", Spot.Middle(0, 0, 400, 200), Tone.Teal)).ToList();
         var clicked = new List<Button>();
         cards.ForEach(card => card.Clicked += () => clicked.Add(card));
         _test.Step();

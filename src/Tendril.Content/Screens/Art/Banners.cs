@@ -35,7 +35,7 @@ public static class Banners
         Ribbons.GetOrAdd(tone, _ => Picture.Drawn(1000, 250, d => Ribbon(d, tone, y: 0), density: 0.8f));
 
     /// <summary>Two lines on a comic burst.</summary>
-    public static Picture Burst(string upper, string lower, Tone tone) => Picture.Drawn(760, 380, density: 0.8f, paint: d =>
+    public static Picture Burst(string upper, string lower, Tone tone) => Picture.Drawn(760, 380, d =>
     {
         var size = MathF.Min(100, 560 / Letters.Face.Measure(upper));
         var words = Letters.Face.Lettering(upper, size).Moved(0, 54) | Letters.Face.Lettering(lower, 76).Moved(0, -50);
@@ -56,7 +56,7 @@ public static class Banners
         var band = Box(0, y + 26, 800, 170, 30);
         d.InkWidth = 10;
         d.Inked(Area("M 330,50 L 482,50 440,-28 482,-106 330,-106 Z").Grown(4).Mirrored().Moved(0, y), tone.Dark)
-            .Fill(Area("M 330,-108 L 400,-56 330,-56 Z").Mirrored().Moved(0, y), Palette.Ink)
+            .Fill(Area("M 330,-108 L 400,-56 330,-56 Z").Grown(5).Mirrored().Moved(0, y), Palette.Ink)
             .Inked(band, tone.Light)
             .Fill(band & band.Moved(0, -10), Color.Lerp(tone.Body, tone.Dark, 0.45f))
             .Fill(band.Moved(0, 18) & band.Moved(0, -10), tone.Body);

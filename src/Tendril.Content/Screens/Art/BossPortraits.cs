@@ -13,7 +13,10 @@ public static class BossPortraits
         .Fill(Circle(10, 7, 6).Mirrored(), Palette.Red));
 
     private static readonly Picture Bulldozer = Icons.Icon(d => Cab(d)
-        .Shaded(Box(0, -24, 110, 38, 8) | (Box(14, -44, 16, 20, 5) | Box(44, -44, 16, 20, 5)).Mirrored(), Palette.PaleSteel, Palette.Steel));
+        .Shaded(
+            Box(0, -24, 110, 38, 8) | (Box(14, -44, 16, 20, 5) | Box(44, -44, 16, 20, 5)).Mirrored(),
+            Palette.PaleSteel,
+            Palette.Steel));
 
     private static readonly Picture Gunner = Icons.Icon(d => Cab(d)
         .Shaded(Circle(33, -26, 23).Mirrored(), Palette.Steel, Palette.Gunmetal)

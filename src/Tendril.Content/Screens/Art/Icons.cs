@@ -29,7 +29,8 @@ public static class Icons
         .Shaded(Box(0, -10, 110, 86, 22), Tone.Violet.Body, Tone.Violet.Dark)
         .Inked(Area("M -12,9 L 18,-8 -12,-25 Z").Grown(3), Palette.White));
 
-    public static Picture Gear { get; } = Plain((Circle(0, 0, 38) | Box(0, 38, 24, 28, 7).Around(7)) - Circle(0, 0, 18));
+    public static Picture Gear { get; } =
+        Plain((Circle(0, 0, 38) | Box(0, 38, 24, 28, 7).Around(7)) - Circle(0, 0, 18));
     public static Picture Cross { get; } = Plain(Stroke("M -30,-30 L 30,30 M -30,30 L 30,-30", 27));
     public static Picture Tick { get; } = Plain(Stroke("M -36,0 L -11,-27 38,30", 26));
     public static Picture Play { get; } = Plain(Area("M -26,38 L 40,0 -26,-38 Z").Grown(10));

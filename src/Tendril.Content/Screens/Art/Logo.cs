@@ -20,8 +20,8 @@ public static class Logo
         Tentacle(d, "M 330,-150 C 240,-290 60,-220 -90,-250 C -220,-276 -300,-330 -370,-290 Q -410,-256 -366,-238", 46);
         Mascot.Draw(d, shape => shape.Scaled(1.15f).Moved(10, 96));
         Banners.Headline(d, Word(), Color.White, Tone.Teal.Light, Outline);
-        Tentacle(d, "M 150,24 C 196,50 226,16 214,-24", 21);
-        Tentacle(d, "M -128,24 C -170,52 -206,18 -196,-22", 21);
+        Tentacle(d, "M 130,40 C 170,66 200,36 186,-8", 21);
+        Tentacle(d, "M -118,40 C -160,68 -196,38 -186,-6", 21);
     });
 
     // The letters ride an arch and rock a little, as if the creature leaned on them.

@@ -25,7 +25,8 @@ public static class Backdrop
         {
             var spread = Scatter(i);
             var (x, start, size) = ((spread.X - 0.5f) * 1300, spread.Y, 26 + spread.Z * 56);
-            var bubble = layer.Node.AddImage("Bubble", Spot.Middle(x, 0, size, size), Plates.Ring, Palette.Foam.WithAlpha(0.16f));
+            var bubble = layer.Node.AddImage(
+                "Bubble", Spot.Middle(x, 0, size, size), Plates.Ring, Palette.Foam.WithAlpha(0.16f));
             bubble.Node.Add(new Motion(700 / size, phase => bubble.Rect.AnchoredPosition =
                 new Vector2(x + 24 * MathF.Sin(3 * phase * MathF.Tau), ((start + phase) % 1 - 0.5f) * 2700)));
         }

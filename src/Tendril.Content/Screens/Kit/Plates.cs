@@ -32,13 +32,15 @@ public static class Plates
     public static Picture Frame { get; } = Sliced(d => d.Fill(Shape.Box(0, 0, 120, 120, 40).Rim(8), Palette.Ink));
 
     /// <summary>White, to be tinted.</summary>
-    public static Picture Rounded { get; } = Sliced(d => d.Fill(Shape.Box(0, 0, 128, 128, 40), Color.White), scale: 0.5f);
+    public static Picture Rounded { get; } =
+        Sliced(d => d.Fill(Shape.Box(0, 0, 128, 128, 40), Color.White), scale: 0.5f);
 
     /// <inheritdoc cref="Rounded"/>
     public static Picture Disc { get; } = Picture.Drawn(256, 256, d => d.Fill(Shape.Circle(0, 0, 126), Color.White));
 
     /// <inheritdoc cref="Rounded"/>
-    public static Picture Ring { get; } = Picture.Drawn(256, 256, d => d.Fill(Shape.Circle(0, 0, 112).Rim(28), Color.White));
+    public static Picture Ring { get; } =
+        Picture.Drawn(256, 256, d => d.Fill(Shape.Circle(0, 0, 112).Rim(28), Color.White));
 
     /// <summary>White beams that fade outward.</summary>
     public static Picture Rays { get; } = Shade(384, point =>
@@ -58,11 +60,12 @@ public static class Plates
         return Color.White.WithAlpha(1 - inside);
     });
 
-    public static Picture Gradient(Color top, Color bottom) => Shade(32, point => Color.Lerp(bottom, top, (point.Y + 1) / 2));
+    public static Picture Gradient(Color top, Color bottom) =>
+        Shade(32, point => Color.Lerp(bottom, top, (point.Y + 1) / 2));
 
     /// <summary>A plate drawn on a sheet of 128 by 128, whose corners are shown at <paramref name="scale"/>.</summary>
     public static Picture Sliced(Action<Drawing> paint, float border = 56, float scale = 1) =>
-        new(Drawing.ToTexture(Side, Side, paint, MathF.Max(scale, 1)), new Vector2(Side * scale), new Vector2(border * scale));
+        new(Drawing.ToTexture(Side, Side, paint, MathF.Max(scale, 1)), new(Side * scale), new(border * scale));
 
     private static Picture Shade(int side, Func<Vector2, Color> paint) =>
         new(new Texture(side, side, uv => paint(uv * 2 - Vector2.One)), new Vector2(side));

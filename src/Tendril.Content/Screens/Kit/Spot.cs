@@ -25,5 +25,5 @@ public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
     public static Spot Fill(float margin = 0) => new(Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-2 * margin));
 
     private static Spot At(float anchorX, float anchorY, float x, float y, float width, float height) =>
-        new(new Vector2(anchorX, anchorY), new Vector2(anchorX, anchorY), new Vector2(x, y), new Vector2(width, height));
+        new(new(anchorX, anchorY), new(anchorX, anchorY), new(x, y), new(width, height));
 }

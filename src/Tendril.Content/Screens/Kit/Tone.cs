@@ -12,7 +12,7 @@ public sealed class Tone
             .Fill(Shape.Box(0, -10, 128, 108, 42), Palette.Ink)
             .Fill(Shape.Box(0, -9, 114, 92, 35), Dark));
         Cap = Plates.Sliced(d => d
-            .Fill(Shape.Box(0, 0, 128, 128, 42) & Shape.Box(0, 30, 140, 70), Palette.Ink)
+            .Fill(Shape.Box(0, 0, 128, 128, 42) & Shape.Box(0, 22, 140, 88), Palette.Ink)
             .Fill(Shape.Box(0, -3, 114, 120, 35), Light)
             .Fill(Shape.Box(0, -7, 114, 112, 35), Color.Lerp(Body, Light, 0.4f), Body)
             .Fill(Shape.Stroke("M -43,24 Q -41,38 -28,40", 8), Color.White.WithAlpha(0.8f)));

@@ -79,7 +79,7 @@ public static class Widgets
         public Button AddButton(string name, Spot spot, Tone tone)
         {
             var node = parent.AddImage(name, spot, tone.Lip).Node;
-            var above = Spot.Fill() with { Offset = new Vector2(0, LipHeight / 2), Extent = new Vector2(0, -LipHeight) };
+            var above = Spot.Fill() with { Offset = new(0, LipHeight / 2), Extent = new(0, -LipHeight) };
             return node.Add(new Button { Cap = node.AddImage("Cap", above, tone.Cap).Node, Travel = ButtonTravel });
         }
 
@@ -121,7 +121,8 @@ public static class Widgets
             var pill = parent.AddImage(name, spot, Plates.Pill).Node;
             var height = spot.Extent.Y;
             pill.AddImage("Icon", Spot.Left(height * 0.4f, 0, height * 1.3f, height * 1.3f), icon);
-            return pill.AddLabel("0", Spot.Middle(height * 0.38f, 2, spot.Extent.X - height * 1.4f, height), height * 0.48f);
+            var beside = Spot.Middle(height * 0.38f, 2, spot.Extent.X - height * 1.4f, height);
+            return pill.AddLabel("0", beside, height * 0.48f);
         }
 
         /// <summary>The player's coins, in the top-left corner and always up to date.</summary>

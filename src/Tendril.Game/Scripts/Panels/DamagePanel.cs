@@ -1,6 +1,6 @@
 namespace Panels;
 
-/// <summary>The flash over the whole screen when the hero is hit. Its node stays on; only its image comes and goes.</summary>
+/// <summary>The flash when the hero is hit. Its node stays on; only its image comes and goes.</summary>
 public sealed class DamagePanel : Panel
 {
     private const float FadeTime = 2;

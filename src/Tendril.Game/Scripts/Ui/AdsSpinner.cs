@@ -68,7 +68,8 @@ public sealed class AdsSpinner : Component
         var x = pointer.Node.Position.X;
         for (var i = 0; i < checkPoints.Length - 1; i++)
         {
-            if (i == _checkPointIndex || x < checkPoints[i].Node.Position.X || x > checkPoints[i + 1].Node.Position.X) continue;
+            var isOver = x >= checkPoints[i].Node.Position.X && x <= checkPoints[i + 1].Node.Position.X;
+            if (!isOver || i == _checkPointIndex) continue;
             _checkPointIndex = i;
             PopLabel();
         }

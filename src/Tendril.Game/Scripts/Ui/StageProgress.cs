@@ -21,7 +21,8 @@ public sealed class StageProgress : Component
         {
             completeImages[slot].Node.Active = slot < index;
             texts[slot].Text = $"{group * GroupSize + slot + 1}";
-            texts[slot].Color = slot == index ? activeTextColor : slot < index ? completeTextColor : unCompleteTextColor;
+            texts[slot].Color =
+                slot == index ? activeTextColor : slot < index ? completeTextColor : unCompleteTextColor;
         }
 
         for (var boss = 0; boss < bossImages.Length; boss++) bossImages[boss].Node.Active = boss == group;

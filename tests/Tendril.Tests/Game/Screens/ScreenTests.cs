@@ -50,7 +50,8 @@ public sealed class ScreenTests
     [InlineData(46, "46 47 48 49", 0, -1)]
     public void TheTrackShowsTheStageInItsGroup(int stage, string numbers, int current, int boss)
     {
-        using var game = GameDriver.Start(new GameSetup { Stage = OneGuard, Record = new GameData { CurrentLevelId = stage } });
+        using var game = GameDriver.Start(
+            new GameSetup { Stage = OneGuard, Record = new GameData { CurrentLevelId = stage } });
         var track = game.World.Live<StageProgress>().First!;
         Assert.Equal(numbers, string.Join(' ', track.texts.Select(label => label.Text)));
         Assert.Equal(current, Array.FindIndex(track.activeImages, image => image.IsLive));
