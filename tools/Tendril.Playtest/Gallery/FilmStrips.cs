@@ -28,7 +28,7 @@ public static class FilmStrips
             ?? throw new InvalidOperationException($"The template of {name} has no animator.");
         var stand = new Node("Stand") { LocalAngles = new Vector3(0, 90, 0) };
         stand.AddChild(animator.Rig.Model).Active = true;
-        var outline = stand.Add(new SkinnedMeshOutline());
+        var outline = stand.Add(new SkinnedMeshOutline { renderers = stand.FindAllBelow<SkinnedMeshRenderer>(true) });
         world.Scenes.Root.AddChild(stand);
         outline.UseBlack(2);
         world.Step();

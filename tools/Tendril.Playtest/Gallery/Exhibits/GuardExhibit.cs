@@ -1,3 +1,4 @@
+using Tendril.Content.Templates;
 using Tendril.Playtest.Driving;
 
 namespace Tendril.Playtest.Gallery.Exhibits;
@@ -12,6 +13,8 @@ internal sealed class GuardExhibit : IExhibit
 
     public IEnumerable<Shot> Shots =>
     [
+        FilmStrips.Of("harmless-guard", () => GuardTemplates.Harmless()),
+        FilmStrips.Of("baton-guard", () => GuardTemplates.Baton(), view: (0.1f, 0.7f, 1.9f)),
         new("action-ragdoll", studio => Picture.Column(
         [
             Fall(studio, "BatonEnemy", tornParts: 0),
