@@ -13,8 +13,9 @@ internal sealed class GuardExhibit : IExhibit
 
     public IEnumerable<Shot> Shots =>
     [
-        FilmStrips.Of("harmless-guard", () => GuardTemplates.Harmless()),
-        FilmStrips.Of("baton-guard", () => GuardTemplates.Baton(), view: (0.1f, 0.7f, 1.9f)),
+        FilmStrips.Of(
+            "harmless-guard", () => GuardTemplates.Harmless(), shows: clip => clip.Name is not ("Walk" or "Run")),
+        FilmStrips.Of("baton-guard", () => GuardTemplates.Baton(), (0.1f, 0.7f, 1.9f), clip => clip.Name != "Run"),
         new("action-ragdoll", studio => Picture.Column(
         [
             Fall(studio, "BatonEnemy", tornParts: 0),
@@ -32,8 +33,12 @@ internal sealed class GuardExhibit : IExhibit
         var film = new List<Picture> { CloseUp() };
 
         guard.TakeDamage(1, new Vector3(0.4f, 0.55f, 0));
-        if (tornParts > 0) guard.DismemberedBody(tornParts);
-        if (tornParts > 0) guard.AddAffectToRagDollBody(5, guard.chest.Position);
+        if (tornParts > 0)
+        {
+            guard.DismemberedBody(tornParts);
+            guard.AddAffectToRagDollBody(5, guard.chest.Position);
+        }
+
         while (film.Count < ShotsInFall)
         {
             var due = game.World.Clock.Time + SecondsApart * (1 + film.Count / 3);
