@@ -4,7 +4,7 @@ namespace Tendril.Engine.Cameras;
 public sealed class CameraDirector : Component
 {
     private VirtualCamera? _live;
-    private Shot _from;
+    private Framing _from;
     private float _blendLength;
     private float _blendAge;
 
@@ -18,17 +18,17 @@ public sealed class CameraDirector : Component
         foreach (var candidate in World.Live<VirtualCamera>()) newest = candidate;
         if (newest != _live)
         {
-            _from = new Shot(Node.Position.XY(), camera.Size);
+            _from = new Framing(Node.Position.XY(), camera.Size);
             (_blendLength, _blendAge) = (_live is null ? 0 : BlendTime, 0);
             _live = newest;
         }
 
         if (_live is null) return;
-        var shot = _live.Frame(camera.Aspect);
+        var framing = _live.Frame(camera.Aspect);
         _blendAge += Clock.Delta;
-        if (_blendAge < _blendLength) shot = Shot.Lerp(_from, shot, Ease.InOutSine(_blendAge / _blendLength));
-        Node.Position = shot.Center.WithZ(Node.Position.Z);
-        camera.Size = shot.Size;
+        if (_blendAge < _blendLength) framing = Framing.Lerp(_from, framing, Ease.InOutSine(_blendAge / _blendLength));
+        Node.Position = framing.Center.WithZ(Node.Position.Z);
+        camera.Size = framing.Size;
     }
 
     protected override void OnCreate() => World.Shared<CameraSystem>();

@@ -6,8 +6,8 @@ public sealed class Parallax : Component
     /// <summary>The share of the camera's travel by which it slides; 0 is as far as the sky.</summary>
     public required float Rate { get; init; }
 
-    /// <summary>The shot in which the node's origin is in the middle of the view, at its own scale.</summary>
-    public required Shot Home { get; init; }
+    /// <summary>The framing in which the node's origin is in the middle of the view, at its own scale.</summary>
+    public required Framing Home { get; init; }
 
     internal void Follow(Camera camera)
     {

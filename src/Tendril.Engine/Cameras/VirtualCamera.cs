@@ -3,7 +3,7 @@ namespace Tendril.Engine.Cameras;
 /// <summary>A way of framing the action. The one switched on last is what a <see cref="CameraDirector"/> shows.</summary>
 public sealed class VirtualCamera : Component
 {
-    private Shot _shot;
+    private Framing _framing;
     private bool _isSettled;
 
     public Node? Follow { get; set; }
@@ -17,17 +17,17 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds of game time in which it makes up nearly all of its lag; 0 follows rigidly.</summary>
     public float Damping { get; init; }
 
-    internal Shot Frame(float aspect)
+    internal Framing Frame(float aspect)
     {
         var catchUp = _isSettled && Damping > 0 ? 1 - MathF.Pow(0.01f, Clock.Delta / Damping) : 1;
-        var size = float.Lerp(_shot.Size, Size, catchUp);
+        var size = float.Lerp(_framing.Size, Size, catchUp);
         var halfExtent = new Vector2(size * aspect, size);
 
         // The goal is confined too, so that the view eases up to a limit instead of bumping into it.
-        var goal = Confined(Follow.Exists() ? Follow.Position.XY() + Offset : _shot.Center, halfExtent);
-        _shot = new Shot(Confined(Vector2.Lerp(_shot.Center, goal, catchUp), halfExtent), size);
+        var goal = Confined(Follow.Exists() ? Follow.Position.XY() + Offset : _framing.Center, halfExtent);
+        _framing = new Framing(Confined(Vector2.Lerp(_framing.Center, goal, catchUp), halfExtent), size);
         _isSettled = true;
-        return _shot with { Center = _shot.Center + (Node.Find<CameraNoise>()?.Offset ?? default) };
+        return _framing with { Center = _framing.Center + (Node.Find<CameraNoise>()?.Offset ?? default) };
     }
 
     protected override void OnEnable() => _isSettled = false;

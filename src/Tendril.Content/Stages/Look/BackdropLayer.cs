@@ -12,7 +12,7 @@ public sealed record BackdropLayer(float Rate, Mesh Mesh, float Drift = 0)
     private const float DriftTime = 45;
 
     // The view of a stage that fits one screen.
-    private static readonly Shot Home = new(new Vector2(2.75f, 4.15f), 5.5f);
+    private static readonly Framing Home = new(new Vector2(2.75f, 4.15f), 5.5f);
 
     internal Node Build(float depth)
     {

@@ -13,7 +13,7 @@ internal sealed class RooftopTheme : Theme
     public override int FirstStage => 1;
     public override int LastStage => 10;
     public override Tones TrimTones { get; } = new(0x2A2B5C, 0x6670B5, 0xB4BDF2, 0xF3CFE0);
-    public override Tones PropTones { get; } = new(0x40306F, 0x5B4690, 0x9468AC, 0xFFE9B8);
+    public override Tones PropTones { get; } = new(0x382A66, 0x523E88, 0x8F64AA, 0xFFE9B8);
     public override IReadOnlyList<BackdropLayer> Backdrop { get; } = RooftopBackdrop.Layers();
 
     public override void PaintBlock(Sketch sketch, Box block)
@@ -73,9 +73,9 @@ internal sealed class RooftopTheme : Theme
         for (var x = space.Center.X % WindowSpacing - WindowSpacing * 2; x < space.Right + 2; x += WindowSpacing)
         {
             var window = sketch.At(new Vector2(x, -1.5f));
-            var glass = Color.Lerp(Masonry.Dark, Masonry.Lamp, dice.Range(0, 1) < 0.55f ? 0.62f : 0.1f);
+            var glass = Color.Lerp(Masonry.Dark, Masonry.Lamp, dice.Chance(0.55f) ? 0.85f : 0.05f);
             window.Rect(Steel.Dark, new(-0.3f, -0.05f, 0.3f, 0.85f));
-            window.Gradient(glass, Color.Lerp(glass, Steel.Mid, 0.35f), new(-0.24f, 0, 0.24f, 0.79f));
+            window.Gradient(glass, Color.Lerp(glass, PropTones.Light, 0.4f), new(-0.24f, 0, 0.24f, 0.79f));
             window.Rect(Steel.Mid, new(-0.24f, dice.Range(0.5f, 0.75f), 0.24f, 0.79f));
             window.Rect(Steel.Dark, new(-0.018f, 0, 0.018f, 0.8f));
             window.Rect(Steel.Dark, new(-0.25f, 0.38f, 0.25f, 0.415f));
