@@ -5,7 +5,9 @@ namespace Tendril.Content.Stages;
 /// <summary>A stage while it is being built: what its entries can ask for. Nothing in it runs yet.</summary>
 public sealed class Stage
 {
-    /// <summary>The depth at which walls are drawn, behind all that moves. What slides into a wall goes deeper.</summary>
+    /// <summary>
+    /// The depth at which walls are drawn, behind all that moves. What slides into a wall goes deeper.
+    /// </summary>
     public const float WallDepth = 0.8f;
 
     private const float PropDepth = 2;
@@ -45,7 +47,10 @@ public sealed class Stage
         var stage = new Stage(plan, name);
         foreach (var entry in plan.Entries)
         {
-            if (entry.Id is { } id && !stage._named.TryAdd(id, entry)) throw entry.Origin.Error($"the id \"{id}\" is taken");
+            if (entry.Id is { } id && !stage._named.TryAdd(id, entry))
+            {
+                throw entry.Origin.Error($"the id \"{id}\" is taken");
+            }
         }
 
         foreach (var entry in plan.Entries) stage.NodeOf(entry);
@@ -53,7 +58,9 @@ public sealed class Stage
         return stage.Root;
     }
 
-    /// <summary>What a field refers to. It is built first if need be, so the order in the file doesn't matter.</summary>
+    /// <summary>
+    /// What a field refers to. It is built first if need be, so the order in the file doesn't matter.
+    /// </summary>
     public T Get<T>(Ref<T> reference) where T : class
     {
         var (id, origin) = reference;

@@ -17,7 +17,10 @@ public static class StageLibrary
 
     public static void Register(TemplateLibrary templates)
     {
-        foreach (var id in Ids) templates.Register(LevelManager.TemplatePath(id), () => Stage.Build(Plan(id), $"Level{id}"));
+        foreach (var id in Ids)
+        {
+            templates.Register(LevelManager.TemplatePath(id), () => Stage.Build(Plan(id), $"Level{id}"));
+        }
     }
 
     public static StagePlan Plan(int id) => Plans.GetOrAdd(id, static id =>

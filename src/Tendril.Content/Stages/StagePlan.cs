@@ -1,6 +1,8 @@
 namespace Tendril.Content.Stages;
 
-/// <summary>A stage file with all that follows from it. It never changes, so every play of the stage shares it.</summary>
+/// <summary>
+/// A stage file with all that follows from it. It never changes, so every play of the stage shares it.
+/// </summary>
 public sealed class StagePlan
 {
     // So thick that no camera, however wide or close to the edge, sees past it.

@@ -2,14 +2,18 @@ using Blocks;
 
 namespace Tendril.Content.Stages;
 
-/// <summary>Gives the places of a stage their point groups, on every stretch of a face that has room for a body.</summary>
+/// <summary>
+/// Gives the places of a stage their point groups, on every stretch of a face that has room for a body.
+/// </summary>
 public sealed class StandingPoints(StagePlan plan)
 {
     private static readonly Vector2 BodyRoom = new(0.5f, 0.9f);
 
     private readonly List<(PlaceEntry Blocker, MergePointsGroup Merge)> _merges = [];
 
-    /// <summary>The merges that open what a breakable place was covering. Complete in <see cref="Stage.Later"/>.</summary>
+    /// <summary>
+    /// The merges that open what a breakable place was covering. Complete in <see cref="Stage.Later"/>.
+    /// </summary>
     public MergePointsGroup[] FreedBy(PlaceEntry blocker) =>
         [.. _merges.Where(row => row.Blocker == blocker).Select(row => row.Merge)];
 
@@ -41,7 +45,9 @@ public sealed class StandingPoints(StagePlan plan)
     private List<Stretch> Stretches(PlaceEntry entry, PlaceEntry? without)
     {
         var stays = entry.Permanence != Permanence.Moving;
-        var others = plan.Places.Where(other => stays && other != entry && other != without && other.Permanence != Permanence.Moving);
+        var others = plan.Places
+            .Where(other => other != entry && other != without)
+            .Where(other => stays && other.Permanence != Permanence.Moving);
         return
         [
             .. Stretch.Exposed(entry.Box, [.. others.Select(other => other.Box)], BodyRoom)

@@ -18,7 +18,8 @@ public readonly record struct Stretch(PositionType Side, Vector2 From, Vector2 T
             new(PositionType.Left, box.Min, new(box.Left, box.Top)),
             new(PositionType.Right, new(box.Right, box.Bottom), box.Max),
         ];
-        return others.Aggregate(faces.AsEnumerable(), (left, other) => left.SelectMany(face => face.Without(other, room)));
+        return others.Aggregate(
+            faces.AsEnumerable(), (left, other) => left.SelectMany(face => face.Without(other, room)));
     }
 
     public Vector2 Outward => Side switch

@@ -37,7 +37,8 @@ public static class CameraRig
         return rig;
     }
 
-    private static VirtualCamera Near(float size) => new() { Size = size, Offset = new Vector2(0, 0.6f), Damping = 0.4f };
+    private static VirtualCamera Near(float size) =>
+        new() { Size = size, Offset = new Vector2(0, 0.6f), Damping = 0.4f };
 
     private static VirtualCamera Add(Node rig, string name, VirtualCamera camera) =>
         rig.AddChild(new Node(name) { Active = false }).Add(camera);

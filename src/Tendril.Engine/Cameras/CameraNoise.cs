@@ -12,5 +12,6 @@ public sealed class CameraNoise : Component
     internal Vector2 Offset => new Vector2(Wave(71, 113), Wave(89, 131)) * (Gain * Amplitude);
 
     // Two waves that never fall into step look random, and draw nothing from the dice.
-    private float Wave(float slow, float fast) => (float)(Math.Sin(Clock.Time * slow) * 0.6 + Math.Sin(Clock.Time * fast) * 0.4);
+    private float Wave(float slow, float fast) =>
+        (float)(Math.Sin(Clock.Time * slow) * 0.6 + Math.Sin(Clock.Time * fast) * 0.4);
 }

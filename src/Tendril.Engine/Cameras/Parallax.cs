@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Cameras;
 
-/// <summary>Makes its node seem far away: it slides by more slowly than the stage, and zooming leaves it as it is.</summary>
+/// <summary>
+/// Makes its node seem far away: it slides by more slowly than the stage, and zooming leaves it as it is.
+/// </summary>
 public sealed class Parallax : Component
 {
     /// <summary>The share of the camera's travel by which it slides; 0 is as far as the sky.</summary>

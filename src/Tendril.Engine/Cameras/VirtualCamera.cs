@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Cameras;
 
-/// <summary>A way of framing the action. The one switched on last is what a <see cref="CameraDirector"/> shows.</summary>
+/// <summary>
+/// A way of framing the action. The one switched on last is what a <see cref="CameraDirector"/> shows.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     private Framing _framing;

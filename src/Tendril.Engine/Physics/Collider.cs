@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Physics;
 
-/// <summary>A volume on a node that rays hit, others touch and loose bodies bump into, however the node is moved.</summary>
+/// <summary>
+/// A volume on a node that rays hit, others touch and loose bodies bump into, however the node is moved.
+/// </summary>
 public abstract class Collider : Component
 {
     private int _poseVersion;
@@ -10,7 +12,9 @@ public abstract class Collider : Component
     private Bounds _bounds;
     private Body? _body;
 
-    /// <summary>Whether things pass through it, and its touches are reported as crossings instead of contacts.</summary>
+    /// <summary>
+    /// Whether things pass through it, and its touches are reported as crossings instead of contacts.
+    /// </summary>
     public bool IsTrigger { get; set => Change(ref field, value); }
 
     /// <summary>The middle of the volume, in the node's space.</summary>

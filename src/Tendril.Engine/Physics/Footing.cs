@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Physics;
 
-/// <summary>Keeps an upright body on its floor. A ray does this exactly, where a solver would let it creep and sink.</summary>
+/// <summary>
+/// Keeps an upright body on its floor. A ray does this exactly, where a solver would let it creep and sink.
+/// </summary>
 internal sealed class Footing(Body body)
 {
     // How far a floor may drop away in a frame and still be stood on.

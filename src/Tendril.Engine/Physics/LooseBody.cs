@@ -42,7 +42,10 @@ internal sealed class LooseBody(Body body)
     {
         Joint = body.Node.Find<Joint>() is { IsLive: true, ConnectedBody.IsLive: true } joint ? joint : null;
         var fingerprint = Joint is null ? 0 : 1;
-        foreach (var collider in _colliders) fingerprint = HashCode.Combine(fingerprint, SolidShape.Fingerprint(collider));
+        foreach (var collider in _colliders)
+        {
+            fingerprint = HashCode.Combine(fingerprint, SolidShape.Fingerprint(collider));
+        }
         if (fingerprint != _fingerprint) Release(solver);
         _fingerprint = fingerprint;
 
@@ -78,7 +81,9 @@ internal sealed class LooseBody(Body body)
         (body.Velocity, body.AngularVelocity) = _reported = (Proxy.Velocity, Proxy.AngularVelocity);
     }
 
-    /// <summary>Puts the node between the last two steps. Bodies further up the hierarchy must be shown first.</summary>
+    /// <summary>
+    /// Puts the node between the last two steps. Bodies further up the hierarchy must be shown first.
+    /// </summary>
     public void Show(float blend)
     {
         var node = body.Node;
@@ -89,7 +94,8 @@ internal sealed class LooseBody(Body body)
         // A limb keeps its place on the bone above, so the skin never stretches however hard the joint is pulled.
         if (Joint is null || !node.IsWithin(Joint.ConnectedBody.Node))
         {
-            node.Position = Vector3.Lerp(_previous.Position, Proxy.Position, blend) - Vector3.Transform(_middle, rotation);
+            node.Position =
+                Vector3.Lerp(_previous.Position, Proxy.Position, blend) - Vector3.Transform(_middle, rotation);
         }
 
         _shown = (node.Position, node.Rotation, node.PoseVersion);
@@ -110,7 +116,10 @@ internal sealed class LooseBody(Body body)
     private RigidBody Build(Jitter2.World solver)
     {
         var (node, bounds) = (body.Node, _colliders[0].Bounds);
-        foreach (var collider in _colliders) bounds = bounds.Including(collider.Bounds.Min).Including(collider.Bounds.Max);
+        foreach (var collider in _colliders)
+        {
+            bounds = bounds.Including(collider.Bounds.Min).Including(collider.Bounds.Max);
+        }
         _middle = Vector3.Transform(bounds.Center - node.Position, Quaternion.Conjugate(node.Rotation));
         _shown = (node.Position, node.Rotation, node.PoseVersion);
         _reported = default;

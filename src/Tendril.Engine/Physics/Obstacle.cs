@@ -25,9 +25,12 @@ internal sealed class Obstacle
     public RigidBody Proxy { get; }
     public bool IsCurrent => IsWanted(Collider) && _fingerprint == SolidShape.Fingerprint(Collider);
 
-    public static bool IsWanted(Collider collider) => collider is { IsLive: true, IsTrigger: false, Body: not { IsLoose: true } };
+    public static bool IsWanted(Collider collider) =>
+        collider is { IsLive: true, IsTrigger: false, Body: not { IsLoose: true } };
 
-    /// <summary>Heads for where the collider is, so that what lies on it is carried. True while it is under way.</summary>
+    /// <summary>
+    /// Heads for where the collider is, so that what lies on it is carried. True while it is under way.
+    /// </summary>
     public bool Chase(float step)
     {
         const float jump = 0.5f;

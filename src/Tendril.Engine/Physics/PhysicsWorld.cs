@@ -18,9 +18,14 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
 
     internal Simulation Simulation { get; }
 
-    /// <summary>The first collider along a ray, triggers included, on the given layers or, without any, on all.</summary>
+    /// <summary>
+    /// The first collider along a ray, triggers included, on the given layers or, without any, on all.
+    /// </summary>
     public RayHit? Raycast(
-        Vector3 origin, Vector3 direction, float distance = float.PositiveInfinity, params ReadOnlySpan<string> layers) =>
+        Vector3 origin,
+        Vector3 direction,
+        float distance = float.PositiveInfinity,
+        params ReadOnlySpan<string> layers) =>
         Nearest(origin, direction, distance, layers, withTriggers: true);
 
     /// <summary>The first collider along an endless ray that passes through triggers.</summary>
@@ -79,7 +84,10 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
         RayHit? nearest = null;
         foreach (var collider in _colliders)
         {
-            if ((collider.IsTrigger && !withTriggers) || (!layers.IsEmpty && !layers.Contains(collider.Layer))) continue;
+            if ((collider.IsTrigger && !withTriggers) || (!layers.IsEmpty && !layers.Contains(collider.Layer)))
+            {
+                continue;
+            }
             if (Cast(collider, origin, direction, distance) is { } hit) (nearest, distance) = (hit, hit.Distance);
         }
 

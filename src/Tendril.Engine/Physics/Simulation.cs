@@ -3,7 +3,9 @@ using Jitter2.Collision;
 
 namespace Tendril.Engine.Physics;
 
-/// <summary>Steps the loose bodies in the solver. While there are none, or all sleep, it does next to nothing.</summary>
+/// <summary>
+/// Steps the loose bodies in the solver. While there are none, or all sleep, it does next to nothing.
+/// </summary>
 internal sealed class Simulation(PhysicsWorld physics, LiveList<Collider> colliders, Clock clock)
     : IBroadPhaseFilter, IDisposable
 {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tendril.Engine.Physics;
 
-/// <summary>A box grown by a radius. Boxes, balls and capsules are all cases of it, so one set of tests serves.</summary>
+/// <summary>
+/// A box grown by a radius. Boxes, balls and capsules are all cases of it, so one set of tests serves.
+/// </summary>
 internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
     : ISupportMappable
 {

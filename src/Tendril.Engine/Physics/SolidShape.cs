@@ -15,7 +15,8 @@ internal sealed class SolidShape : RigidBodyShape
     {
         var (solid, unturn) = (collider.Solid, Quaternion.Conjugate(rotation));
         var half = Vector3.Max(solid.HalfSize, new Vector3(LeastSize - solid.Radius));
-        _solid = new Solid(Vector3.Transform(solid.Center - origin, unturn), unturn * solid.Rotation, half, solid.Radius);
+        _solid =
+            new Solid(Vector3.Transform(solid.Center - origin, unturn), unturn * solid.Rotation, half, solid.Radius);
         Layer = collider.Layer;
         UpdateWorldBoundingBox();
     }
@@ -29,7 +30,8 @@ internal sealed class SolidShape : RigidBodyShape
         return HashCode.Combine(collider.Spell, collider.IsTrigger, collider.Layer, Vector3.Round(size));
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => _solid.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        _solid.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => _solid.GetCenter(out point);
 }

@@ -3,7 +3,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Tendril.Engine.Physics;
 
-/// <summary>A joint in the solver: to another loose body, or to a peg that follows a body which the game moves.</summary>
+/// <summary>
+/// A joint in the solver: to another loose body, or to a peg that follows a body which the game moves.
+/// </summary>
 internal sealed class Tie
 {
     private readonly List<Constraint> _constraints = [];
@@ -52,13 +54,15 @@ internal sealed class Tie
     {
         if (joint.Hinge is var (hingeAxis, min, max))
         {
-            Add<HingeAngle>(limb, solver).Initialize(Vector3.Transform(hingeAxis, rest), AngularLimit.FromDegree(min, max));
+            Add<HingeAngle>(limb, solver).Initialize(
+                Vector3.Transform(hingeAxis, rest), AngularLimit.FromDegree(min, max));
             return;
         }
 
         var axis = Vector3.Transform(joint.Axis, rest);
         Add<ConeLimit>(limb, solver).Initialize(axis, AngularLimit.FromDegree(0, joint.SwingLimit));
-        Add<TwistAngle>(limb, solver).Initialize(axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
+        Add<TwistAngle>(limb, solver).Initialize(
+            axis, axis, AngularLimit.FromDegree(-joint.TwistLimit, joint.TwistLimit));
     }
 
     private T Add<T>(RigidBody limb, Jitter2.World solver) where T : Constraint, new()

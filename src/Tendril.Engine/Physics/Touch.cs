@@ -22,7 +22,8 @@ internal readonly struct Touch(Collider first, Collider second, float moment)
     {
         var fixedSolid = Padded(a, b);
         var travel = b.Passage.Travel - a.Passage.Travel;
-        var moment = travel == default ? null : fixedSolid.Sweep(b.Solid with { Center = b.Solid.Center - travel }, travel);
+        var moment =
+            travel == default ? null : fixedSolid.Sweep(b.Solid with { Center = b.Solid.Center - travel }, travel);
         return moment is not null || fixedSolid.Overlaps(b.Solid) ? new Touch(a, b, moment ?? 0) : null;
     }
 
@@ -33,7 +34,8 @@ internal readonly struct Touch(Collider first, Collider second, float moment)
             : Has<IContactListener>(a) || Has<IContactListener>(b);
 
     public bool StillHolds() =>
-        IsCurrent && _isCrossing == (first.IsTrigger || second.IsTrigger) && Padded(first, second).Overlaps(second.Solid);
+        IsCurrent && _isCrossing == (first.IsTrigger || second.IsTrigger)
+        && Padded(first, second).Overlaps(second.Solid);
 
     /// <summary>Tells both sides. False when an earlier touch has switched one of them off.</summary>
     public bool Report(TouchPhase phase)
@@ -54,11 +56,21 @@ internal readonly struct Touch(Collider first, Collider second, float moment)
     {
         switch (news)
         {
-            case (ITriggerListener listener, var other, true, TouchPhase.Began): listener.OnTriggerEntered(other); break;
-            case (ITriggerListener listener, var other, true, TouchPhase.Stayed): listener.OnTriggerStayed(other); break;
-            case (ITriggerListener listener, var other, true, TouchPhase.Ended): listener.OnTriggerLeft(other); break;
-            case (IContactListener listener, var other, false, TouchPhase.Began): listener.OnContactBegan(other); break;
-            case (IContactListener listener, var other, false, TouchPhase.Ended): listener.OnContactEnded(other); break;
+            case (ITriggerListener listener, var other, true, TouchPhase.Began):
+                listener.OnTriggerEntered(other);
+                break;
+            case (ITriggerListener listener, var other, true, TouchPhase.Stayed):
+                listener.OnTriggerStayed(other);
+                break;
+            case (ITriggerListener listener, var other, true, TouchPhase.Ended):
+                listener.OnTriggerLeft(other);
+                break;
+            case (IContactListener listener, var other, false, TouchPhase.Began):
+                listener.OnContactBegan(other);
+                break;
+            case (IContactListener listener, var other, false, TouchPhase.Ended):
+                listener.OnContactEnded(other);
+                break;
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Tendril.Content.Stages;
 
-/// <summary>The base of the kinds listed under <c>allies</c>, which add the team-up's data to the stage's root.</summary>
+/// <summary>
+/// The base of the kinds listed under <c>allies</c>, which add the team-up's data to the stage's root.
+/// </summary>
 public abstract class AllyEntry : ObjectEntry
 {
     internal sealed override Node Place(Stage stage)

@@ -21,6 +21,8 @@ public class PlaceEntry : ObjectEntry
         return node;
     }
 
-    /// <summary>Adds the place, and whatever else the kind has, to a node that is in position and has its collider.</summary>
+    /// <summary>
+    /// Adds the place, and whatever else the kind has, to a node that is in position and has its collider.
+    /// </summary>
     protected virtual Place Equip(Node node, Stage stage) => node.Add(new Place());
 }

@@ -1,6 +1,8 @@
 namespace Tendril.Content.Stages;
 
-/// <summary>The base of the kinds listed under <c>props</c>: scenery without outlines that takes no part in play.</summary>
+/// <summary>
+/// The base of the kinds listed under <c>props</c>: scenery without outlines that takes no part in play.
+/// </summary>
 public abstract class PropEntry : Entry
 {
     /// <summary>The point at which it is fixed, usually the middle of its foot.</summary>

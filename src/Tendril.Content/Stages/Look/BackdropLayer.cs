@@ -20,7 +20,8 @@ public sealed record BackdropLayer(float Rate, Mesh Mesh, float Drift = 0)
         layer.Add(new Parallax { Rate = Rate, Home = Home });
         var picture = Sketch.Show(layer.AddChild("Picture"), Mesh).Node;
         if (Drift == 0) return layer;
-        picture.MoveLocalTo(Vector3.UnitX * Drift, DriftTime).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopMode.Yoyo);
+        picture.MoveLocalTo(Vector3.UnitX * Drift, DriftTime).Eased(Ease.InOutSine).Looped(
+            Tween.Forever, LoopMode.Yoyo);
         return layer;
     }
 }

@@ -1,6 +1,8 @@
 namespace Tendril.Content.Stages;
 
-/// <summary>Paints flat shapes into one mesh, later ones over earlier ones, so that scenery costs a single draw.</summary>
+/// <summary>
+/// Paints flat shapes into one mesh, later ones over earlier ones, so that scenery costs a single draw.
+/// </summary>
 public sealed class Sketch
 {
     private static readonly Material Flat = new(Shading.Unlit) { TwoSided = true };
@@ -21,12 +23,14 @@ public sealed class Sketch
         return new MeshData([.. sketch._vertices], [.. sketch._indices]);
     });
 
-    public static MeshRenderer Show(Node node, Mesh mesh) => node.Add(new MeshRenderer { Mesh = mesh, Material = Flat });
+    public static MeshRenderer Show(Node node, Mesh mesh) =>
+        node.Add(new MeshRenderer { Mesh = mesh, Material = Flat });
 
     public static Vector2 Towards(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     /// <summary>The same sketch, with its origin moved and its shapes scaled.</summary>
-    public Sketch At(Vector2 origin, float scale = 1) => new(_vertices, _indices, _origin + origin * _scale, _scale * scale);
+    public Sketch At(Vector2 origin, float scale = 1) =>
+        new(_vertices, _indices, _origin + origin * _scale, _scale * scale);
 
     /// <summary>A convex shape whose colour is given for each corner.</summary>
     public void Polygon(Func<Vector2, Color> paint, params ReadOnlySpan<Vector2> corners)

@@ -42,7 +42,8 @@ internal sealed class Skyline(Sketch sketch, Tones tones, Color haze, float scal
             {
                 var corner = new Vector2(front.Left + front.Size.X * 0.12f + column * cell.X, y);
                 var light = dice.Chance(0.27f) ? dice.Range(0.5f, 0.95f) : 0.09f;
-                sketch.Rect(Color.Lerp(behind, tones.Lamp, light * clarity), Box.Between(corner, corner + cell * 0.55f));
+                sketch.Rect(
+                    Color.Lerp(behind, tones.Lamp, light * clarity), Box.Between(corner, corner + cell * 0.55f));
             }
         }
     }

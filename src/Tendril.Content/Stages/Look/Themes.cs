@@ -20,7 +20,10 @@ public static class Themes
     private static Node BuildBackdrop(Theme theme)
     {
         var backdrop = new Node(theme.GetType().Name) { Active = false };
-        foreach (var (index, layer) in theme.Backdrop.Index()) backdrop.AddChild(layer.Build(FarthestDepth - index * LayerGap));
+        foreach (var (index, layer) in theme.Backdrop.Index())
+        {
+            backdrop.AddChild(layer.Build(FarthestDepth - index * LayerGap));
+        }
         return backdrop;
     }
 }

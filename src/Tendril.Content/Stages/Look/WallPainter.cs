@@ -21,7 +21,8 @@ internal sealed class WallPainter(Sketch sketch, StagePlan plan)
 
     public void Paint()
     {
-        List<Box> boxes = [.. plan.Places.Where(place => place.Permanence == Permanence.Fixed).Select(place => place.Box)];
+        List<Box> boxes =
+            [.. plan.Places.Where(place => place.Permanence == Permanence.Fixed).Select(place => place.Box)];
         var faces = boxes
             .SelectMany(box => Stretch.Exposed(box, boxes.FindAll(other => other != box), new Vector2(Outline)))
             .Where(face => !face.Band(0, Outline).Within(plan.Space).IsEmpty)

@@ -10,7 +10,8 @@ public sealed class AerialEntry : PropEntry
         sketch.Line(tones.Dark, 0.035f, new(-0.45f, 1.38f), new(0.45f, 1.56f));
         for (var rod = -2; rod <= 2; rod++)
         {
-            var (middle, half) = (new Vector2(rod * 0.19f, 1.47f + rod * 0.038f), new Vector2(-0.03f, 0.15f - rod * 0.025f));
+            var (middle, half) =
+                (new Vector2(rod * 0.19f, 1.47f + rod * 0.038f), new Vector2(-0.03f, 0.15f - rod * 0.025f));
             sketch.Line(tones.Dark, 0.025f, middle - half, middle + half);
         }
 

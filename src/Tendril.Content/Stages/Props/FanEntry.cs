@@ -12,7 +12,8 @@ public sealed class FanEntry : PropEntry
         sketch.Disc(tones.Dark, hub, 0.21f);
         for (var angle = 0.4f; angle < MathF.Tau; angle += MathF.Tau / 4)
         {
-            sketch.Polygon(tones.Light, hub, hub + Sketch.Towards(angle) * 0.18f, hub + Sketch.Towards(angle + 0.7f) * 0.18f);
+            sketch.Polygon(
+                tones.Light, hub, hub + Sketch.Towards(angle) * 0.18f, hub + Sketch.Towards(angle + 0.7f) * 0.18f);
         }
 
         sketch.Disc(tones.Mid, hub, 0.045f);

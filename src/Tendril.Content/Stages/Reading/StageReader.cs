@@ -7,7 +7,9 @@ using YamlDotNet.RepresentationModel;
 
 namespace Tendril.Content.Stages;
 
-/// <summary>Fills typed objects from a stage's text: keys are property names, and a kind is the name of a class.</summary>
+/// <summary>
+/// Fills typed objects from a stage's text: keys are property names, and a kind is the name of a class.
+/// </summary>
 internal sealed class StageReader(string file)
 {
     private const string KindKey = "kind";
@@ -75,7 +77,8 @@ internal sealed class StageReader(string file)
 
     private T Choose<T>(YamlNode node, string what, T[] known, Func<T, string> nameOf) where T : class =>
         Array.Find(known, candidate => nameOf(candidate) == Word(node))
-        ?? throw At(node).Error($"unknown {what} \"{Word(node)}\"; known: {string.Join(", ", known.Select(nameOf).Order())}");
+        ?? throw At(node).Error(
+            $"unknown {what} \"{Word(node)}\"; known: {string.Join(", ", known.Select(nameOf).Order())}");
 
     private Array ReadList(YamlNode node, Type itemType)
     {
@@ -87,13 +90,15 @@ internal sealed class StageReader(string file)
 
     private object ReadObject(YamlNode node, Type type)
     {
-        var fields = (node as YamlMappingNode)?.Children.ToDictionary() ?? throw At(node).Error("expected keys and values");
+        var fields =
+            (node as YamlMappingNode)?.Children.ToDictionary() ?? throw At(node).Error("expected keys and values");
         if (type.IsSubclassOf(typeof(Entry)) && fields.Remove(new YamlScalarNode(KindKey), out var kind))
         {
             type = Choose(kind, KindKey, Array.FindAll(Kinds, type.IsAssignableFrom), KindName);
         }
 
-        var result = type.IsAbstract ? throw At(node).Error($"missing key \"{KindKey}\"") : Activator.CreateInstance(type)!;
+        var result =
+            type.IsAbstract ? throw At(node).Error($"missing key \"{KindKey}\"") : Activator.CreateInstance(type)!;
         var properties = Array.FindAll(type.GetProperties(), property => property.SetMethod is { IsPublic: true });
         var missing = properties.Where(property => property.IsDefined(typeof(RequiredMemberAttribute))).ToList();
         foreach (var (key, value) in fields)

@@ -16,8 +16,10 @@ internal static class RooftopBackdrop
     [
         new(0, Sketch.Draw(PaintSky)),
         new(0.03f, Sketch.Draw(PaintClouds), Drift: 2.5f),
-        new(0.07f, Skyline.Draw(new(0xDD7F9E, 0xDD7F9E, 0xF39AA2, 0xF9B5A8), Color.Hex(0xF7A596), -1.6f, 0.1f, 0.55f, 4)),
-        new(0.14f, Skyline.Draw(new(0xA05E9F, 0xAA66A4, 0xD9829F, 0xF5B8AE), Color.Hex(0xD985A2), -2.5f, -0.8f, 0.8f, 11)),
+        new(0.07f, Skyline.Draw(
+            new(0xDD7F9E, 0xDD7F9E, 0xF39AA2, 0xF9B5A8), Color.Hex(0xF7A596), -1.6f, 0.1f, 0.55f, 4)),
+        new(0.14f, Skyline.Draw(
+            new(0xA05E9F, 0xAA66A4, 0xD9829F, 0xF5B8AE), Color.Hex(0xD985A2), -2.5f, -0.8f, 0.8f, 11)),
         new(0.26f, Skyline.Draw(new(0x6B4A95, 0x76529D, 0xAE6EA6, 0xF7C9A0), Color.Hex(0x8E5FA6), -3.6f, -2, 1.15f, 5)),
     ];
 
@@ -38,12 +40,18 @@ internal static class RooftopBackdrop
         var dice = new RandomSource(3);
         for (var i = 0; i < 260; i++)
         {
-            var star = new Vector2(dice.Range(BackdropLayer.Extent.Left, BackdropLayer.Extent.Right), dice.Range(2.2f, 6));
-            sketch.Disc(Color.Lerp(SkyAt(star.Y), Color.White, dice.Range(0.3f, 0.9f)), star, dice.Range(0.01f, 0.024f));
+            var star =
+                new Vector2(dice.Range(BackdropLayer.Extent.Left, BackdropLayer.Extent.Right), dice.Range(2.2f, 6));
+            sketch.Disc(
+                Color.Lerp(SkyAt(star.Y), Color.White, dice.Range(0.3f, 0.9f)), star, dice.Range(0.01f, 0.024f));
         }
 
-        foreach (var (radius, glow) in new[] { (2.5f, 0.09f), (1.95f, 0.2f), (1.55f, 0.38f) }) PaintHalo(sketch, radius, glow);
-        sketch.Ellipse(point => Color.Lerp(Color.Hex(0xFFD08F), Sunlight, (point.Y - Sun.Y) / 2.5f + 0.5f), Sun, new(1.25f));
+        foreach (var (radius, glow) in new[] { (2.5f, 0.09f), (1.95f, 0.2f), (1.55f, 0.38f) })
+        {
+            PaintHalo(sketch, radius, glow);
+        }
+        sketch.Ellipse(
+            point => Color.Lerp(Color.Hex(0xFFD08F), Sunlight, (point.Y - Sun.Y) / 2.5f + 0.5f), Sun, new(1.25f));
     }
 
     // In slices, so that the sky's gradient shows through although nothing is translucent.

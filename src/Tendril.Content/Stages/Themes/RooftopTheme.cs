@@ -36,7 +36,9 @@ internal sealed class RooftopTheme : Theme
         sketch.Rect(Masonry.Dark, area);
         for (var row = MathF.Floor(area.Bottom / Brick.Y); row * Brick.Y < area.Top; row++)
         {
-            for (var column = MathF.Floor(area.Left / Brick.X) - 1 + row % 2 / 2; column * Brick.X < area.Right; column++)
+            for (var column = MathF.Floor(area.Left / Brick.X) - 1 + row % 2 / 2;
+                column * Brick.X < area.Right;
+                column++)
             {
                 var brick = Box.Between(default, Brick).Moved(new Vector2(column, row) * Brick);
                 var clay = Color.Lerp(Masonry.Mid, Masonry.Light, MathF.Pow(dice.Range(0, 1), 3));
@@ -50,7 +52,8 @@ internal sealed class RooftopTheme : Theme
     {
         sketch.Rect(Steel.Dark, girder);
         var web = girder.Grown(-0.08f);
-        var (along, across) = web.Size.X >= web.Size.Y ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
+        var (along, across) =
+            web.Size.X >= web.Size.Y ? (Vector2.UnitX, Vector2.UnitY) : (Vector2.UnitY, Vector2.UnitX);
         var (length, width) = (Vector2.Dot(web.Size, along), Vector2.Dot(web.Size, across));
         var bays = MathF.Max(1, MathF.Round(length / width));
         for (var bay = 0; bay < bays; bay++)
@@ -75,7 +78,7 @@ internal sealed class RooftopTheme : Theme
             var window = sketch.At(new Vector2(x, -1.5f));
             var glass = Color.Lerp(Masonry.Dark, Masonry.Lamp, dice.Chance(0.55f) ? 0.85f : 0.05f);
             window.Rect(Steel.Dark, new(-0.3f, -0.05f, 0.3f, 0.85f));
-            window.Gradient(glass, Color.Lerp(glass, PropTones.Light, 0.4f), new(-0.24f, 0, 0.24f, 0.79f));
+            window.Gradient(glass, Color.Lerp(glass, Steel.Light, 0.4f), new(-0.24f, 0, 0.24f, 0.79f));
             window.Rect(Steel.Mid, new(-0.24f, dice.Range(0.5f, 0.75f), 0.24f, 0.79f));
             window.Rect(Steel.Dark, new(-0.018f, 0, 0.018f, 0.8f));
             window.Rect(Steel.Dark, new(-0.25f, 0.38f, 0.25f, 0.415f));

@@ -25,7 +25,8 @@ public sealed class StageLoaderTests : IDisposable
     [InlineData("places:\n  - { id: floor, box: [1, 1, 2, 2] }", "4: the id \"floor\" is taken")]
     [InlineData("size: [1, 1]", "3: ")]
     public void A_mistake_is_told_with_its_file_and_line(string text, string error) => Assert.StartsWith(
-        $"Broken:{error}", Assert.Throws<InvalidDataException>(() => StageLibrary.Build(Start + text, "Broken")).Message);
+        $"Broken:{error}",
+        Assert.Throws<InvalidDataException>(() => StageLibrary.Build(Start + text, "Broken")).Message);
 
     [Fact]
     public void References_resolve_in_any_order_and_bad_ones_are_told()
@@ -35,7 +36,7 @@ public sealed class StageLoaderTests : IDisposable
         Assert.Equal("File:7: \"floor\" is no Hero", ErrorOf("floor"));
 
         static string ErrorOf(string id) =>
-            Assert.Throws<InvalidDataException>(() => BuildWith(new Pointing { At = new(id, new Origin("File", 7)) })).Message;
+            Assert.Throws<InvalidDataException>(() => BuildWith(new Pointing { At = new(id, new("File", 7)) })).Message;
     }
 
     [Theory]
@@ -45,7 +46,8 @@ public sealed class StageLoaderTests : IDisposable
     [InlineData("left", PositionType.Right, 0, 3.8f, 0, 3)]
     [InlineData("left", PositionType.Right, 0, 7.9f, 0, 7)]
     [InlineData("shelf", PositionType.Bottom, 0.1f, 4, 0.5f, 4)]
-    public void Bodies_land_only_where_a_face_has_room(string id, PositionType side, float x, float y, float fitX, float fitY)
+    public void Bodies_land_only_where_a_face_has_room(
+        string id, PositionType side, float x, float y, float fitX, float fitY)
     {
         var stage = StageLibrary.Build(
             Start + "places: [{ box: [2, 0, 3, 2] }, { box: [4, 0.5, 6, 1] }, { id: shelf, box: [0, 4, 2, 4.5] }]");

@@ -81,7 +81,8 @@ public sealed class BodyTests : PhysicsTest
             Assert.InRange(part.Position.Z, -0.7f, 0.7f);
         }
 
-        var (versions, allocated) = (parts.ConvertAll(part => part.Node.PoseVersion), GC.GetAllocatedBytesForCurrentThread());
+        var (versions, allocated) =
+            (parts.ConvertAll(part => part.Node.PoseVersion), GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < 60; frame++) Test.World.Step();
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(versions, parts.Select(part => part.Node.PoseVersion));
@@ -130,7 +131,10 @@ public sealed class BodyTests : PhysicsTest
         var model = new Node("model") { LocalPosition = position, LocalAngles = new Vector3(0, 60, 0) };
         var root = Ragdoll.ForHumanoid(Skeletons.Hero.Build(model));
         Test.World.Scenes.Add(model);
-        foreach (var collider in model.FindAllBelow<Collider>()) (collider.Enabled, collider.Node.Layer) = (true, Layers.Dead);
+        foreach (var collider in model.FindAllBelow<Collider>())
+        {
+            (collider.Enabled, collider.Node.Layer) = (true, Layers.Dead);
+        }
         var parts = root.Node.FindAllBelow<Body>();
         foreach (var part in parts) part.IsKinematic = false;
         return parts;

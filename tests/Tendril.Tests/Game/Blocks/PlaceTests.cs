@@ -17,12 +17,14 @@ public sealed class PlaceTests : IDisposable
     [InlineData(1.9f, 1f, 1.5f)]
     [InlineData(4.2f, 1f, 4)]
     [InlineData(8, null, 4.4f)]
-    public void On_a_floor_a_point_snaps_to_the_nearest_open_stretch_and_fits_the_body(float x, float? width, float fitted)
+    public void On_a_floor_a_point_snaps_to_the_nearest_open_stretch_and_fits_the_body(
+        float x, float? width, float fitted)
     {
         Group(PositionType.Above, 0, 2);
         Group(PositionType.Above, 4.4f, 4);
         Group(PositionType.Above, 7, 9).hidden = true;
-        Assert.Equal(new Vector3(fitted, 7, 3), Create().GetAvailablePointInWall(new(x, 7, 3), PositionType.Above, 1, width));
+        Assert.Equal(
+            new Vector3(fitted, 7, 3), Create().GetAvailablePointInWall(new(x, 7, 3), PositionType.Above, 1, width));
     }
 
     [Theory]
@@ -58,7 +60,10 @@ public sealed class PlaceTests : IDisposable
     private PlacePointsGroup Group(PositionType side, params float[] ends)
     {
         var group = _node.AddChild("group").Add(new PlacePointsGroup { positionType = side });
-        foreach (var end in ends) group.Node.AddChild("end", Vector3.Zero.WithElement(group.Axis, end)).Add(new PlacePoint());
+        foreach (var end in ends)
+        {
+            group.Node.AddChild("end", Vector3.Zero.WithElement(group.Axis, end)).Add(new PlacePoint());
+        }
         return group;
     }
 }

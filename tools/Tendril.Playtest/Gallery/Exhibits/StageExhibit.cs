@@ -18,7 +18,8 @@ public sealed class StageExhibit : IExhibit
         new("stage-views", studio => Picture.Row([.. ShapeWidths.Select(width => InPlay(studio, 2, width))])),
     ];
 
-    private static GameSetup At(int id) => new() { Record = new GameData { CloseTutorial = true, CurrentLevelId = id } };
+    private static GameSetup At(int id) =>
+        new() { Record = new GameData { CloseTutorial = true, CurrentLevelId = id } };
 
     private static Picture Whole(Studio studio, int id)
     {

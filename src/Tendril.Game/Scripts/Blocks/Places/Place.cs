@@ -1,6 +1,8 @@
 namespace Blocks;
 
-/// <summary>A block that characters can stand on, cling to or hang from. It knows where on its faces they fit.</summary>
+/// <summary>
+/// A block that characters can stand on, cling to or hang from. It knows where on its faces they fit.
+/// </summary>
 public class Place : Component
 {
     private const float ColliderStrongImpactSize = 3;
