@@ -9,6 +9,9 @@ public static class FilmStrips
     private const int FramePixels = 160;
     private const int StripsAcross = 3;
 
+    /// <summary>Outlines scale with the picture, and a frame is far smaller than the window.</summary>
+    private const float Ink = 12;
+
     /// <summary>The <c>cast-NAME</c> picture of a template's animated model.</summary>
     /// <param name="name">The character's name in the file's.</param>
     /// <param name="template">Builds the character. Only its model is put on show, so none of its rules run.</param>
@@ -28,10 +31,15 @@ public static class FilmStrips
             ?? throw new InvalidOperationException($"The template of {name} has no animator.");
         var stand = new Node("Stand") { LocalAngles = new Vector3(0, 90, 0) };
         stand.AddChild(animator.Rig.Model).Active = true;
-        var outline = stand.Add(new SkinnedMeshOutline { renderers = stand.FindAllBelow<SkinnedMeshRenderer>(true) });
+        stand.Add(new SkinnedMeshOutline { renderers = stand.FindAllBelow<SkinnedMeshRenderer>(true) });
         world.Scenes.Root.AddChild(stand);
-        outline.UseBlack(2);
         world.Step();
+        foreach (var outline in stand.FindAllBelow<Outline>(true))
+        {
+            outline.UseBlack();
+            outline.OutlineWidth = Ink;
+        }
+
         AddSurface(stand, Vector3.Zero, -Vector3.UnitY).Name = "Floor";
         return Picture.Sheet(StripsAcross, animator.Clips.All.Where(shows ?? (_ => true)).Select(Strip));
 
