@@ -7,7 +7,7 @@ namespace Tendril.Playtest.Gallery.Exhibits;
 public sealed class ActionExhibit : IExhibit
 {
     private const int Columns = 8;
-    private const int MostFrames = 24;
+    private const int PicturesAtRest = 6;
 
     /// <summary>Game time between pictures, so that slow motion doesn't fill the sheet.</summary>
     private const double Interval = 0.066;
@@ -45,17 +45,22 @@ public sealed class ActionExhibit : IExhibit
     private static Picture Provoke(Studio studio, float hitPoints) => Film(
         studio,
         GameDriver.Playing(Drill.Room("1.6, 0", PlaceType.Ground, Guard), new GameData { Hp = 2, CurrentHp = hitPoints }),
-        _ => new Vector3(3.25f, 0, 0));
+        _ => new Vector3(3.25f, 0, 0),
+        isOver: game => game.Hero.hp < hitPoints);
 
-    private static Picture Film(Studio studio, GameDriver game, Func<GameDriver, Vector3> target)
+    private static Picture Film(
+        Studio studio, GameDriver game, Func<GameDriver, Vector3> target, Func<GameDriver, bool>? isOver = null)
     {
+        isOver ??= played => !played.Hero.IsMoving();
         using (game)
         {
             game.Hold((target(game) - game.Chest).XY());
             List<Picture> film = [Shoot(studio, game)];
             game.Release();
-            for (var due = game.World.Clock.Time; film.Count < MostFrames; due += Interval)
+            var due = game.World.Clock.Time;
+            for (var atRest = 0; atRest < PicturesAtRest || film.Count % Columns != 0; due += Interval)
             {
+                if (isOver(game)) atRest++;
                 game.StepUntil(() => game.World.Clock.Time >= due + Interval);
                 film.Add(Shoot(studio, game));
             }

@@ -13,6 +13,7 @@ public sealed partial class Hero
     private const float PunchShare = 0.35f;
 
     private const float PullLead = 0.4f;
+    private const float HaulSlack = 1.5f;
 
     public required Node attackBPunchPoint;
 
@@ -35,6 +36,9 @@ public sealed partial class Hero
         var distance = Vector3.Distance(_grabbed.Node.Position, _targetEnemyChestPunchPosition);
         var time = distance * TempMoveTimeFactor / Vars.stat_Speed.Value + PullLead / Animator.Speed;
         _grabbed.Pull(_targetEnemyChestPunchPosition, time);
+
+        // At their own pace the tentacles would be gone long before the enemy that they haul arrives.
+        RightBundle.UnRelease(time * HaulSlack);
     }
 
     private async Job Attack_B(Enemy enemy)
@@ -69,6 +73,7 @@ public sealed partial class Hero
 
     private async Job Attack_B_Finish()
     {
+        RightBundle.Clear();
         ThrowGrabbed(Ahead, ThrowForce);
         Play(HeroSfx.Punch);
         Splash(rightHand.Position);
