@@ -46,7 +46,7 @@ public static class HeroTemplate
             tongue = parts.Tongue.Node,
             ring = parts.Ring.Node,
             mace = AddMace(animator, parts.Mace),
-            takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFF5A6A) },
+            takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFFD2C8) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
             fireEffect = rig["Spine_M"].AddChild("Fire").Add(new ParticleEffect()),
         });

@@ -23,8 +23,7 @@ public sealed class TentaclesHandGroup : TentaclesTippedGroup
 
     public void UnRelease(bool playSfx)
     {
-        if (playSfx) SoundManager.Instance.PlaySfx(unReleaseSfx);
-        if (playSfx && Dice.Looks.Chance(DialogueChance)) SoundManager.Instance.PlaySfx(dialogueSfx);
+        if (playSfx) PlayUnReleaseSfx();
         Retract(spinning: false);
     }
 
@@ -32,6 +31,19 @@ public sealed class TentaclesHandGroup : TentaclesTippedGroup
     {
         foreach (var tentacle in tentacles) tentacle.unReleaseTime = duration;
         Retract(spinning: false);
+    }
+
+    /// <summary>Draws the bundle in at the pace of what it holds: it shortens as its end point comes nearer.</summary>
+    public void Reel()
+    {
+        PlayUnReleaseSfx();
+        tipPoint.SetActive(false);
+    }
+
+    private void PlayUnReleaseSfx()
+    {
+        SoundManager.Instance.PlaySfx(unReleaseSfx);
+        if (Dice.Looks.Chance(DialogueChance)) SoundManager.Instance.PlaySfx(dialogueSfx);
     }
 
     private IReadOnlyList<Tentacle> GetActiveTentacles() => Util.GetSubArrayBySlot(tentacleNum, tentacles);

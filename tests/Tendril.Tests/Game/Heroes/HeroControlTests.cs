@@ -53,6 +53,30 @@ public sealed class HeroControlTests
             AssertDeadOrFree(victim);
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_flurry_of_releases_and_hits_never_puts_the_hero_out_of_the_room_or_out_of_control(int seed)
+    {
+        var room = Drill.Room("1, 0", PlaceType.Ground, "kind: BatonEnemy, at: [4, 3.5]", "2.5, 3, 5, 3.5");
+        var (dice, inside) = (new RandomSource(seed), new Bounds(new Vector3(0, -0.3f, 0), new Vector3(6, 7.6f, 1.01f)));
+        using var game = GameDriver.Playing(room, new GameData { Hp = 500, CurrentHp = 500 }, seed);
+        game.Enemies[1].Collider.Enabled = game.Enemies[1].Rigidbody.Enabled = false;
+        game.Stepped += () => Assert.True(inside.Contains(game.Hero.Node.Position), $"{game.Hero.Node.Position}");
+
+        for (var release = 0; release < 300; release++)
+        {
+            game.Aim(dice.InCube(-1, 1).XY());
+            game.Step(dice.Integer(0, 40));
+            if (dice.Chance(0.2f)) game.Hero.TakeDamage(1, dice.InCube(-1, 1));
+        }
+
+        game.ComeToRest();
+        game.StepUntil(() => !game.Hero.invulnerable, seconds: 30);
+        game.AssertInControl();
+    }
+
     private static void AtEveryMomentOf(string drill, Action<GameDriver, Enemy> cut)
     {
         for (var frames = 0; ; frames += FramesBetweenCuts)

@@ -1,4 +1,5 @@
 using Tendril.Playtest.Driving;
+using Tentacles;
 using static PlaceType;
 
 namespace Tendril.Tests.Game.Heroes;
@@ -90,6 +91,28 @@ public sealed class HeroMoveTests
 
         Assert.Contains("Air C Jump", states);
         HeroPlay.AssertNear(new Vector3(0.3f, 3.45f, 0), game.Hero.Node.Position, tolerance: 0.05f);
+    }
+
+    [Theory]
+    [InlineData(3, 8)]
+    [InlineData(0, 6)]
+    [InlineData(5.5f, 0)]
+    [InlineData(3, 0)]
+    public void A_grapple_from_the_air_reaches_the_surface_before_the_hero_follows(float x, float y)
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 2.5", Air));
+        var (target, gap) = (new Vector3(x, y, 0), float.MaxValue);
+        var bundle = TentaclesManager.Instance.tentaclesLeftHandGroup;
+        game.Stepped += () => gap = bundle.Node.FindAllBelow<LineRenderer>()
+            .Where(line => line.Points.Count > 0)
+            .Select(line => Vector3.Distance(line.Points[^1], target))
+            .Append(gap)
+            .Min();
+
+        game.AimAt(target);
+        game.StepUntil(() => Vector3.Distance(game.Hero.Node.Position, new Vector3(3, 2.5f, 0)) > 0.3f);
+
+        Assert.InRange(gap, 0, 0.6f);
     }
 
     [Fact]

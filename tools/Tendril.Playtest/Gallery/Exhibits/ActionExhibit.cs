@@ -7,7 +7,7 @@ namespace Tendril.Playtest.Gallery.Exhibits;
 public sealed class ActionExhibit : IExhibit
 {
     private const int Columns = 8;
-    private const int PicturesAtRest = 6;
+    private const int PicturesAtRest = 4;
 
     /// <summary>Game time between pictures, so that slow motion doesn't fill the sheet.</summary>
     private const double Interval = 0.066;

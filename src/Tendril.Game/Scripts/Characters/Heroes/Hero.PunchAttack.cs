@@ -13,7 +13,6 @@ public sealed partial class Hero
     private const float PunchShare = 0.35f;
 
     private const float PullLead = 0.4f;
-    private const float HaulSlack = 1.5f;
 
     public required Node attackBPunchPoint;
 
@@ -32,13 +31,10 @@ public sealed partial class Hero
     public void Attack_B_RightHand_Pull()
     {
         if (!_grabbed.Exists()) return;
-        RightBundle.UnRelease(playSfx: true);
+        RightBundle.Reel();
         var distance = Vector3.Distance(_grabbed.Node.Position, _targetEnemyChestPunchPosition);
         var time = distance * TempMoveTimeFactor / Vars.stat_Speed.Value + PullLead / Animator.Speed;
         _grabbed.Pull(_targetEnemyChestPunchPosition, time);
-
-        // At their own pace the tentacles would be gone long before the enemy that they haul arrives.
-        RightBundle.UnRelease(time * HaulSlack);
     }
 
     private async Job Attack_B(Enemy enemy)
