@@ -57,12 +57,14 @@ public static class HeroTemplate
         return node;
     }
 
-    private static Node Chest(Node hero, PlaceType surface) => hero.AddChild($"ChestIn{surface}", Vector3.UnitY * ChestHeight);
+    private static Node Chest(Node hero, PlaceType surface) =>
+        hero.AddChild($"ChestIn{surface}", Vector3.UnitY * ChestHeight);
 
     private static Node Fist(Animator animator, string wrist) =>
         Shadowed(animator.Carry(new Node("Fist") { LocalPosition = new Vector3(0, -0.06f, 0) }, wrist));
 
-    private static Node Toes(Rig rig, string ankle) => Shadowed(rig[ankle].AddChild("Toes", new Vector3(0, -0.04f, 0.06f)));
+    private static Node Toes(Rig rig, string ankle) =>
+        Shadowed(rig[ankle].AddChild("Toes", new Vector3(0, -0.04f, 0.06f)));
 
     private static Node Shadowed(Node limb) => limb.Add(new ContactShadow { Radius = 0.16f }).Node;
 
@@ -75,7 +77,8 @@ public static class HeroTemplate
 
     private static void AddSolvers(Node node, Rig rig)
     {
-        node.Add(new LookAtSolver { Bones = [rig["Neck_M"], rig["Head_M"]], MaxAngle = 70, TurnTime = 0.15f, Enabled = false });
+        Node[] neck = [rig["Neck_M"], rig["Head_M"]];
+        node.Add(new LookAtSolver { Bones = neck, MaxAngle = 70, TurnTime = 0.15f, Enabled = false });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Tail", "M", 5) });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Crest", "M", 3), Wave = 4, MaxBend = 20 });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Fin", "L", 3), Wave = 5, MaxBend = 20 });

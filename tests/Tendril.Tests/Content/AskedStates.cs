@@ -43,7 +43,8 @@ internal static partial class AskedStates
             if (operation == OpCodes.Ldstr) texts.Add(method.Module.ResolveString(BitConverter.ToInt32(code, at)));
             if (operation.OperandType == OperandType.InlineMethod)
             {
-                if (TakesOtherTexts(method, BitConverter.ToInt32(code, at))) texts.RemoveRange(settled, texts.Count - settled);
+                if (TakesOtherTexts(method, BitConverter.ToInt32(code, at)))
+                    texts.RemoveRange(settled, texts.Count - settled);
                 settled = texts.Count;
             }
 

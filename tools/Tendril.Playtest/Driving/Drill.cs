@@ -1,6 +1,6 @@
 namespace Tendril.Playtest.Driving;
 
-/// <summary>A tiny stage that sets up one of the hero's attacks, for the tests to check and the gallery to film.</summary>
+/// <summary>A tiny stage that sets up one of the hero's attacks, to be tested and filmed.</summary>
 /// <param name="Attack">The letter of the attack.</param>
 /// <param name="From">What the hero attacks from.</param>
 /// <param name="Hero">Where the hero starts, as "x, y".</param>

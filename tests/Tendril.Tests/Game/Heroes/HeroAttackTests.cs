@@ -23,7 +23,8 @@ public sealed class HeroAttackTests
 
         Assert.True(victim.isDead);
         Assert.Equal(drill.Attack is 'C' or 'E', snakeCameOut);
-        if (drill.Attack != 'E') Assert.Contains(states, state => state.StartsWith($"Attack {drill.Attack}", StringComparison.Ordinal));
+        if (drill.Attack != 'E')
+            Assert.Contains(states, state => state.StartsWith($"Attack {drill.Attack}", StringComparison.Ordinal));
         Assert.Contains("Roar", states[^2]);
         Assert.False(victim.Node.IsWithin(game.Hero.Node));
         Assert.False(game.Hero.mace.Node.Active);

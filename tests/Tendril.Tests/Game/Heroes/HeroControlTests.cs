@@ -60,7 +60,8 @@ public sealed class HeroControlTests
     public void A_flurry_of_releases_and_hits_never_puts_the_hero_out_of_the_room_or_out_of_control(int seed)
     {
         var room = Drill.Room("1, 0", PlaceType.Ground, "kind: BatonEnemy, at: [4, 3.5]", "2.5, 3, 5, 3.5");
-        var (dice, inside) = (new RandomSource(seed), new Bounds(new Vector3(0, -0.3f, 0), new Vector3(6, 7.6f, 1.01f)));
+        var dice = new RandomSource(seed);
+        var inside = new Bounds(new Vector3(0, -0.3f, 0), new Vector3(6, 7.6f, 1.01f));
         using var game = GameDriver.Playing(room, new GameData { Hp = 500, CurrentHp = 500 }, seed);
         game.Enemies[1].Collider.Enabled = game.Enemies[1].Rigidbody.Enabled = false;
         game.Stepped += () => Assert.True(inside.Contains(game.Hero.Node.Position), $"{game.Hero.Node.Position}");

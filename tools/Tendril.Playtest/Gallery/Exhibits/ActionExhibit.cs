@@ -44,7 +44,8 @@ public sealed class ActionExhibit : IExhibit
 
     private static Picture Provoke(Studio studio, float hitPoints) => Film(
         studio,
-        GameDriver.Playing(Drill.Room("1.6, 0", PlaceType.Ground, Guard), new GameData { Hp = 2, CurrentHp = hitPoints }),
+        GameDriver.Playing(
+            Drill.Room("1.6, 0", PlaceType.Ground, Guard), new GameData { Hp = 2, CurrentHp = hitPoints }),
         _ => new Vector3(3.25f, 0, 0),
         isOver: game => game.Hero.hp < hitPoints);
 

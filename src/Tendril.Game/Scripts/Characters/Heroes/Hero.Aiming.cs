@@ -26,7 +26,7 @@ public sealed partial class Hero
     private float AimFromUp => Vectors.Angle(Vector3.UnitY, _aimDirection);
     private float AimFromDown => Vectors.Angle(-Vector3.UnitY, _aimDirection);
 
-    /// <summary>Answers the player's release: attacks the enemy that the aim meets, or travels to the surface.</summary>
+    /// <summary>Answers a release: attacks the enemy that the aim meets, or travels to the surface.</summary>
     public void MoveOrAttackByAimDirection(Vector3 direction)
     {
         _aimDirection = direction;
@@ -58,7 +58,8 @@ public sealed partial class Hero
     /// <summary>The living enemy on screen that a ray from the chest meets before any surface.</summary>
     public (bool isAttack, Enemy? enemy) CheckIsAttackEnemy(Vector3 direction)
     {
-        var hit = World.Physics.Raycast(GetChestTransform().Position, direction.Normalized(), float.PositiveInfinity, Layers.Wall, Layers.Enemy);
+        var hit = World.Physics.Raycast(
+            GetChestTransform().Position, direction.Normalized(), float.PositiveInfinity, Layers.Wall, Layers.Enemy);
         return hit is { Collider: { Tag: Tags.Enemy } collider }
             && CameraManager.Instance.CheckObjectIsVisible(collider)
             && collider.Node.Find<Enemy>() is { isDead: false } enemy

@@ -40,7 +40,8 @@ public sealed partial class Hero
     {
         if (moveAfterRedirection && MoveTime > MinMoveTime) MoveAfterRedirection();
         return Distance <= DistanceNear ? MoveFromAir_Near(_aimDirection) : InSectorOf(
-            _aimDirection, MoveFromAir_A_Far, MoveFromAir_B_Far, MoveFromAir_C_Far, MoveFromAir_D_Far, MoveFromAir_E_Far);
+            _aimDirection,
+            MoveFromAir_A_Far, MoveFromAir_B_Far, MoveFromAir_C_Far, MoveFromAir_D_Far, MoveFromAir_E_Far);
     }
 
     private Job MoveFromAir_Near(Vector3 direction) => InSectorOf(
@@ -117,15 +118,19 @@ public sealed partial class Hero
         takeOff: Air_TwoHands_ClearHandTentacles,
         timeFactor: DiveTimeFactor);
 
-    private Job MoveFromAir_A_Near() => Hop(Facing.TargetAbove, () => StartOf("Air A Before Fly", HaulRelease), AirFlightA);
+    private Job MoveFromAir_A_Near() =>
+        Hop(Facing.TargetAbove, () => StartOf("Air A Before Fly", HaulRelease), AirFlightA);
 
-    private Job MoveFromAir_B_Near() => Hop(Facing.TargetAbove, () => StartOf("Air B Before Fly", HaulRelease), AirFlightB);
+    private Job MoveFromAir_B_Near() =>
+        Hop(Facing.TargetAbove, () => StartOf("Air B Before Fly", HaulRelease), AirFlightB);
 
     private Job MoveFromAir_C_Near() => Hop(Facing.Target, launch: null, AirFlightC);
 
-    private Job MoveFromAir_D_Near() => Hop(Facing.TargetBelow, launch: null, Opening("Air D Before Fly", AirGlideD, 0));
+    private Job MoveFromAir_D_Near() =>
+        Hop(Facing.TargetBelow, launch: null, Opening("Air D Before Fly", AirGlideD, 0));
 
-    private Job MoveFromAir_E_Near() => Hop(Facing.TargetBelow, launch: null, Opening("Air E Before Fly", AirGlideE, 0));
+    private Job MoveFromAir_E_Near() =>
+        Hop(Facing.TargetBelow, launch: null, Opening("Air E Before Fly", AirGlideE, 0));
 
     // Attacks and bounces hop too, over any distance, so even a hop can land hard.
     private Job Hop(Facing facing, Func<Job>? launch, FlightClips flight) =>

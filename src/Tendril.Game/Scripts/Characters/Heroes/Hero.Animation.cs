@@ -38,7 +38,7 @@ public sealed partial class Hero
         if (_isMoving) ChangeAnimationState(state);
     }
 
-    /// <summary>Plays the state so that it ends with the flight, or half of it when there is no time for more.</summary>
+    /// <summary>Plays the state so that it ends with the flight, or half of it when time is short.</summary>
     private async Job BeforeLanding(string state, float remainingTime)
     {
         var length = GetAnimationClipLength(state);

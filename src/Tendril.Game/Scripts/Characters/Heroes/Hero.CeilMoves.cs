@@ -56,7 +56,9 @@ public sealed partial class Hero
         Facing.Kept,
         hard: MoveTime * DiveTimeFactor > ShortFlight,
         Jump("Ceil Jump To Ground E"),
-        Fall("Ceil Fall To Ground E", Dice.Rules.Next() <= DiveFlourishChance ? "Ceil Before Landing To Ground E" : null),
+        Fall(
+            "Ceil Fall To Ground E",
+            Dice.Rules.Next() <= DiveFlourishChance ? "Ceil Before Landing To Ground E" : null),
         takeOff: StampWhenHard,
         land: CeilLandingToGround_E,
         timeFactor: DiveTimeFactor);
@@ -87,7 +89,9 @@ public sealed partial class Hero
             return StartOf("Ceil Jump To Wall E", SwingRelease);
         },
         AfterRestOf(
-            "Ceil Jump To Wall E", 1 - SwingRelease, Fall("Wall Fall Down To Wall", "Wall Before Landing Down To Wall")));
+            "Ceil Jump To Wall E",
+            1 - SwingRelease,
+            Fall("Wall Fall Down To Wall", "Wall Before Landing Down To Wall")));
 
     private Job CeilLandingToGround_E() => Settle("Ceil Landing To Ground E", transitionDuration: 0);
 

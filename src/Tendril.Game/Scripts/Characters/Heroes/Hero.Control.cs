@@ -22,7 +22,7 @@ public sealed partial class Hero
         ReturnControl();
     }
 
-    /// <summary>Switches aiming off and protects the hero until the hold is disposed or the action is cancelled.</summary>
+    /// <summary>Switches aiming off and protects the hero until the hold is disposed or cancelled.</summary>
     public IDisposable TakeControl()
     {
         AimController.Instance.DisableAim();

@@ -98,6 +98,7 @@ public sealed partial class Hero : IContactListener
             <= 135 => "Air Pain C",
             _ => "Air Pain E",
         };
-        return Fly(Facing.Target, hard: Distance > DistanceNear, launch: null, Fall(state), land: () => LandingAndRoar());
+        return Fly(
+            Facing.Target, hard: Distance > DistanceNear, launch: null, Fall(state), land: () => LandingAndRoar());
     }
 }

@@ -24,8 +24,9 @@ public sealed partial class Hero
     private void Spray(Vector3 position, Vector3 direction) =>
         VfxManager.Instance.GetEffect(position, _currentHeroSkin.vevevLiquidExplosionDirection)?.Node.Up = direction;
 
-    private EffectType GetTentacleCollisionType() =>
-        placeType is PlaceType.Wall or PlaceType.Ceil ? EffectType.TentacleSmallCollision : EffectType.TentacleCollision;
+    private EffectType GetTentacleCollisionType() => placeType is PlaceType.Wall or PlaceType.Ceil
+        ? EffectType.TentacleSmallCollision
+        : EffectType.TentacleCollision;
 
     /// <summary>Shakes the view and marks where limbs strike a surface.</summary>
     private void Thud(float intensity, params ReadOnlySpan<Node> limbs)

@@ -4,7 +4,7 @@ public sealed partial class Hero
 {
     private const float SomersaultChance = 0.2f;
 
-    /// <summary>The flattest aim, in degrees from up, at which a leap to a wall still needs a push from the tentacles.</summary>
+    /// <summary>The flattest aim, in degrees from up, at which the tentacles push a leap to a wall.</summary>
     private const float FlattestPushedLeap = 75;
 
     private Job MoveFromGroundToCeil() =>

@@ -119,9 +119,9 @@ public sealed partial class Hero
     }
 
     /// <summary>One clip played through, before the flight's other clips.</summary>
-    private FlightClips Opening(string state, FlightClips flight, float transitionDuration = DefaultTransition) => moveTime =>
+    private FlightClips Opening(string state, FlightClips flight, float fade = DefaultTransition) => moveTime =>
     {
-        ChangeAnimationState(state, transitionDuration);
+        ChangeAnimationState(state, fade);
         return AfterRestOf(state, 1, flight)(moveTime);
     };
 
@@ -138,7 +138,8 @@ public sealed partial class Hero
         return GetDistance(point) / speed;
     }
 
-    private void DoTransformMove(float duration, Action? onComplete, bool enableOnStart = true, bool enableOnFinish = true)
+    private void DoTransformMove(
+        float duration, Action? onComplete, bool enableOnStart = true, bool enableOnFinish = true)
     {
         SetTransformParentIsElevatorOrDynamicObject(Node);
         Steer(Node.MoveLocalTo(_targetTransform.LocalPosition, duration))

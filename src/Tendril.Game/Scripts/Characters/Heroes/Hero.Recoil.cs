@@ -14,7 +14,8 @@ public sealed partial class Hero
         var moveDelta = -direction * RecoilDistance;
         if (IsNearWallBeforeMove(-direction, moveDelta)) return;
         var target = Node.Position + moveDelta;
-        Steer(Node.MoveTo(target, GetMoveTime(target) * RecoilTimeFactor)).OnComplete(() => _moveAfterRedirection = false);
+        Steer(Node.MoveTo(target, GetMoveTime(target) * RecoilTimeFactor))
+            .OnComplete(() => _moveAfterRedirection = false);
         _moveAfterRedirection = true;
     }
 

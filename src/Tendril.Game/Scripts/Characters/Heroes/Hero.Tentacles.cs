@@ -63,7 +63,8 @@ public sealed partial class Hero
     private void ReleaseTentacleRightHand(bool playSfx, Action? onReleaseComplete = null) =>
         ReleaseHand(RightBundle, rightHand, _rightHandTentacleEndPoint, playSfx, onReleaseComplete);
 
-    private void UnReleaseTentacleLeftHand(bool playSfx) => UnReleaseHand(LeftBundle, _leftHandTentacleEndPoint, playSfx);
+    private void UnReleaseTentacleLeftHand(bool playSfx) =>
+        UnReleaseHand(LeftBundle, _leftHandTentacleEndPoint, playSfx);
 
     private void UnReleaseTentacleRightHand(bool playSfx) =>
         UnReleaseHand(RightBundle, _rightHandTentacleEndPoint, playSfx);

@@ -31,7 +31,8 @@ public abstract class VevevForm<T> : Singleton<T> where T : VevevForm<T>
 
     protected override void OnStart() => SetUpOutline();
 
-    protected void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration = Character.DefaultTransition)
+    protected void ChangeAnimationStateAcceptDuplicate(
+        string newState, float transitionDuration = Character.DefaultTransition)
     {
         animator.CrossFade(newState, transitionDuration);
         currentAnimationState = newState;
