@@ -11,11 +11,13 @@ public static class ClipLibrary
         Sets.GetOrAdd((file, skeleton), _ => new Lazy<ClipSet>(() => ClipSet.Read(file, skeleton, Open))).Value;
 
     /// <summary>Gives the rig's model an animator with the clips of a file.</summary>
-    public static Animator Animate(this Rig rig, string file) => rig.Model.Add(new Animator(rig, Load(file, rig.Skeleton)));
+    public static Animator Animate(this Rig rig, string file) =>
+        rig.Model.Add(new Animator(rig, Load(file, rig.Skeleton)));
 
     private static string? Open(string file)
     {
-        if (typeof(ClipLibrary).Assembly.GetManifestResourceStream($"Animations/{file}.yaml") is not { } stream) return null;
+        var stream = typeof(ClipLibrary).Assembly.GetManifestResourceStream($"Animations/{file}.yaml");
+        if (stream is null) return null;
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
     }

@@ -36,5 +36,6 @@ public static class Skeletons
         .With("HeadEnd_M", "Head_M", new(0, 0.06f, 0.45f))
         .With("Jaw_M", "Root_M", new(0, -0.06f, 0.02f))
         .With("JawEnd_M", "Jaw_M", new(0, -0.09f, 0.4f))
-        .WithChain("Tail", "Root_M", [.. Enumerable.Range(0, 7).Select(link => new Vector3(0, 0, -0.15f - 0.22f * link))]);
+        .WithChain(
+            "Tail", "Root_M", [.. Enumerable.Range(0, 7).Select(link => new Vector3(0, 0, -0.15f - 0.22f * link))]);
 }

@@ -40,14 +40,14 @@ public sealed class Animator : Component
 
     public Clip? FindClip(string name) => Clips.Find(name);
 
-    /// <summary>Binds a receiver to the clips' events of that name. An event that nothing receives is an error.</summary>
+    /// <summary>Binds a receiver to the clips' events of that name. An event without one is an error.</summary>
     public Animator On(string eventName, Action receiver)
     {
         _receivers[eventName] = _receivers.GetValueOrDefault(eventName) + receiver;
         return this;
     }
 
-    /// <summary>Hangs a node on a bone. It goes over to the bone's twin during mirrored clips, until it is taken away.</summary>
+    /// <summary>Hangs a node on a bone, and on its twin during mirrored clips, until it is taken away.</summary>
     public Node Carry(Node item, string bone)
     {
         _carried.Add((item, Rig[bone], Rig.Bones[Rig.Skeleton.TwinOf(Rig.Skeleton.IndexOf(bone))]));
@@ -131,7 +131,8 @@ public sealed class Animator : Component
         {
             // Most of the way is made early, so the fade out of a long idle doesn't hide a wind-up.
             var weight = Ease.OutCubic(_fadeTime / _fadeLength);
-            for (var slot = 0; slot < _pose.Length; slot++) _pose[slot] = BonePose.Lerp(_fadeFrom[slot], _pose[slot], weight);
+            for (var slot = 0; slot < _pose.Length; slot++)
+                _pose[slot] = BonePose.Lerp(_fadeFrom[slot], _pose[slot], weight);
         }
 
         ChangeHands();

@@ -28,7 +28,7 @@ public sealed class Clip
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events { get; }
 
-    /// <summary>Fills in the pose at a time, for a character whose forward direction has the x of <paramref name="facing"/>.</summary>
+    /// <summary>Fills in the pose at a time, given the x of the direction that the character faces.</summary>
     internal void Sample(float time, float facing, Span<BonePose> pose)
     {
         const float squarely = 0.999f;

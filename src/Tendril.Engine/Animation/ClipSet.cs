@@ -18,7 +18,7 @@ public sealed class ClipSet
     /// <summary>In the order they were written. An animator starts in the first.</summary>
     public IReadOnlyList<Clip> All { get; }
 
-    /// <summary>Reads the file of that name, whose text and that of its includes <paramref name="open"/> gives.</summary>
+    /// <summary>Reads the file of that name and its includes, whose texts <paramref name="open"/> gives.</summary>
     /// <exception cref="InvalidDataException">A mistake in a file, with its name and line.</exception>
     public static ClipSet Read(string name, Skeleton skeleton, Func<string, string?> open) =>
         new ClipReader(skeleton, open).Read(name) is { Count: > 0 } clips

@@ -36,10 +36,11 @@ public sealed class Rig
     public Node Anchor(string name, string bone, Vector3 inModel)
     {
         var rest = Skeleton[bone];
-        return this[bone].AddChild(name, Vector3.Transform(inModel - rest.Position, Quaternion.Conjugate(rest.Rotation)));
+        var offset = Vector3.Transform(inModel - rest.Position, Quaternion.Conjugate(rest.Rotation));
+        return this[bone].AddChild(name, offset);
     }
 
-    /// <summary>Makes a node that follows an anchor but not its squash and stretch, so what it carries keeps its shape.</summary>
+    /// <summary>Makes a node that follows an anchor unsquashed, so what it carries keeps its shape.</summary>
     public Node Grip(Node anchor)
     {
         var grip = Model.AddChild($"{anchor.Name} Grip");

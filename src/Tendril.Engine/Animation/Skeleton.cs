@@ -37,7 +37,7 @@ public sealed class Skeleton
         return new Skeleton([.. _bones, new Bone(name, IndexOf(parent), position, rotation)], _limbs);
     }
 
-    /// <summary>Adds <c>name_R</c> as given and <c>name_L</c> opposite. A parent without a suffix is a pair too.</summary>
+    /// <summary>Adds <c>name_R</c> and, opposite, <c>name_L</c>. A parent without a suffix is a pair too.</summary>
     public Skeleton WithPair(string name, string parent, Vector3 right, float roll = 0)
     {
         var shared = IndexOf(parent) >= 0;
@@ -45,13 +45,14 @@ public sealed class Skeleton
             .With($"{name}_R", shared ? parent : $"{parent}_R", right, roll);
     }
 
-    /// <summary>Adds a row of bones, <c>name1_M</c>, <c>name2_M</c> and so on, each the child of the one before.</summary>
+    /// <summary>Adds <c>name1_M</c>, <c>name2_M</c> and so on, each the child of the one before.</summary>
     public Skeleton WithChain(string name, string parent, params Vector3[] positions)
     {
         var skeleton = this;
         for (var link = 1; link <= positions.Length; link++)
         {
-            skeleton = skeleton.With($"{name}{link}_M", link == 1 ? parent : $"{name}{link - 1}_M", positions[link - 1]);
+            var before = link == 1 ? parent : $"{name}{link - 1}_M";
+            skeleton = skeleton.With($"{name}{link}_M", before, positions[link - 1]);
         }
 
         return skeleton;
@@ -79,7 +80,12 @@ public sealed class Skeleton
     internal int TwinOf(int index)
     {
         var name = _bones[index].Name;
-        var twin = name.EndsWith("_L") ? IndexOf(name[..^1] + "R") : name.EndsWith("_R") ? IndexOf(name[..^1] + "L") : -1;
+        var twin = name switch
+        {
+            [.. var stem, '_', 'L'] => IndexOf($"{stem}_R"),
+            [.. var stem, '_', 'R'] => IndexOf($"{stem}_L"),
+            _ => -1,
+        };
         return twin < 0 ? index : twin;
     }
 }

@@ -39,7 +39,8 @@ public sealed class Tail : BoneSolver
             var wave = Rotations.About(Vector3.UnitZ, Wave * MathF.Sin(_phase - index * WaveLagPerBone));
             var trailing = Vector3.Lerp(_joints[index] - bone.Position, Vector3.Transform(posed, wave), caughtUp);
             var allowed = MathF.Min(1, MaxBend / MathF.Max(Vectors.Angle(posed, trailing), Vectors.Epsilon));
-            bone.Rotation = Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(posed, trailing), allowed) * bone.Rotation;
+            var turn = Quaternion.Slerp(Quaternion.Identity, Rotations.FromTo(posed, trailing), allowed);
+            bone.Rotation = turn * bone.Rotation;
             _joints[index] = Bones[index].Position;
         }
 

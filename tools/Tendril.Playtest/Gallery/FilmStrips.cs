@@ -56,7 +56,7 @@ public static class FilmStrips
         }
     });
 
-    /// <summary>Draws a slab behind the model, whose face is at a point in the picture and whose bulk lies beyond.</summary>
+    /// <summary>Draws a slab behind the model, with its face at a point and its bulk beyond that.</summary>
     public static Node AddSurface(Node stand, Vector3 face, Vector3 beyond)
     {
         const float size = 20, depth = 2 * size;

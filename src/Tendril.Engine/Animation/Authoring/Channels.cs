@@ -1,6 +1,6 @@
 namespace Tendril.Engine.Animation.Authoring;
 
-/// <summary>Lays out all that a pose can say about a skeleton as one row of numbers, which keys then interpolate.</summary>
+/// <summary>Lays out all that a pose can say as one row of numbers, which keys then interpolate.</summary>
 internal sealed class Channels(Skeleton skeleton)
 {
     // The whole body's, at the start of the row.

@@ -57,7 +57,8 @@ internal sealed class ClipFile
         _ => [node],
     };
 
-    public string Text(YamlNode node) => (node as YamlScalarNode)?.Value ?? throw Error(node, "expected a single value");
+    public string Text(YamlNode node) =>
+        (node as YamlScalarNode)?.Value ?? throw Error(node, "expected a single value");
 
     public bool Flag(YamlNode node) =>
         bool.TryParse(Text(node), out var flag) ? flag : throw Error(node, "expected true or false");
@@ -69,6 +70,8 @@ internal sealed class ClipFile
     public float[] Numbers(YamlNode node, params int[] counts)
     {
         var numbers = Items(node).Select(Number).ToArray();
-        return counts.Contains(numbers.Length) ? numbers : throw Error(node, $"expected {string.Join(" or ", counts)} numbers");
+        return counts.Contains(numbers.Length)
+            ? numbers
+            : throw Error(node, $"expected {string.Join(" or ", counts)} numbers");
     }
 }

@@ -19,7 +19,7 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
     private readonly Dictionary<string, Dictionary<int, float>> _poses = new() { ["rest"] = [] };
     private readonly HashSet<string> _filesRead = [];
 
-    /// <summary>The file's own clips, then those of its includes that it doesn't replace; null without such a file.</summary>
+    /// <summary>The file's own clips, then the included ones that it doesn't replace; null without the file.</summary>
     public List<Clip>? Read(string name)
     {
         if (!_filesRead.Add(name)) return [];
@@ -51,7 +51,8 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
 
         if (keys.Count < 2 || keys[0].Time != 0) throw file.Error(name, "a clip needs a key at 0 and a later one");
         var timeline = new Timeline(_channels, keys, loops);
-        if (events.Any(moment => moment.Time > timeline.Length)) throw file.Error(name, "an event comes after the last key");
+        if (events.Any(moment => moment.Time > timeline.Length))
+            throw file.Error(name, "an event comes after the last key");
         return new Clip(file.Text(name), timeline.Length, loops, events, facing => timeline.Bake(facing, mirrors))
         {
             Mirrors = mirrors,
@@ -73,8 +74,9 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
         }
     }
 
-    /// <summary>Lays the named poses over one another, or else goes on from the previous one, and then the entries.</summary>
-    private (Dictionary<int, float> Pose, Easing? Ease) ReadPose(ClipFile file, YamlNode node, Dictionary<int, float> previous)
+    /// <summary>Lays the entries over the named poses or, if there are none, over the previous one.</summary>
+    private (Dictionary<int, float> Pose, Easing? Ease) ReadPose(
+        ClipFile file, YamlNode node, Dictionary<int, float> previous)
     {
         var entries = node is YamlScalarNode ? [new("pose", node)] : file.Entries(node).ToList();
         var (pose, ease) = (default(Dictionary<int, float>), default(Easing));
@@ -83,7 +85,8 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
             foreach (var word in file.Text(words).Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 if (Eases.TryGetValue(word, out var named)) ease = named;
-                else LayOver(pose ??= [], _poses.GetValueOrDefault(word) ?? throw file.Error(words, $"there is no pose or ease \"{word}\""));
+                else if (_poses.TryGetValue(word, out var layer)) LayOver(pose ??= [], layer);
+                else throw file.Error(words, $"there is no pose or ease \"{word}\"");
             }
         }
 

@@ -29,9 +29,10 @@ internal sealed class PoseReader(ClipFile file, Channels channels)
     private static void Set(Dictionary<int, float> pose, int channel, Vector3 value) =>
         (pose[channel], pose[channel + 1], pose[channel + 2]) = (value.X, value.Y, value.Z);
 
-    private static Vector3 Angles(ReadOnlySpan<float> numbers) => numbers.Length == 1 ? new(numbers[0], 0, 0) : new(numbers);
+    private static Vector3 Angles(ReadOnlySpan<float> numbers) =>
+        numbers.Length == 1 ? new(numbers[0], 0, 0) : new(numbers);
 
-    /// <summary>1 when a name means the part as written, −1 when it means its mirror image, 0 when it doesn't mean it.</summary>
+    /// <summary>1 when a name means the part as written, −1 when it means its mirror image, or else 0.</summary>
     private static int SideMeant(string name, string part, int suffixLength)
     {
         if (name == part) return 1;
@@ -90,14 +91,15 @@ internal sealed class PoseReader(ClipFile file, Channels channels)
         for (var limb = 0; limb < _skeleton.Limbs.Count; limb++)
         {
             var middle = _skeleton[_skeleton.Limbs[limb].End].Parent;
-            if (bone == middle || bone == _skeleton.Bones[middle].Parent) pose[channels.OfLimb(limb) + Channels.Placed] = 0;
+            if (bone == middle || bone == _skeleton.Bones[middle].Parent)
+                pose[channels.OfLimb(limb) + Channels.Placed] = 0;
         }
     }
 
     private Vector3 Offset(YamlNode value) => new Vector3(file.Numbers(value, 3))
         * (file.IsShared ? _skeleton.Bones[0].Position.Y / Humanoid.Standard.Bones[0].Position.Y : 1);
 
-    /// <summary>Carries a shared target over to this skeleton: a hand's from its shoulder, a foot's from where it stands.</summary>
+    /// <summary>Fits a shared target: a hand's from its shoulder, a foot's from where it stands.</summary>
     private Vector3 Fitted(Limb limb, Vector3 target)
     {
         if (!file.IsShared || Humanoid.Standard.IndexOf(limb.End) < 0) return target;

@@ -26,7 +26,8 @@ internal sealed class Timeline
     {
         var skeleton = _channels.Skeleton;
         var poser = new Poser(_channels);
-        var twins = Enumerable.Range(0, skeleton.Bones.Count).Select(skeleton.TwinOf).Append(skeleton.Bones.Count).ToArray();
+        var stance = skeleton.Bones.Count;
+        var twins = Enumerable.Range(0, stance).Select(skeleton.TwinOf).Append(stance).ToArray();
         var frames = new BonePose[Math.Max(FewestFrames, (int)MathF.Round(Length * Clock.FramesPerSecond)) + 1][];
         for (var frame = 0; frame < frames.Length; frame++)
         {

@@ -3,7 +3,7 @@ namespace Tendril.Engine.Animation.Authoring;
 /// <summary>Inverse kinematics for two bones on a hinge.</summary>
 internal static class TwoBones
 {
-    /// <summary>The local rotations that bring the second bone's end as near to <paramref name="reach"/> as it gets.</summary>
+    /// <summary>The local rotations that bring the second bone's end as near to the target as it gets.</summary>
     /// <param name="upper">The first bone, unturned.</param>
     /// <param name="lower">The second bone, unturned.</param>
     /// <param name="bend">The way the hinge points while the bones are unturned.</param>
@@ -18,7 +18,8 @@ internal static class TwoBones
         var along = reach.Normalized();
         var hinge = Vector3.Cross(along, pole).Normalized();
         var advance = (first * first - second * second + distance * distance) / (2 * distance);
-        var joint = along * advance + Vector3.Cross(hinge, along) * MathF.Sqrt(MathF.Max(0, first * first - advance * advance));
+        var aside = MathF.Sqrt(MathF.Max(0, first * first - advance * advance));
+        var joint = along * advance + Vector3.Cross(hinge, along) * aside;
 
         // An elbow or a knee hinges squarely, even if it likes to point a little outward.
         var square = MathF.Abs(bend.Z) > MathF.Abs(bend.X) ? Vector3.UnitZ * bend.Z : bend;

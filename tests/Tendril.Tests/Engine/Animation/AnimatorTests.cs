@@ -18,7 +18,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var model = _test.Spawn();
         model.LocalAngles = new Vector3(0, 90, 0);
-        _animator = model.Add(new Animator(Humanoid.Standard.Build(model), ClipSet.Read("Test", Humanoid.Standard, _ => Clips)));
+        var clips = ClipSet.Read("Test", Humanoid.Standard, _ => Clips);
+        _animator = model.Add(new Animator(Humanoid.Standard.Build(model), clips));
         foreach (var name in (string[])["Start", "Middle", "End"]) _animator.On(name, () => _raised.Add(name));
     }
 

@@ -50,7 +50,8 @@ public sealed class ClipFormatTests : IDisposable
               Clip: { 0: { foot: [0.075, 0.06, 0], handR: [0.14, 0.652, 0.2] }, 1: { Head: 5 } }
             """);
         Assert.Equal(0.2f, rig["Ankle_L"].Position.Y, 0.002f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 0.6f), rig["Wrist_R"].Position - rig["Shoulder_R"].Position), 0.002f);
+        var arm = rig["Wrist_R"].Position - rig["Shoulder_R"].Position;
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0, 0.6f), arm), 0.002f);
     }
 
     private Rig Posed(Skeleton skeleton, string text)

@@ -35,7 +35,8 @@ public sealed class SolverTests : IDisposable
     {
         var head = _rig["Head_M"];
         var target = _test.Spawn("Target", head.Position + Vector3.UnitX);
-        _rig.Model.Add(new LookAtSolver { Bones = [_rig["Neck_M"], head], Target = target, Weight = weight, MaxAngle = limit });
+        _rig.Model.Add(
+            new LookAtSolver { Bones = [_rig["Neck_M"], head], Target = target, Weight = weight, MaxAngle = limit });
         _test.Step(30);
         Assert.Equal(expected, head.Angles.Y, 0.1f);
     }

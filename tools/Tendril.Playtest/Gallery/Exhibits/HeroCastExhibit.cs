@@ -17,8 +17,8 @@ internal sealed class HeroCastExhibit : IExhibit
     private static Shot Sheet(string family, (float X, float Y, float Side) view)
     {
         Node? wall = null, ceiling = null;
-        return FilmStrips.Of(
-            $"hero-{family.ToLowerInvariant()}", HeroTemplate.Build, view, clip => clip.Name.StartsWith(family), Prepare);
+        var name = $"hero-{family.ToLowerInvariant()}";
+        return FilmStrips.Of(name, HeroTemplate.Build, view, clip => clip.Name.StartsWith(family), Prepare);
 
         void Prepare(Node stand, Clip clip)
         {
@@ -36,6 +36,7 @@ internal sealed class HeroCastExhibit : IExhibit
     {
         var surfaces = state.Split(' ').Where(word => word is "Ground" or "Wall" or "Ceil");
         if (state.Contains("Fly") || state.Contains("Fall")) return null;
-        return state.Contains("Landing") || state.Contains("Out") ? surfaces.LastOrDefault() : surfaces.FirstOrDefault();
+        var arrives = state.Contains("Landing") || state.Contains("Out");
+        return arrives ? surfaces.LastOrDefault() : surfaces.FirstOrDefault();
     }
 }
