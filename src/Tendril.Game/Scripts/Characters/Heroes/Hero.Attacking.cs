@@ -55,8 +55,12 @@ public sealed partial class Hero
     private async Job Attack_E_Start()
     {
         var wasClinging = placeType is PlaceType.Wall or PlaceType.Ceil;
+        var wasStanding = placeType == PlaceType.Ground;
         Play(HeroSfx.HighJump);
         await LeapInto(ground: null, "Attack E Start Wall", "Attack E Start Ceil", air: "Attack E Start Air");
+
+        // From a floor there is no start clip, and the hero would otherwise sink in its idle pose.
+        if (wasStanding) ChangeAnimationState("Attack E Fly", 0);
         if (!wasClinging) return;
         ChangeAnimationState("Attack E Fly");
         await WaitOut("Attack E Fly");
