@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Content.Data;
+using Tendril.Content.Effects;
 using Tendril.Content.Screens;
 using Tendril.Content.Sounds;
 using Tendril.Content.Stages;
@@ -15,6 +16,7 @@ public static class MainScene
         var scene = new Node(LoadingManager.MainScene);
         scene.AddManager(new TimeManager());
         scene.AddManager(new VibrateManager());
+        scene.AddManager(EffectTable.NewManager());
         scene.AddChild(SoundManagerTemplate.Build());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
         scene.AddManager(new CharacterManager

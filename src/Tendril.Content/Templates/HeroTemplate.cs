@@ -2,6 +2,7 @@ using Characters;
 using Characters.Skins;
 using OvikOutline;
 using Tendril.Content.Animations;
+using Tendril.Content.Effects;
 using Tendril.Content.Models;
 
 namespace Tendril.Content.Templates;
@@ -48,7 +49,8 @@ public static class HeroTemplate
             mace = AddMace(animator, parts.Mace),
             takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFFD2C8) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
-            fireEffect = rig["Spine_M"].AddChild("Fire").Add(new ParticleEffect()),
+            fireEffect = rig["Spine_M"].AddChild(new Node("Fire") { Active = false })
+                .Add(new ParticleEffect(Streams.Burning)),
         });
         var senses = node.AddChild(new Node("Senses") { Tag = Tags.CollisionWarning });
         senses.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = Vector3.UnitY * ChestHeight });

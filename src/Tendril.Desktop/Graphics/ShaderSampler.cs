@@ -26,6 +26,7 @@ internal sealed class ShaderSampler : Component, IOverlay
         AddMeshes(node, new Material(Shading.OutlineMask) { DepthTest = DepthTest.Always });
         AddMeshes(node, new Material(Shading.OutlineFill));
         AddLine(node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha });
+        AddLine(node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha, DepthTest = DepthTest.Always });
         foreach (var texture in Textures)
         {
             AddMeshes(node, new Material { Texture = texture });

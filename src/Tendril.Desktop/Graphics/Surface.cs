@@ -13,16 +13,24 @@ internal sealed class Surface : IDisposable
     {
         (_gl, Width, Height) = (gl, width, height);
         _frame = gl.GenFramebuffer();
-        Bind();
+
+        // A target may first be asked for in the middle of drawing into another surface.
+        var interrupted = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
+        gl.BindFramebuffer(GLEnum.Framebuffer, _frame);
         AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         if (samples > 0)
         {
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
-            return;
+        }
+        else
+        {
+            Texture = new GpuTexture(gl, width, height);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
         }
 
-        Texture = new GpuTexture(gl, width, height);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(GLEnum.Framebuffer, interrupted);
     }
 
     public int Width { get; }

@@ -10,7 +10,7 @@ public sealed class DrawList
     private readonly List<IOverlay> _overlays = [];
     private int _viewCount;
 
-    /// <summary>The off-screen cameras' views and the main camera's.</summary>
+    /// <summary>The off-screen cameras' views, then the main camera's, which may show them.</summary>
     public ReadOnlySpan<CameraView> Views => CollectionsMarshal.AsSpan(_views)[.._viewCount];
 
     public ReadOnlySpan<Ripple> Ripples => CollectionsMarshal.AsSpan(_ripples);
@@ -23,10 +23,10 @@ public sealed class DrawList
         _viewCount = 0;
         foreach (var camera in world.Live<Camera>())
         {
-            if (camera.Target is null && camera != main) continue;
-            if (_viewCount == _views.Count) _views.Add(new CameraView());
-            _views[_viewCount++].Film(camera);
+            if (camera.Target is not null) Film(camera);
         }
+
+        if (main is not null) Film(main);
 
         _ripples.Clear();
         foreach (var wave in world.Live<ScreenShockWave>())
@@ -35,6 +35,12 @@ public sealed class DrawList
         }
 
         FillOverlay(world);
+    }
+
+    private void Film(Camera camera)
+    {
+        if (_viewCount == _views.Count) _views.Add(new CameraView());
+        _views[_viewCount++].Film(camera);
     }
 
     private void FillOverlay(World world)

@@ -1,0 +1,42 @@
+using Tendril.Content.Lettering;
+using Tendril.Content.Models;
+using Tendril.Engine.Artwork;
+
+namespace Tendril.Content.Effects;
+
+/// <summary>Lettered pops: a warning, a blow, a miss.</summary>
+public static class Pops
+{
+    private const float LetterHeight = 1.7f;
+
+    private static readonly Curve Bounce = new((0, 0.7f), (0.08f, 1.2f), (0.2f, 1), (0.82f, 1), (1, 0));
+
+    // A warning comes with slow motion, so it has to be at full size within a hundredth of its life.
+    private static readonly Curve Snap = new((0, 0.8f), (0.012f, 1.25f), (0.04f, 1), (0.85f, 1), (1, 0));
+
+    public static EffectRecipe[] Attention { get; } = [Warning("!"), Warning("!!")];
+
+    public static EffectRecipe[] Hit { get; } =
+        [Blow("POW", Palette.Red), Blow("BAM", Palette.Orange), Blow("WHAP", Palette.Crimson)];
+
+    public static EffectRecipe Miss { get; } =
+        new(Word("MISS", Palette.Foam, 0.17f) with { Gravity = -2.5f }) { RunsInRealTime = true };
+
+    private static EffectRecipe Warning(string marks) => new(
+        new Emitter(Figures.Burst, Palette.Red) { Size = 0.42f, Life = 0.7f, SizeOverLife = Snap },
+        Word(marks, Color.White, 0.19f) with { Life = 0.7f, SizeOverLife = Snap, Outline = 2 });
+
+    private static EffectRecipe Blow(string word, Color balloon) => new(
+        EffectLayers.Sparks(Palette.Yellow, 8, 1.2f),
+        new Emitter(Figures.Balloon, balloon) { Size = 0.48f, Life = 0.55f, Tilt = 10, SizeOverLife = Bounce },
+        Word(word, Palette.Yellow, 0.17f))
+    { RunsInRealTime = true };
+
+    private static Emitter Word(string text, Color color, float size)
+    {
+        var letters = Letters.Face.Lettering(text, LetterHeight);
+        var lowerPart = Shape.Box(0, -1.3f, 100, 2);
+        var shape = new ParticleShape(letters, lowerPart, Letters.Face.Measure(text) * LetterHeight / 2 + 0.3f);
+        return new Emitter(shape, color) { Size = size, Life = 0.55f, Tilt = 14, SizeOverLife = Bounce, Outline = 3 };
+    }
+}

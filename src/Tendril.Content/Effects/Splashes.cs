@@ -1,0 +1,22 @@
+using static Tendril.Content.Effects.EffectLayers;
+
+namespace Tendril.Content.Effects;
+
+/// <summary>The hero's liquid, in the colour of a skin.</summary>
+public static class Splashes
+{
+    public static EffectRecipe Round(Color color) => new(
+        Ring(Pale(color), 0.9f),
+        Drops(color, 9, 1),
+        Flash(color, 0.62f, 0.28f) with { Shape = Figures.Splat },
+        Flung(Figures.Dot, Pale(color), 5, 0.06f, 0.6f) with { Gravity = 3, Outline = 0 });
+
+    /// <summary>Thrown along the node's up.</summary>
+    public static EffectRecipe Jet(Color color) => new(
+        Drops(color, 7, 1.4f) with { Arc = 75, Size = (0.13f, 0.2f) },
+        Flung(Figures.Ball, color, 9, 0.17f, 1) with { Arc = 36, Radius = (0, 0.25f), Speed = (0.5f, 6) },
+        Flash(color, 0.36f, 0.2f) with { Shape = Figures.Splat },
+        Flung(Figures.Dot, Pale(color), 5, 0.05f, 1.1f) with { Arc = 50, Gravity = 3, Outline = 0 });
+
+    private static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.7f);
+}

@@ -1,0 +1,44 @@
+using Tendril.Content.Effects;
+
+namespace Tendril.Tests.Engine;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+    private readonly DrawList _list = new();
+
+    public DrawListTests() => _test.Spawn("Camera", new Vector3(0, 0, -10)).Add(new Camera { Size = 5 });
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Solids_go_near_to_far_then_blends_far_to_near_and_the_unseen_is_left_out()
+    {
+        Show("near glass", Blending.Alpha, 0, 1);
+        Show("far wall", Blending.Opaque, 0, 9);
+        Show("off screen", Blending.Opaque, 20, 0);
+        Show("far glass", Blending.Alpha, 0, 5);
+        Show("near wall", Blending.Opaque, 0, 2);
+        _list.Fill(_test.World);
+        Assert.Equal(
+            ["near wall", "far wall", "far glass", "near glass"],
+            _list.Views[0].Calls.ToArray().Select(call => call.Material.Name));
+    }
+
+    [Fact]
+    public void Filling_the_list_again_allocates_nothing()
+    {
+        Show("wall", Blending.Opaque, 0, 1);
+        _test.Spawn().Add(new ParticleEffect(Streams.Burning));
+        _test.Spawn().Add(Streams.Bolt(_test.Spawn("end", Vector3.One)));
+        _test.Step(30);
+        _list.Fill(_test.World);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Fill(_test.World);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void Show(string name, Blending blending, float x, float z) =>
+        _test.Spawn(name, new Vector3(x, 0, z))
+            .Add(new SpriteRenderer { Material = new Material(Shading.Unlit) { Name = name, Blending = blending } });
+}
