@@ -28,15 +28,16 @@ public static class EffectLayers
     };
 
     /// <summary>Things flung out about as far as <paramref name="reach"/>, where they slow and shrink away.</summary>
-    public static Emitter Flung(ParticleShape shape, Color color, int count, float size, float reach) => new(shape, color)
-    {
-        Count = count,
-        Size = (0.65f * size, size),
-        Life = (0.3f, 0.45f),
-        Radius = 0.2f * reach,
-        Speed = (4 * reach, 7 * reach),
-        Drag = 7,
-    };
+    public static Emitter Flung(
+        ParticleShape shape, Color color, int count, float size, float reach) => new(shape, color)
+        {
+            Count = count,
+            Size = (0.65f * size, size),
+            Life = (0.3f, 0.45f),
+            Radius = 0.2f * reach,
+            Speed = (4 * reach, 7 * reach),
+            Drag = 7,
+        };
 
     public static Emitter Sparks(Color color, int count, float reach) =>
         Flung(Figures.Spark, color, count, 0.1f + 0.12f * reach, reach) with

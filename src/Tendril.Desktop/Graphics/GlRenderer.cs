@@ -38,7 +38,9 @@ public sealed class GlRenderer : IDisposable
 
     private Surface Picture => DisplaySurface(SurfaceRole.Picture);
 
-    /// <summary>Draws every kind of surface once, so no shader compiles in a fight. It leaves no world current.</summary>
+    /// <summary>
+    /// Draws every kind of surface once, so no shader compiles in a fight. It leaves no world current.
+    /// </summary>
     public void WarmUp()
     {
         using var world = ShaderSampler.Build();

@@ -46,7 +46,8 @@ internal sealed unsafe class GpuGeometry : IDisposable
     public void Draw(Submesh range)
     {
         _gl.BindVertexArray(_layout);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (int*)0 + range.Start);
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (int*)0 + range.Start);
     }
 
     public void Dispose()

@@ -12,7 +12,8 @@ internal sealed class GpuResources(GL gl) : IDisposable
     public ShaderLibrary Shaders { get; } = new(gl);
     public GpuGeometry Flat { get; } = GpuGeometry.ForFlat(gl);
     public GpuCache<MeshData, GpuGeometry> Meshes { get; } = new(mesh => GpuGeometry.Of(gl, mesh));
-    public GpuCache<OffscreenTarget, Surface> Targets { get; } = new(target => new Surface(gl, target.Width, target.Height));
+    public GpuCache<OffscreenTarget, Surface> Targets { get; } =
+        new(target => new Surface(gl, target.Width, target.Height));
 
     /// <summary>Puts to use the program for a shading, and binds its texture.</summary>
     public ShaderProgram Use(Shading shading, Texture? texture, ShaderOptions options)

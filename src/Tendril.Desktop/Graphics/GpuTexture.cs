@@ -16,7 +16,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         fixed (byte* first = pixels)
         {
             gl.TexImage2D(
-                GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+                GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                GLEnum.Rgba, GLEnum.UnsignedByte, first);
         }
 
         if (!pixels.IsEmpty) gl.GenerateMipmap(GLEnum.Texture2D);

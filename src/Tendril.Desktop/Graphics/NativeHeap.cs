@@ -9,7 +9,9 @@ internal static unsafe class NativeHeap
     private const int TopPadOption = -2;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Mesa frees megabytes after every draw; handing them back to the system makes it four times slower.</summary>
+    /// <summary>
+    /// Mesa frees megabytes after every draw; handing them back to the system makes it four times slower.
+    /// </summary>
     public static void KeepFromShrinking()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library)) return;

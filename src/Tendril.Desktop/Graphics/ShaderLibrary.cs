@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tendril.Desktop.Graphics;
 
-/// <summary>A program for each use of a shading, since a software renderer pays for branches that it never takes.</summary>
+/// <summary>
+/// A program for each use of a shading, since a software renderer pays for branches that it never takes.
+/// </summary>
 internal sealed class ShaderLibrary(GL gl) : IDisposable
 {
     private readonly Dictionary<(Shading, ShaderOptions), ShaderProgram> _programs = [];

@@ -9,7 +9,8 @@ internal sealed class ShaderSampler : Component, IOverlay
     private static readonly Texture?[] Textures = [null, Dot, new(4, 4, _ => Color.White) { Repeats = true }];
 
     private static readonly Mesh Triangle = new(() => new MeshData(
-        [.. new[] { Vector3.Zero, Vector3.UnitY, Vector3.UnitX }.Select(at => new Vertex(at, -Vector3.UnitZ, Color.White))],
+        [.. new[] { Vector3.Zero, Vector3.UnitY, Vector3.UnitX }
+            .Select(at => new Vertex(at, -Vector3.UnitZ, Color.White))],
         [0, 1, 2])
     { BindPoses = [Matrix4x4.Identity] });
 
@@ -26,7 +27,8 @@ internal sealed class ShaderSampler : Component, IOverlay
         AddMeshes(node, new Material(Shading.OutlineMask) { DepthTest = DepthTest.Always });
         AddMeshes(node, new Material(Shading.OutlineFill));
         AddLine(node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha });
-        AddLine(node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha, DepthTest = DepthTest.Always });
+        AddLine(
+            node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha, DepthTest = DepthTest.Always });
         foreach (var texture in Textures)
         {
             AddMeshes(node, new Material { Texture = texture });

@@ -57,7 +57,8 @@ internal sealed class Surface : IDisposable
     {
         _gl.BindFramebuffer(GLEnum.ReadFramebuffer, _frame);
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, target?._frame ?? 0);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     public void Dispose()

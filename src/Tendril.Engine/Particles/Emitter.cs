@@ -15,7 +15,9 @@ public sealed record Emitter(ParticleShape Shape, Color Color)
     /// <summary>Multiplies the size, from birth at 0 to the end at 1.</summary>
     public Curve SizeOverLife { get; init; } = new((0, 0.7f), (0.15f, 1), (0.55f, 0.85f), (1, 0));
 
-    /// <summary>Eats the shape away from its edges, in its own units, so that it can end while it still grows.</summary>
+    /// <summary>
+    /// Eats the shape away from its edges, in its own units, so that it can end while it still grows.
+    /// </summary>
     public Curve? WearOverLife { get; init; }
 
     /// <summary>The colours that follow the first, evenly spaced over the life.</summary>
@@ -51,6 +53,8 @@ public sealed record Emitter(ParticleShape Shape, Color Color)
     {
         var place = progress * Becomes.Count;
         var step = (int)place;
-        return step >= Becomes.Count ? Color : Color.Lerp(step == 0 ? Color : Becomes[step - 1], Becomes[step], place - step);
+        return step >= Becomes.Count
+            ? Color
+            : Color.Lerp(step == 0 ? Color : Becomes[step - 1], Becomes[step], place - step);
     }
 }

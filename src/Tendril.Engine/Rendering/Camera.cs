@@ -38,7 +38,8 @@ public sealed class Camera : Component
 
     /// <summary>Takes the world to the camera's own space, whatever its node's scale.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
+        Matrix4x4.CreateTranslation(-Node.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
     /// <summary>What it sees, in its own space.</summary>
     internal Bounds Frustum => new((-HalfExtent).WithZ(Near), HalfExtent.WithZ(Far));

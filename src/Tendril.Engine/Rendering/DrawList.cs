@@ -53,7 +53,8 @@ public sealed class DrawList
             _overlays.Insert(place, overlay);
         }
 
-        foreach (var overlay in _overlays) world.Guard((overlay, Overlay), static pair => pair.overlay.Draw(pair.Overlay));
+        foreach (var overlay in _overlays)
+            world.Guard((overlay, Overlay), static pair => pair.overlay.Draw(pair.Overlay));
         _overlays.Clear();
     }
 }

@@ -20,10 +20,10 @@ public sealed class FlatGeometry
         return _vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange(a, b, c);
 
     /// <summary>Joins four vertices, given in order round the quad.</summary>
-    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(int a, int b, int c, int d) => _indices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Adds a parallelogram from its centre and half-sides, with the colours and shape of a style.</summary>
     public void AddQuad(Vector3 center, Vector3 right, Vector3 up, in FlatVertex style, Vector2 uvMin, Vector2 uvMax) =>

@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Rendering;
 
-/// <summary>A corner of a line, sprite, particle or screen element. The fields go to the shaders in this order.</summary>
+/// <summary>
+/// A corner of a line, sprite, particle or screen element. The fields go to the shaders in this order.
+/// </summary>
 public struct FlatVertex
 {
     public Vector3 Position;

@@ -12,7 +12,9 @@ public enum Shading
     /// <summary>Lines: a glossy, round, outlined tube.</summary>
     Tube,
 
-    /// <summary>Flat shapes whose texture holds a distance in its alpha, one half at the edge and more inside.</summary>
+    /// <summary>
+    /// Flat shapes whose texture holds a distance in its alpha, one half at the edge and more inside.
+    /// </summary>
     DistanceField,
 
     /// <summary>Flat rounded rectangles with a border.</summary>

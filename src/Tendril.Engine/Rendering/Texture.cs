@@ -27,7 +27,8 @@ public class Texture(int width, int height, Func<byte[]> recipe)
         {
             var color = paint(new Vector2((pixel % width + 0.5f) / width, (pixel / width + 0.5f) / height));
             var channels = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One) * byte.MaxValue;
-            for (var channel = 0; channel < 4; channel++) pixels[pixel * 4 + channel] = (byte)(channels[channel] + 0.5f);
+            for (var channel = 0; channel < 4; channel++)
+                pixels[pixel * 4 + channel] = (byte)(channels[channel] + 0.5f);
         }
 
         return pixels;

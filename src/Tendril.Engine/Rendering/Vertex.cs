@@ -14,7 +14,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color)
     /// <summary>The share of <see cref="BoneB"/>; <see cref="BoneA"/> has the rest.</summary>
     public float BoneBlend;
 
-    /// <summary>From 1 up, the entry of <see cref="Material.Palette"/> that replaces the colour if it is there.</summary>
+    /// <summary>
+    /// From 1 up, the entry of <see cref="Material.Palette"/> that replaces the colour if it is there.
+    /// </summary>
     public float PaletteSlot;
 
     /// <summary>From 0 to 1, how much of the material's highlight is left out here.</summary>

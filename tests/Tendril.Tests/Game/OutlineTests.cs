@@ -32,7 +32,8 @@ public sealed class OutlineTests : IDisposable
     [InlineData(Outline.Mode.SilhouetteOnly, 4, 5, 0)]
     public void The_mode_sets_the_depth_tests_and_the_width(Outline.Mode mode, float mask, float fill, float width)
     {
-        _renderer.Node.Add(new MeshOutline { outlineMode = Outline.Mode.SilhouetteOnly, outlineWidth = 3 }).OutlineMode = mode;
+        _renderer.Node.Add(new MeshOutline { outlineMode = Outline.Mode.SilhouetteOnly, outlineWidth = 3 })
+            .OutlineMode = mode;
         Assert.Equal([mask, fill], _renderer.Materials[1..].Select(material => material.GetNumber("_ZTest")));
         Assert.Equal(width, _renderer.Materials[2].GetNumber("_OutlineWidth"));
     }

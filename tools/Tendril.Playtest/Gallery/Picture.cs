@@ -82,7 +82,8 @@ public sealed class Picture(int width, int height, byte[] pixels)
 
     private void Paste(Picture picture, int left, int bottom)
     {
-        for (var y = 0; y < picture.Height; y++) picture.Run(0, y, picture.Width).CopyTo(Run(left, bottom + y, picture.Width));
+        for (var y = 0; y < picture.Height; y++)
+            picture.Run(0, y, picture.Width).CopyTo(Run(left, bottom + y, picture.Width));
     }
 
     private Span<byte> Run(int x, int y, int length) => pixels.AsSpan((y * Width + x) * Channels, length * Channels);

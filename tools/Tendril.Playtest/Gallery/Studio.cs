@@ -13,7 +13,9 @@ public sealed class Studio(GlRenderer renderer) : IDisposable
     public GlRenderer Renderer => renderer;
     public HashSet<string> Faults { get; } = [];
 
-    /// <summary>An empty world whose camera looks at a point and shows <paramref name="size"/> above and below it.</summary>
+    /// <summary>
+    /// An empty world whose camera looks at a point and shows <paramref name="size"/> above and below it.
+    /// </summary>
     public World NewWorld(int width, int height, float size, Vector2 center = default)
     {
         var world = new World { Display = { Width = width, Height = height } };

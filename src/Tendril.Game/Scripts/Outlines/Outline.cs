@@ -1,6 +1,8 @@
 namespace OvikOutline;
 
-/// <summary>Outlines renderers by giving each two more materials: a mask over the shape and a wider fill round it.</summary>
+/// <summary>
+/// Outlines renderers by giving each two more materials: a mask over the shape and a wider fill round it.
+/// </summary>
 public abstract class Outline : Component
 {
     public const string OutlineMaskName = "OutlineMask (Instance)";

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace OvikOutline;
 
-/// <summary>Shares copies of meshes whose outline normals are smoothed, so an outline has no gaps at hard edges.</summary>
+/// <summary>
+/// Shares copies of meshes whose outline normals are smoothed, so an outline has no gaps at hard edges.
+/// </summary>
 public static class SmoothMeshManager
 {
     // Held weakly: a stage's own meshes go with the stage, and their copies with them.

@@ -16,9 +16,11 @@ internal sealed class EffectExhibit : IExhibit
         new("effects-attached", studio => Picture.Sheet(2,
         [
             Strip(studio, "Burning", node => node.Add(new ParticleEffect(Streams.Burning))),
-            Strip(studio, "Flame jet", node => node.AddChild("Jet", -Vector3.UnitY).Add(new ParticleEffect(Streams.FlameJet(2)))),
+            Strip(studio, "Flame jet", node =>
+                node.AddChild("Jet", -Vector3.UnitY).Add(new ParticleEffect(Streams.FlameJet(2)))),
             Strip(studio, "Muzzle", node => node.Add(new ParticleEffect(Blasts.Muzzle)).Play()),
-            Strip(studio, "Bolt", node => node.AddChild("Start", -Vector3.One).Add(Streams.Bolt(node.AddChild("End", Vector3.One)))),
+            Strip(studio, "Bolt", node =>
+                node.AddChild("Start", -Vector3.One).Add(Streams.Bolt(node.AddChild("End", Vector3.One)))),
         ])),
     ];
 

@@ -2,7 +2,9 @@ using OvikOutline;
 
 namespace Tendril.Playtest.Gallery.Exhibits;
 
-/// <summary>The renderer's test card: shadings, the five outline modes, lines, contact shadows and a second camera.</summary>
+/// <summary>
+/// The renderer's test card: shadings, the five outline modes, lines, contact shadows and a second camera.
+/// </summary>
 internal sealed class SurfaceExhibit : IExhibit
 {
     private const int Steps = 24;
@@ -19,11 +21,13 @@ internal sealed class SurfaceExhibit : IExhibit
     {
         var world = studio.NewWorld(900, 900, 3);
         var root = world.Scenes.Root;
-        var wall = AddBall(root, new Vector3(0, 1.7f, -3), Material.Unlit(Color.Hex(0x5560A8)), new Vector3(9, 0.5f, 1));
+        var wall = AddBall(
+            root, new Vector3(0, 1.7f, -3), Material.Unlit(Color.Hex(0x5560A8)), new Vector3(9, 0.5f, 1));
         wall.ReceivesShadows = true;
         foreach (var mode in Enum.GetValues<Outline.Mode>())
         {
-            var ball = AddBall(root, new Vector3((int)mode * 1.1f - 2.2f, 2.1f, 0), Material.Toon(Teal), new Vector3(0.8f));
+            var ball = AddBall(
+                root, new Vector3((int)mode * 1.1f - 2.2f, 2.1f, 0), Material.Toon(Teal), new Vector3(0.8f));
             ball.Node.Add(new MeshOutline { outlineMode = mode, outlineColor = Color.Black, outlineWidth = 5 });
         }
 
