@@ -1,0 +1,73 @@
+using Blocks;
+using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
+using Utils;
+
+namespace Tendril.Playtest.Campaign;
+
+/// <summary>Works out by eye where releases would lead. It only looks: rays and bounds, as the player sees them.</summary>
+internal sealed class Surveyor(World world)
+{
+    public const float AimError = 2;
+
+    private const int Directions = 60;
+    private const float ChestHeight = 0.55f;
+    private const float WallClearance = 0.3f;
+    private const float CeilingDrop = 1.05f;
+    private const float ShortestLeap = 0.6f;
+
+    /// <summary>The leaps all around a point, and those straight at the given marks.</summary>
+    public IEnumerable<Leap> LeapsFrom(Vector2 chest, IEnumerable<Vector2> marks) => Enumerable.Range(0, Directions)
+        .Select(step => chest + Turned(Vector2.UnitX, 360f * (step + 0.25f) / Directions))
+        .Concat(marks)
+        .Select(aim => Foresee(chest, aim))
+        .OfType<Leap>()
+        .Where(leap => leap.Victim is not null || leap.Length > ShortestLeap);
+
+    /// <summary>What the same leap would come to with an unsteady hand, to either side.</summary>
+    public IEnumerable<Leap?> Slips(Leap leap) =>
+        new[] { -AimError, AimError }.Select(slip => Foresee(leap.From, leap.From + Turned(leap.Direction, slip)));
+
+    /// <summary>Whether the attack that this aim picks can hurt its victim.</summary>
+    public static bool Strikes(Leap leap)
+    {
+        if (leap.Victim is not { } victim) return false;
+        var range = Vector2.Distance(leap.From, victim.chest.Position.XY());
+        if (victim.Node.Find<PulledProperty>() is not null) return true;
+
+        // What can't be pulled is only hurt by the leap upward, the snake, or a body that comes from close by.
+        return Vectors.Angle(Vector3.UnitY, leap.Direction.WithZ(0)) switch
+        {
+            <= 9 or (>= 70 and <= 110) => true,
+            <= 70 => range < 3.2f,
+            _ => leap.Length < 1.9f,
+        };
+    }
+
+    public static Vector2 Turned(Vector2 direction, float degrees) =>
+        Vector2.Transform(direction, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
+    private Leap? Foresee(Vector2 chest, Vector2 aim)
+    {
+        var (origin, direction) = (chest.WithZ(0), (aim - chest).Normalized().WithZ(0));
+        if (world.Physics.Raycast(origin, direction, float.PositiveInfinity, Layers.Wall) is not { } wall) return null;
+        var met = world.Physics.Raycast(origin, direction, wall.Distance, Layers.Enemy)?.Collider;
+        var victim = met?.Node.Find<Enemy>() is { isDead: false } enemy ? enemy : null;
+        if (victim is not null) aim = chest + direction.XY() * Vector2.Distance(chest, victim.chest.Position.XY());
+        return new Leap(chest, aim, ChestAfterLanding(wall), wall.Collider, victim);
+    }
+
+    private static Vector2 ChestAfterLanding(RayHit wall)
+    {
+        var side = Util.GetPositionTypeOfPositionInCollider(wall.Point, wall.Collider) ?? PositionType.Above;
+        var point = side is PositionType.Left or PositionType.Right ? wall.Point - Vector3.UnitY * ChestHeight : wall.Point;
+        var feet = wall.Collider.Node.Find<Place>()?.GetAvailablePointInWall(point, side, 1, 1) ?? point;
+        return feet.XY() + side switch
+        {
+            PositionType.Left => new Vector2(-WallClearance, ChestHeight),
+            PositionType.Right => new Vector2(WallClearance, ChestHeight),
+            PositionType.Bottom => new Vector2(0, ChestHeight - CeilingDrop),
+            _ => new Vector2(0, ChestHeight),
+        };
+    }
+}
