@@ -8,7 +8,8 @@ public static class Themes
     private const float FarthestDepth = 60;
     private const float LayerGap = 4;
 
-    private static readonly Theme[] All = [new RooftopTheme()];
+    private static readonly Theme[] All =
+        [new RooftopTheme(), new DocksTheme(), new FoundryTheme(), new LaboratoryTheme(), new SpireTheme()];
 
     public static Theme For(int stage) =>
         Array.Find(All, theme => theme.FirstStage <= stage && stage <= theme.LastStage) ?? All[0];

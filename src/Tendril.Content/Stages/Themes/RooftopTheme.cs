@@ -3,7 +3,6 @@ namespace Tendril.Content.Stages;
 /// <summary>A roof between brick towers, under steel girders, at dusk.</summary>
 internal sealed class RooftopTheme : Theme
 {
-    private const float BrickReach = 3.2f;
     private const float WindowSpacing = 1.1f;
 
     private static readonly Vector2 Brick = new(0.46f, 0.23f);
@@ -18,34 +17,15 @@ internal sealed class RooftopTheme : Theme
 
     public override void PaintBlock(Sketch sketch, Box block)
     {
-        if (MathF.Min(block.Size.X, block.Size.Y) <= 0.8f) PaintGirder(sketch, block);
-        else PaintBricks(sketch, block, _ => 0);
+        if (Patterns.IsSlab(block)) PaintGirder(sketch, block);
+        else sketch.Courses(block, Masonry, Brick);
     }
 
     public override void PaintEnclosure(Sketch sketch, Box wall, Box space)
     {
-        sketch.Rect(Masonry.Dark, wall);
-        PaintBricks(sketch, wall.Within(space.Grown(BrickReach)), point => space.DistanceTo(point) / BrickReach);
+        sketch.Courses(wall, Masonry, Brick, space);
         if (wall.Top <= space.Bottom) PaintTopFloor(sketch, space);
         if (wall.Bottom >= space.Top) PaintGirder(sketch, wall with { Top = wall.Bottom + 0.46f });
-    }
-
-    private static void PaintBricks(Sketch sketch, Box area, Func<Vector2, float> fade)
-    {
-        var dice = new RandomSource((int)(area.Left * 31 + area.Bottom * 7));
-        sketch.Rect(Masonry.Dark, area);
-        for (var row = MathF.Floor(area.Bottom / Brick.Y); row * Brick.Y < area.Top; row++)
-        {
-            for (var column = MathF.Floor(area.Left / Brick.X) - 1 + row % 2 / 2;
-                column * Brick.X < area.Right;
-                column++)
-            {
-                var brick = Box.Between(default, Brick).Moved(new Vector2(column, row) * Brick);
-                var clay = Color.Lerp(Masonry.Mid, Masonry.Light, MathF.Pow(dice.Range(0, 1), 3));
-                var color = Color.Lerp(clay, Masonry.Dark, MathF.Min(1, fade(brick.Center)));
-                sketch.Rect(color, brick.Grown(-0.012f).Within(area));
-            }
-        }
     }
 
     private static void PaintGirder(Sketch sketch, Box girder)
@@ -68,7 +48,7 @@ internal sealed class RooftopTheme : Theme
 
     private static void PaintTopFloor(Sketch sketch, Box space)
     {
-        var (left, right) = (space.Left - BrickReach * 2, space.Right + BrickReach * 2);
+        var (left, right) = (space.Left - Patterns.WallReach * 2, space.Right + Patterns.WallReach * 2);
         sketch.Rect(Steel.Mid, new(left, -0.3f, right, 0));
         for (var x = left; x < right; x += 0.3f) sketch.Rect(Steel.Mid, new(x, -0.4f, x + 0.15f, -0.3f));
 
