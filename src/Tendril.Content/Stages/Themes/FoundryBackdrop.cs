@@ -43,7 +43,7 @@ internal static class FoundryBackdrop
     private static void PaintLadle(Sketch sketch, RandomSource dice)
     {
         var (iron, rim, y) = (Color.Hex(0x553658), Color.Hex(0x8A5A6C), dice.Range(2.6f, 3.4f));
-        sketch.Gradient(Color.Hex(0xFFF0C8), Color.Hex(0xF7C488), new(-0.66f, 0.3f, -0.56f, y + 0.3f));
+        sketch.Gradient(Color.Hex(0xEEBE94), Color.Hex(0xCC9080), new(-0.66f, 0.3f, -0.56f, y + 0.3f));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(0.05f, 13));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(-0.4f, y + 0.35f));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(0.4f, y + 0.6f));

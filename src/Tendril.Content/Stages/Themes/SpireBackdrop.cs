@@ -41,8 +41,8 @@ internal static class SpireBackdrop
         for (var width = 0.06f; width > 0.015f; width -= 0.005f)
         {
             var next = at + new Vector2(dice.Range(-0.3f, 0.3f), -dice.Range(0.25f, 0.5f));
-            sketch.Line(Color.Hex(0xB4A8E4), width, at, next);
-            if (dice.Chance(0.35f)) sketch.Line(Color.Hex(0x9C92D0), 0.016f, next, next + new Vector2(dice.Range(-0.6f, 0.6f), -0.4f));
+            sketch.Line(Color.Hex(0x8E86C2), width, at, next);
+            if (dice.Chance(0.35f)) sketch.Line(Color.Hex(0x8078B4), 0.016f, next, next + new Vector2(dice.Range(-0.6f, 0.6f), -0.4f));
             at = next;
         }
     }
