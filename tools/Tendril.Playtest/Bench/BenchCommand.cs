@@ -1,0 +1,148 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Managers;
+using Tendril.Content.Stages;
+using Tendril.Desktop.Graphics;
+using Tendril.Playtest.Campaign;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Playtest.Bench;
+
+/// <summary>Measures the game's speed and memory. It asserts nothing: the numbers depend on the machine.</summary>
+internal static class BenchCommand
+{
+    private const int Fights = 3;
+    private const int QuietFrames = 1200;
+    private const int Starts = 3;
+    private const double Megabyte = 1 << 20;
+
+    /// <summary>The stage with the most enemies and mechanisms.</summary>
+    private static int BusiestStage => StageLibrary.Ids.MaxBy(id =>
+        StageLibrary.Plan(id).File is var file ? file.Enemies.Length * 2 + file.Blocks.Length : 0);
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures speed and memory; run it in Release.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        Print("start_ms", Percentile([.. Enumerable.Range(0, Starts).Select(_ => TimeStart())], 50));
+        Print("realtime_factor", TimeCampaign());
+        Print("busiest_stage", BusiestStage);
+        Print("step_ms_p99", Percentile(TimeFights(draw: null), 99));
+        Print("quiet_bytes_per_frame", MeasureQuietFrames());
+        MeasureLoads();
+        MeasureDrawing();
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        return 0;
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+
+    private static double Percentile(List<double> values, int percent) =>
+        values.Order().ElementAt((values.Count - 1) * percent / 100);
+
+    private static double TimeStart()
+    {
+        var folder = Directory.CreateTempSubdirectory("tendril-bench");
+        var game = Path.Combine(AppContext.BaseDirectory, "Tendril.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", folder.FullName, "--size", "540x960"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_VIDEODRIVER"] = "offscreen", ["SDL_AUDIODRIVER"] = "dummy" },
+        };
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        string? line;
+        do line = process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game ended before its home screen.");
+        while (!line.Contains("ShowPanel False"));
+        var elapsed = watch.Elapsed.TotalMilliseconds;
+        process.Kill();
+        process.WaitForExit();
+        folder.Delete(recursive: true);
+        return elapsed;
+    }
+
+    // The test player's own thinking is not the game's time.
+    private static double TimeCampaign()
+    {
+        using var run = new CampaignRun(seed: 0, firstStage: 1);
+        var (frames, spent) = (0, TimeSpan.Zero);
+        run.Game.Stepped += () => (frames, spent) = (frames + 1, spent + run.Game.LastStepTime);
+        foreach (var _ in StageLibrary.Ids)
+        {
+            if (!run.PlayStage().Won) break;
+        }
+
+        return frames * Clock.RealDelta / spent.TotalSeconds;
+    }
+
+    private static List<double> TimeFights(Action<World>? draw)
+    {
+        var times = new List<double>();
+
+        // The first fight is not counted: in the window, the loading screen and the workshop absorb what it pays for.
+        for (var fight = 0; fight <= Fights; fight++)
+        {
+            if (fight == 1) times.Clear();
+            using var run = new CampaignRun(seed: fight, BusiestStage);
+            run.Game.Stepped += () =>
+            {
+                var started = Stopwatch.GetTimestamp();
+                draw?.Invoke(run.Game.World);
+                var spent = run.Game.LastStepTime + Stopwatch.GetElapsedTime(started);
+                if (GameManager.Instance is { startLevel: true, finishLevel: false }) times.Add(spent.TotalMilliseconds);
+            };
+            run.PlayStage();
+        }
+
+        return times;
+    }
+
+    private static double MeasureQuietFrames()
+    {
+        using var game = GameDriver.Start(new GameSetup { Record = new() { CurrentLevelId = BusiestStage, CloseTutorial = true } });
+        game.Play();
+        game.StepSeconds(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < QuietFrames; frame++) game.Game.Step();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return game.Hero.isDead ? throw game.Failure("The hero was not left in peace.") : (double)bytes / QuietFrames;
+    }
+
+    private static void MeasureLoads()
+    {
+        using var game = GameDriver.Start();
+        var (slowest, early) = (0.0, 0L);
+        for (var load = 1; load <= 300; load++)
+        {
+            // The two loads that are compared are of the same stage.
+            var started = Stopwatch.GetTimestamp();
+            LevelManager.Instance.SetUp(load % 100 == 0 ? BusiestStage : StageLibrary.Ids[load % StageLibrary.Ids.Count]);
+            game.StepUntil(() => LevelManager.Instance.levelLoaded);
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            game.StepSeconds(0.5f);
+            if (load == 100) early = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        Print("stage_load_ms_max", slowest);
+        Print("growth_percent", 100.0 * (GC.GetTotalMemory(forceFullCollection: true) - early) / early);
+    }
+
+    private static void MeasureDrawing()
+    {
+        using var context = new HiddenContext();
+        using var renderer = new GlRenderer();
+        renderer.WarmUp();
+        var times = TimeFights(world =>
+        {
+            renderer.Draw(world);
+            renderer.Finish();
+        });
+        Print("frame_ms_p50", Percentile(times, 50));
+        Print("frame_ms_p99", Percentile(times, 99));
+    }
+}

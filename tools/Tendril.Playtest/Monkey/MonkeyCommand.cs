@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Tendril.Playtest.Monkey;
+
+/// <summary>Soaks the game in random input and reports whatever breaks.</summary>
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The seed of the first round; the others count on from it." };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = $"Minutes of play, in rounds of {MonkeyRound.Minutes}.",
+            DefaultValueFactory = _ => (Constants.TotalLevels + 1) * MonkeyRound.Minutes,
+        };
+        var command = new Command("monkey", "Plays at random through all stages and screens.") { seed, minutes };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes)));
+        return command;
+    }
+
+    private static int Run(int firstSeed, int minutes)
+    {
+        var rounds = Enumerable.Range(firstSeed, Math.Max(1, minutes / MonkeyRound.Minutes))
+            .AsParallel().AsOrdered().Select(Play).ToList();
+        foreach (var group in rounds.SelectMany(round => round.Reached).Distinct().Order().GroupBy(item => item.Heading))
+            Console.WriteLine($"{group.Count()} {group.Key}: {string.Join(' ', group.Select(item => item.Name))}");
+        var faults = rounds.Select(round => round.Fault).OfType<string>().ToList();
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"{faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static (HashSet<(string Heading, string Name)> Reached, string? Fault) Play(int seed)
+    {
+        HashSet<(string, string)> reached = [];
+        try
+        {
+            using var round = new MonkeyRound(seed);
+            reached = round.Reached;
+            round.Play();
+            return (reached, null);
+        }
+        catch (Exception failure)
+        {
+            var report = failure is Driving.PlaytestFailure ? failure.Message : failure.ToString();
+            return (reached, $"{report}\nRepeat with: monkey --seed {seed} --minutes {MonkeyRound.Minutes}\n");
+        }
+    }
+}

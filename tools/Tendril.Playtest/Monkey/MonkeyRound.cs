@@ -1,0 +1,131 @@
+using Managers;
+using Tendril.Playtest.Driving;
+using Tendril.Services;
+using Tendril.Services.Analytics;
+using Tendril.Services.RemoteSettings;
+
+namespace Tendril.Playtest.Monkey;
+
+/// <summary>A spell of random pointer input. Its seed decides everything: the stage, the record, the screen, what fails.</summary>
+public sealed class MonkeyRound : IDisposable
+{
+    public const int Minutes = 2;
+
+    private const float MischiefChance = 0.12f;
+
+    private static readonly int[] Heights = [720, 864, 960, 960, 1080, 1170, 1260];
+
+    private readonly RandomSource _dice;
+    private readonly GameServices _services;
+
+    public MonkeyRound(int seed)
+    {
+        _dice = new RandomSource(seed * 31 + 7);
+        _services = new GameServices
+        {
+            Analytics = new LocalAnalytics { Status = Mischief() ? DependencyStatus.Unavailable : DependencyStatus.Available },
+            RemoteSettings = new LocalRemoteSettings { Failure = Mischief() ? FetchStatus.Error : null },
+        };
+        Game = GameDriver.Start(new GameSetup
+        {
+            Seed = seed,
+            Record = NewRecord(stage: 1 + (int)((uint)seed % (Constants.TotalLevels + 1))),
+            Services = _services,
+            Height = _dice.Pick(Heights),
+            ExpectedErrors = ["analytics dependencies"],
+        });
+        _ = new Inspector(Game);
+        Game.Stepped += NoteWhatIsReached;
+    }
+
+    public GameDriver Game { get; }
+
+    /// <summary>What the round got to, each with its heading.</summary>
+    public HashSet<(string Heading, string Name)> Reached { get; } = [];
+
+    private Vector2 Anywhere => new Vector2(_dice.Next(), _dice.Next()) * Game.Game.Display.Size;
+
+    public void Play()
+    {
+        var frames = 0;
+        Game.Stepped += () => frames++;
+        while (frames < Minutes * 60 * Clock.FramesPerSecond)
+        {
+            var isInPlay = Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
+            Act(isInPlay)();
+            Game.Step(_dice.Integer(0, _dice.Chance(0.1f) ? 240 : 45));
+            if (!_dice.Chance(0.03f)) continue;
+            (_services.Ads.FailsToLoad, _services.Ads.FailsToShow) = (Mischief(), Mischief());
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private bool Mischief() => _dice.Chance(MischiefChance);
+
+    private GameData NewRecord(int stage)
+    {
+        var hp = _dice.Integer(1, 5);
+        return new GameData
+        {
+            CurrentLevelId = stage,
+            CloseTutorial = !Mischief(),
+            Coins = _dice.Pick([0, 100, 900, 9000]),
+            HeroLevel = _dice.Integer(1, 6),
+            Hp = hp,
+            CurrentHp = hp,
+            Speed = _dice.Range(8, 14),
+            TeamUpCount = _dice.Integer(0, 5),
+            StrengthBuffCount = _dice.Integer(0, 5),
+        };
+    }
+
+    private Action Act(bool isInPlay) => (isInPlay, _dice.Next()) switch
+    {
+        (true, < 0.45f) => AimAtAnEnemy,
+        (true, < 0.85f) or (false, < 0.15f) => Drag,
+        (true, < 0.93f) or (false, < 0.9f) => PressAButton,
+        _ => () => TapOnceOrMore(Anywhere),
+    };
+
+    private void AimAtAnEnemy()
+    {
+        var living = Game.Enemies.Where(enemy => !enemy.isDead).ToList();
+        if (living.Count > 0) Game.AimAt(_dice.Pick(living).chest.Position + _dice.InCube(-0.3f, 0.3f));
+    }
+
+    private void Drag()
+    {
+        Game.Touch(PointerAction.Press, Anywhere);
+        for (var moves = _dice.Integer(0, 4); moves > 0; moves--)
+        {
+            Game.Touch(PointerAction.Move, Anywhere);
+            Game.Step(_dice.Integer(0, 20));
+        }
+
+        Game.Release();
+    }
+
+    private void PressAButton()
+    {
+        var buttons = Game.PressableButtons().ToList();
+        if (buttons.Count == 0) return;
+        var (name, pixel) = _dice.Pick(buttons);
+        Reached.Add(("buttons", name.TrimEnd("0123456789 ".ToCharArray())));
+        TapOnceOrMore(pixel);
+    }
+
+    private void TapOnceOrMore(Vector2 pixel)
+    {
+        do Game.Tap(pixel);
+        while (_dice.Chance(0.3f));
+    }
+
+    private void NoteWhatIsReached()
+    {
+        if (Game.Game.Shown != Game.World || Game.World.Clock.Frame % 30 != 0) return;
+        foreach (var panel in Game.World.Live<Panels.Panel>()) Reached.Add(("screens", panel.GetType().Name));
+        if (GameManager.Instance.startLevel) Reached.Add(("stages", $"{Vars.var_ResourceLevelId.Value:00}"));
+        foreach (var enemy in Game.Enemies.Where(enemy => enemy.isDead)) Reached.Add(("kills", enemy.GetType().Name));
+    }
+}
