@@ -1,9 +1,13 @@
 using System.CommandLine;
+using Tendril.Playtest.Bench;
 using Tendril.Playtest.Campaign;
 using Tendril.Playtest.Gallery;
+using Tendril.Playtest.Monkey;
 
 return new RootCommand("Plays, soaks, measures and photographs Tendril.")
 {
     CampaignCommand.Create(),
+    MonkeyCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -45,8 +45,11 @@ public sealed class GlRenderer : IDisposable
     {
         using var world = ShaderSampler.Build();
         Draw(world);
-        _gl.Finish();
+        Finish();
     }
+
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => _gl.Finish();
 
     /// <summary>Draws a world at the size of its display.</summary>
     public void Draw(World world)

@@ -33,17 +33,16 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A pixel at which a tap would now press the button of that name, if there is one.</summary>
-    public Vector2? FindButton(string name)
-    {
-        foreach (var button in Game.Shown.Live<Button>())
-        {
-            if (button.Node.Name != name || !button.Interactable) continue;
-            var centre = button.Node.Get<UiRect>().Centre;
-            if (Frontmost(centre)?.FindAbove<Button>() == button) return centre;
-        }
+    public Vector2? FindButton(string name) =>
+        PressableButtons(name).Select(button => (Vector2?)button.Pixel).FirstOrDefault();
 
-        return null;
-    }
+    /// <summary>The buttons that a tap on their middle would now press: all, or those of one name.</summary>
+    public IEnumerable<(string Name, Vector2 Pixel)> PressableButtons(string? name = null) =>
+        from button in Game.Shown.Live<Button>().ToList()
+        where button.Interactable && (name is null || button.Node.Name == name)
+        let centre = button.Node.Get<UiRect>().Centre
+        where Frontmost(centre)?.FindAbove<Button>() == button
+        select (button.Node.Name, centre);
 
     /// <summary>Presses play on the home screen and waits until that is out of the way.</summary>
     public void Play()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Characters;
 using Characters.Enemies;
@@ -24,6 +25,7 @@ public sealed partial class GameDriver : IDisposable
         Folder = setup.Folder ?? new MemoryFolder();
         if (setup.Record is { } record) new RecordStore<GameData>(Folder, SaveLoad.GameDataKey).Save(record);
         Game = new TendrilGame(setup.Seed, Folder, setup.Services, _log.Add);
+        Game.Display.Height = setup.Height;
         if (setup.Stage is { } stage) ReplaceStages(stage);
     }
 
@@ -34,6 +36,9 @@ public sealed partial class GameDriver : IDisposable
     public World World => Game.World;
     public IDataFolder Folder { get; }
     public IReadOnlyList<LogEntry> Log => _log;
+
+    /// <summary>The wall time that the game itself took for the last frame.</summary>
+    public TimeSpan LastStepTime { get; private set; }
 
     public Hero Hero => LevelManager.Instance.currentHero ?? throw Failure("There is no hero.");
     public IReadOnlyList<Enemy> Enemies => LevelManager.Instance.currentEnemies;
@@ -73,7 +78,9 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            var started = Stopwatch.GetTimestamp();
             Game.Step();
+            LastStepTime = Stopwatch.GetElapsedTime(started);
             Stepped?.Invoke();
 
             // The caller reads the game's variables, also while an ad is shown over it.
@@ -124,7 +131,7 @@ public sealed partial class GameDriver : IDisposable
         entry.Level == LogLevel.Fault
         || (entry.Level == LogLevel.Error && !_setup.ExpectedErrors.Any(entry.Text.Contains));
 
-    private PlaytestFailure Failure(string what)
+    internal PlaytestFailure Failure(string what)
     {
         var lastLines = string.Join('\n', _log.TakeLast(LogLinesInReport).Select(entry => entry.Text.Split('\n')[0]));
         return new($"Seed {_setup.Seed}, frame {World.Clock.Frame}: {what}\nThe log ends:\n{lastLines}");

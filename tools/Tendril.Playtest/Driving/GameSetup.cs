@@ -13,6 +13,9 @@ public sealed record GameSetup
     /// <summary>The text of a stage that is played in place of every shipped one.</summary>
     public string? Stage { get; init; }
 
+    /// <summary>The height of the display, which is 540 pixels wide.</summary>
+    public int Height { get; init; } = 960;
+
     public IDataFolder? Folder { get; init; }
     public GameServices? Services { get; init; }
 

@@ -48,8 +48,8 @@ public sealed class Inspector
     {
         if (_game.Game.Shown != _game.World) return;
         InspectCoins();
-        var hasWayOn = IsRunning || _game.PressableButtons().Any();
-        Require(this, hasWayOn, Clock.RealTime, LongestDeadEnd, "a screen has no way on");
+        if (Clock.Frame % Clock.FramesPerSecond == 0)
+            Require(this, IsRunning || _game.PressableButtons().Any(), Clock.RealTime, LongestDeadEnd, "a screen has no way on");
         var levels = LevelManager.Instance;
         if (!levels.levelLoaded || levels.currentLevel is not { } level || levels.currentHero is not { } hero) return;
         if (_stage.Level != level) _stage = (level, SpaceOf(level).Grown(WallGive));
@@ -74,7 +74,7 @@ public sealed class Inspector
         InspectPlace(hero);
         var aim = AimController.Instance;
         var isAtLarge = hero.Node.IsLive && !hero.invulnerable;
-        var isInControl = !IsRunning || hero.isDead || (aim.active && (isAtLarge || hero.GetChestTransform() == hero.chestBonding));
+        var isInControl = !IsRunning || hero.isDead || (aim.active && isAtLarge);
         Require(hero, isInControl, Clock.Time, LongestHelplessness, "the hero has no aim, or is hidden or invulnerable");
 
         var hasCause = Clock.Scale == 1 || aim.IsAiming() || hero.warningIcon.Node.IsLive || hero.IsMoving();
