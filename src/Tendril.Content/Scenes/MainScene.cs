@@ -17,6 +17,7 @@ public static class MainScene
         scene.AddManager(new TimeManager());
         scene.AddManager(new VibrateManager());
         scene.AddManager(EffectTable.NewManager());
+        scene.AddManager(ProjectileTemplates.NewManager());
         scene.AddChild(SoundManagerTemplate.Build());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
         scene.AddManager(new CharacterManager
