@@ -29,6 +29,7 @@ public static class MainScene
         scene.AddChild(TentacleRig.Build());
         scene.AddChild(SnakeTemplate.Build());
         scene.AddManager(new BgManager { bgData = Themes.BuildBackdrops(scene) });
+        scene.AddManager(new WallBreakableManager { wallBreakableData = Themes.BreakableMaterials() });
 
         var screens = MainScreens.Build(scene);
         scene.AddManager(new LevelManager { levelTexts = screens.StageLabels });

@@ -36,8 +36,8 @@ public sealed class StandingPoints(StagePlan plan)
         PlacePointsGroup AddGroup(Stretch stretch, bool hidden)
         {
             var node = place.Node.AddChild(stretch.Side.ToString());
-            node.AddChild("From", (stretch.From - entry.Box.Center).WithZ(0)).Add(new PlacePoint());
-            node.AddChild("To", (stretch.To - entry.Box.Center).WithZ(0)).Add(new PlacePoint());
+            node.AddChild("From", node.ToLocal(stretch.From.WithZ(0))).Add(new PlacePoint());
+            node.AddChild("To", node.ToLocal(stretch.To.WithZ(0))).Add(new PlacePoint());
             return node.Add(new PlacePointsGroup { positionType = stretch.Side, hidden = hidden });
         }
     }

@@ -104,6 +104,9 @@ public static class HeroTemplate
             listener.Attack_D_RightHand_ShootTentaclesToPull,
             listener.Attack_D_Ground_Impact,
             listener.Attack_D_Wall_Impact,
+            listener.OnMoveOutSewer,
+            listener.PlayJumpInOrOutSewerEffect,
+            listener.PlayMoveInOrOutSewerEffect,
             listener.Roar,
         ];
         foreach (var receiver in receivers) animator.On(receiver.Method.Name, receiver);

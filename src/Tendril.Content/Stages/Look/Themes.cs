@@ -1,4 +1,5 @@
 using Managers;
+using Tendril.Content.Templates;
 
 namespace Tendril.Content.Stages;
 
@@ -17,6 +18,12 @@ public static class Themes
     /// <summary>Puts every backdrop under <paramref name="parent"/>, switched off, and lists them.</summary>
     public static List<BgData> BuildBackdrops(Node parent) =>
         [.. All.Select(theme => new BgData(parent.AddChild(BuildBackdrop(theme)), theme.FirstStage, theme.LastStage))];
+
+    public static List<WallBreakableData> BreakableMaterials() =>
+    [
+        .. All.Select(theme => new WallBreakableData(
+            [.. theme.BreakableColors.Select(BreakableTemplates.Matt)], theme.FirstStage, theme.LastStage)),
+    ];
 
     private static Node BuildBackdrop(Theme theme)
     {

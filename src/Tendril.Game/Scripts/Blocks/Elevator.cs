@@ -17,6 +17,8 @@ public sealed class Elevator : AudioLoopBlock
     public Sound[] startSfx = [];
     public Sound[] stopSfx = [];
 
+    public Action? OnMoving;
+
     private int _counter;
 
     public bool isMoving { get; private set; }
@@ -42,6 +44,11 @@ public sealed class Elevator : AudioLoopBlock
     {
         DrawChains();
         SetMoving(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isMoving) OnMoving?.Invoke();
     }
 
     private void StartTrip()

@@ -28,16 +28,8 @@ public sealed class MovableBlock : Component
 
     protected override void OnFrame()
     {
-        var target = positions[_nextPosIndex].LocalPosition;
-        var distance = Vector3.Distance(Node.LocalPosition, target);
-        if (distance < Vectors.Epsilon)
-        {
-            Pause();
-            return;
-        }
-
-        Node.LocalPosition = Vector3.Lerp(Node.LocalPosition, target, Math.Min(speed * Clock.Delta / distance, 1));
-        onMoving?.Invoke();
+        if (Node.StepTowards(positions[_nextPosIndex], speed * Clock.Delta)) onMoving?.Invoke();
+        else Pause();
     }
 
     private void Pause()

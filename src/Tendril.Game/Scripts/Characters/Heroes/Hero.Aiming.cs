@@ -33,6 +33,7 @@ public sealed partial class Hero
         (_attack, var enemy) = CheckIsAttackEnemy(direction);
         if (GetRaycastHitWall(direction) is not { } hit) return;
         HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
+        if (TryEnterSewer()) return;
         _targetEnemy = enemy;
         if (enemy is null) Move().Forget();
         else Attack(enemy).Forget();

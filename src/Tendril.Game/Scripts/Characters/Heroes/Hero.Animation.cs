@@ -19,8 +19,10 @@ public sealed partial class Hero
         return Delay(GetAnimationClipLength(newState));
     }
 
-    private void PlayIdleAnimation(float transitionDuration = DefaultTransition) =>
-        ChangeAnimationState(GetAnimationStateInPlace(AnimationType.Idle), transitionDuration);
+    private void PlayIdleAnimation(float transitionDuration = DefaultTransition)
+    {
+        if (!_moveInSewer) ChangeAnimationState(GetAnimationStateInPlace(AnimationType.Idle), transitionDuration);
+    }
 
     private string GetAnimationStateInPlace(AnimationType type) =>
         type is AnimationType.Idle or AnimationType.Landing ? $"{placeType} {type}" : "";

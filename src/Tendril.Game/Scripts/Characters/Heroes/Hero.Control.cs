@@ -23,10 +23,10 @@ public sealed partial class Hero
     }
 
     /// <summary>Switches aiming off and protects the hero until the hold is disposed or cancelled.</summary>
-    public IDisposable TakeControl()
+    public IDisposable TakeControl(bool protects = true)
     {
         AimController.Instance.DisableAim();
-        _invulnerable = true;
+        _invulnerable |= protects;
         return _hold = new ControlHold(this);
     }
 
@@ -46,6 +46,7 @@ public sealed partial class Hero
         Node.LocalScale = _initLocalScale;
         Node.Position = Node.Position.WithZ(0);
         availableToTeleport = true;
+        _moveInSewer = _isTeleporting = false;
         AimController.Instance.ActiveAim();
         HandleInvulnerableAfterInactive();
         ThrowGrabbed(Vector3.Zero, 0);

@@ -35,6 +35,7 @@ public sealed partial class Hero
     private async Job Settle(string state, HeroSfx? sound = null, float transitionDuration = DefaultTransition)
     {
         if (sound is { } key) Play(key);
+        if (_moveInSewer) return;
         await ChangeAndWaitAnimationState(state, transitionDuration);
         PlayIdleAnimation();
     }
@@ -49,6 +50,7 @@ public sealed partial class Hero
 
     private Job Roar()
     {
+        if (_moveInSewer) return Job.Completed;
         if (placeType == PlaceType.Air) PlayIdleAnimation();
         return placeType switch
         {

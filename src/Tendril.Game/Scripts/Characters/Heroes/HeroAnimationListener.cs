@@ -25,5 +25,11 @@ public sealed class HeroAnimationListener : Component
 
     public void Attack_D_Wall_Impact() => hero?.Attack_D_Wall_Impact();
 
+    public void OnMoveOutSewer() => hero?.OnMoveOutSewer();
+
+    public void PlayJumpInOrOutSewerEffect() => hero?.PlayJumpInOrOutSewerEffect();
+
+    public void PlayMoveInOrOutSewerEffect() => hero?.PlayMoveInOrOutSewerEffect();
+
     public void Roar() => hero?.PlayRoarSfx();
 }
