@@ -1,6 +1,5 @@
 using Blocks;
 using Characters.Enemies;
-using Characters.Enemies.Boss;
 using Tendril.Content.Templates;
 
 namespace Tendril.Content.Stages;
