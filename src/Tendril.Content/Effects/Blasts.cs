@@ -46,12 +46,6 @@ public static class Blasts
         Core(0.45f, 0.16f),
         Flung(Figures.Twinkle, Color.White, 6, 0.14f, 1.3f));
 
-    public static EffectRecipe Warp { get; } = new(
-        Ring(Palette.Foam, 0.95f, 0.35f),
-        new Emitter(Figures.Ball, Palette.Teal) { Size = 0.46f, Life = 0.36f },
-        new Emitter(Figures.Twinkle, Color.White) { Size = 0.42f, Life = 0.32f, Spin = 300, Outline = 0 },
-        Flung(Figures.Twinkle, Palette.Yellow, 7, 0.15f, 0.95f) with { Life = (0.4f, 0.55f) });
-
     public static EffectRecipe Energy { get; } = new(
         Ring(Plasma, 0.85f),
         Flung(Figures.Ball, Plasma, 8, 0.11f, 0.75f),

@@ -27,7 +27,7 @@ public static class EffectTable
         bombExplosionEffect = Blasts.Bomb,
         bulletCollisionEffect = Impacts.Ricochet,
         lightningExplosionEffect = Blasts.Lightning,
-        teleportBallEffect = Blasts.Warp,
+        teleportBallEffect = Streams.Warp,
         energyBulletMuzzleEffect = Blasts.EnergyMuzzle,
         energyBulletExplosionEffect = Blasts.Energy,
         featherExplosionEffect = Impacts.Feathers,

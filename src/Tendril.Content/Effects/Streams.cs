@@ -20,6 +20,14 @@ public static class Streams
     /// <summary>Something on fire.</summary>
     public static EffectRecipe Burning { get; } = Fire(Tongues);
 
+    /// <summary>The ball that the hero is between two teleports.</summary>
+    public static EffectRecipe Warp { get; } = new(
+        EffectLayers.Ring(Palette.Foam, 0.6f, 0.35f),
+        new Emitter(Figures.Ball, Palette.Teal) { Count = 4, Size = 0.3f, Life = 0.36f },
+        new Emitter(Figures.Twinkle, Color.White) { Count = 2, Size = 0.26f, Life = 0.32f, Spin = 300, Outline = 0 },
+        EffectLayers.Flung(Figures.Twinkle, Palette.Yellow, 7, 0.12f, 0.7f) with { Life = (0.4f, 0.55f) })
+    { Loops = true };
+
     /// <summary>A jet of flame that reaches about <paramref name="length"/> along its node's up.</summary>
     public static EffectRecipe FlameJet(float length) => Fire(Tongues with
     {

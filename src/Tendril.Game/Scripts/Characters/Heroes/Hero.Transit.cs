@@ -62,10 +62,11 @@ public sealed partial class Hero
     /// <summary>An event of the sewer clips: the body passes the opening.</summary>
     public void PlayMoveInOrOutSewerEffect()
     {
-        Thud(FullShake, rootRagdollRigidbody.Node);
+        var hips = rootRagdollRigidbody?.Node ?? chest;
+        Thud(FullShake, hips);
         SoundManager.Instance.PlaySfx(_moveInSewer ? Sfx.SewerIn : Sfx.SewerOut);
         if (_sewerPlaceType is not (PlaceType.Ground or PlaceType.Ceil)) return;
-        Spray(rootRagdollRigidbody.Position, _sewerPlaceType == PlaceType.Ground ? Vector3.UnitY : -Vector3.UnitY);
+        Spray(hips.Position, _sewerPlaceType == PlaceType.Ground ? Vector3.UnitY : -Vector3.UnitY);
     }
 
     public void SetIsTeleporting(bool value) => _isTeleporting = value;

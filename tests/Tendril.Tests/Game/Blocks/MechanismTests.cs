@@ -1,0 +1,218 @@
+using Blocks;
+using Managers;
+using Tendril.Content.Stages;
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
+using static Tendril.Tests.Game.Heroes.HeroPlay;
+
+namespace Tendril.Tests.Game.Blocks;
+
+public sealed class MechanismTests
+{
+    [Fact]
+    public void The_hero_crashes_through_a_crate_and_a_pane_and_their_pieces_fly_and_vanish()
+    {
+        using var game = GameDriver.Playing(Workshop.Crates);
+        var piece = Named("low").FindNamed("Piece")!;
+        var start = piece.Position;
+
+        Go(game, 5.5f, 0.4f);
+
+        Assert.True(Named("low").Get<BreakableBox>().isBreak);
+        Assert.True(Named("pane").Get<BreakableObject>().isBreak);
+        Assert.True(Vector3.Distance(start, piece.Position) > 0.2f);
+        game.StepSeconds(6);
+        Assert.False(piece.IsLive);
+        Assert.False(Named("high").Get<BreakableBox>().isBreak);
+        Assert.True(Named("high").Position.Y < 0.71f, "The top crate hangs in the air.");
+    }
+
+    [Fact]
+    public void A_cracked_floor_sheds_when_landed_on_and_when_left_kills_its_guard_and_frees_the_wall()
+    {
+        using var game = GameDriver.Playing(Workshop.Floor);
+        var (guard, wall, seam) = (game.Enemies[0], Named("left").Get<Place>(), new Vector3(0, 2.75f, 0));
+
+        Go(game, 2.6f, 2.5f);
+        Assert.Equal(2, Named("slab").Children.Count(child => child.Layer == Layers.Dead));
+        Assert.False(guard.isDead);
+        Assert.NotEqual(seam, wall.GetAvailablePointInWall(seam, PositionType.Right));
+
+        Go(game, 5.5f, 2);
+        Assert.True(guard.isDead);
+        Assert.True(Named("crate").Get<BreakableBox>().isBreak);
+        Go(game, seam.X, seam.Y);
+        AssertNear(seam with { X = 0.3f }, game.Chest, 0.1f);
+    }
+
+    [Fact]
+    public void A_gate_is_a_wall_until_its_button_opens_the_way_and_a_second_press_shuts_it()
+    {
+        using var game = GameDriver.Playing(Workshop.Gates);
+        Go(game, 2.2f, 4);
+        Assert.Equal(3, game.Hero.Node.Position.Y, 0.01f);
+
+        Go(game, 2.2f, 0);
+        Go(game, 2.2f, 8);
+        Assert.Equal(6.95f, game.Hero.Node.Position.Y, 0.01f);
+        Assert.True(Named("door").Get<Gate>().enable);
+
+        Go(game, 2.2f, 0);
+        Assert.True(Named("hatch").Get<Collider>().Enabled);
+        AssertNear(new Vector3(2.1f, 4.25f, 0), Named("hatch").Position);
+    }
+
+    [Fact]
+    public void The_hero_lands_on_a_moving_lift_and_rides_it_up_and_down()
+    {
+        using var game = GameDriver.Playing(Workshop.Lift);
+        var cab = Named("cab");
+        var lift = cab.Get<PlaceElevator>().elevator;
+        game.StepUntil(() => lift.isMoving && lift.moveDirection.Y > 0 && cab.Position.Y < 2);
+
+        Go(game, 3, cab.Position.Y + 0.2f);
+
+        foreach (var stop in (float[])[4.4f, 1.4f])
+        {
+            game.StepUntil(() => lift.isMoving);
+            Assert.Equal((stop > 2, stop < 2), (lift.upImages[0].Enabled, lift.downImages[0].Enabled));
+            game.StepUntil(() => !lift.isMoving);
+            Assert.Equal(stop, game.Hero.Node.Position.Y, 0.001f);
+            Assert.Equal(stop, lift.elevatorChains[0].Node.Get<LineRenderer>().Points[0].Y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void Movers_and_spinners_take_their_cargo_along()
+    {
+        using var game = GameDriver.Playing(Workshop.Movers);
+
+        game.StepUntil(() => Named("ferried").Position.X > 3.999f);
+        game.StepSeconds(0.4f);
+        AssertNear(new Vector3(4, 2, 0), Named("ferried").Position);
+        game.StepUntil(() => Named("ferried").Position.X < 1.001f);
+        game.StepUntil(() => Vector3.Distance(Named("swung").Position, new Vector3(2.5f, 6.5f, 0)) < 0.05f);
+    }
+
+    [Fact]
+    public void A_sewer_takes_the_hero_both_ways_once_each_and_shakes_one_length_at_a_time()
+    {
+        using var game = GameDriver.Playing(Workshop.Sewer);
+        var (states, sewer) = (game.WatchStates(), Stage.FindBelow<Sewer>()!);
+        var pipe = Stage.FindAllBelow<SewerPipeline>().ToDictionary(part => part.Node, part => part.Node.Position);
+        HashSet<Node> shaken = [];
+        game.Stepped += () =>
+        {
+            var displaced = pipe.Keys.Where(length => length.Position != pipe[length]).ToList();
+            Assert.True(displaced.Count <= (game.Hero.Node.Active ? 0 : 1));
+            shaken.UnionWith(displaced);
+        };
+
+        foreach (var (mouth, exit) in new (Vector3, Vector3)[]
+            { (new(1, 2.4f, 0), new(2.6f, 6.95f, 0)), (new(3.4f, 7.8f, 0), new(1.8f, 2, 0)) })
+        {
+            game.AimAt(mouth);
+            game.StepUntil(() => !game.Hero.Node.Active);
+            Assert.False(AimController.Instance.active);
+            Assert.True(game.Hero.invulnerable);
+            game.StepUntil(() => game.Hero.Node.Active);
+            game.StepSeconds(2);
+            AssertNear(exit, game.Hero.Node.Position);
+            game.AssertInControl();
+            Assert.False(sewer.audioSource!.Enabled);
+        }
+
+        Assert.Equal(
+            [
+                "Sewer In Ground To Ceil", "Sewer Out Ground To Ceil",
+                "Sewer In Ceil To Ground", "Sewer Out Ceil To Ground",
+            ],
+            states.Where(state => state.StartsWith("Sewer", StringComparison.Ordinal)));
+        Assert.True(shaken.Count >= pipe.Count - 2);
+    }
+
+    [Fact]
+    public void An_opening_takes_a_hero_that_brushes_it_and_not_again_one_that_comes_out_inside_it()
+    {
+        using var game = GameDriver.Playing(Workshop.Sewer);
+        var sewer = Stage.FindBelow<Sewer>()!;
+        sewer.endSewerHead.outPoint.Position = sewer.endSewerHead.Node.Position + new Vector3(-0.41f, 0, 0);
+        sewer.endSewerHead.Node.Get<BoxCollider>().Size = Vector3.One;
+
+        game.AimAt(new Vector3(1.7f, 2, 0));
+        game.StepUntil(() => !game.Hero.Node.Active);
+        game.StepUntil(() => game.Hero.Node.Active);
+        game.StepSeconds(2);
+
+        Assert.False(sewer.isMoving);
+        Assert.Equal(PlaceType.Ceil, game.Hero.placeType);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_hit_on_the_way_to_a_sewer_ends_the_trip_and_gives_control_back()
+    {
+        using var game = GameDriver.Playing(Workshop.Sewer, new GameData { Hp = 2, CurrentHp = 2 });
+        game.AimAt(new Vector3(1, 2.4f, 0));
+        game.Step(2);
+
+        game.Hero.TakeDamage(1);
+        game.StepSeconds(3);
+
+        Assert.Equal(1, game.Hero.hp);
+        Assert.False(Stage.FindBelow<Sewer>()!.isMoving);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_sewer_whose_far_end_has_lost_its_surface_gives_the_hero_back()
+    {
+        using var game = GameDriver.Start(new GameSetup { Stage = Workshop.Sewer, ExpectedErrors = ["far opening"] });
+        game.Play();
+        Named("ceiling").Layer = Layers.Default;
+
+        game.AimAt(new Vector3(1, 2.4f, 0));
+        game.StepSeconds(3);
+
+        AssertNear(new Vector3(1.8f, 2, 0), game.Hero.Node.Position);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_teleport_sends_the_hero_on_from_its_twin_and_works_the_other_way_too()
+    {
+        using var game = GameDriver.Playing(Workshop.Teleports);
+
+        Go(game, 3.5f, 2);
+        AssertNear(new Vector3(0.3f, 6, 0), game.Hero.Node.Position, 0.1f);
+        game.AssertInControl();
+
+        Go(game, 2, 6);
+        AssertNear(new Vector3(3.5f, 0, 0), game.Hero.Node.Position);
+        Assert.Equal(Vector3.One, game.Hero.Node.LocalScale);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData("ceiling: [3.4, 8]", "ceiling: [3.4, 6]", "no landing point")]
+    [InlineData("kind: Sewer, floor: [1, 2], ceiling: [3.4, 8]", "kind: Spinner, at: [1, 1], carries: [left]", "carried")]
+    public void A_mechanism_that_cannot_work_is_an_error_of_the_file(string sound, string broken, string message)
+    {
+        using var game = GameDriver.Start();
+
+        var failure = Assert.ThrowsAny<Exception>(() => StageLibrary.Build(Workshop.Sewer.Replace(sound, broken)));
+
+        Assert.Contains(message, failure.Message);
+    }
+
+    private static Node Stage => LevelManager.Instance.currentLevel!.Node;
+
+    private static Node Named(string id) => Stage.FindNamed(id)!;
+
+    private static void Go(GameDriver game, float x, float y)
+    {
+        game.AimAt(new Vector3(x, y, 0));
+        game.Step(2);
+        game.ComeToRest();
+    }
+}

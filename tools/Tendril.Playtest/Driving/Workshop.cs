@@ -1,0 +1,51 @@
+namespace Tendril.Playtest.Driving;
+
+/// <summary>Tiny stages with one mechanism each, to be tested and filmed.</summary>
+public static class Workshop
+{
+    public static string Crates { get; } = Room("0.6, 0", blocks: """
+        { id: low, kind: Crate, at: [3, 0] }, { id: high, kind: Crate, at: [3, 1.4] },
+        { kind: Crate, at: [3, 0.7] }, { kind: Crate, at: [1.8, 4.5] },
+        { id: pane, kind: Glass, box: [4.2, 0, 4.45, 2.2] }
+        """, places: "{ box: [0, 4, 2.4, 4.5] }");
+
+    /// <summary>A floor against the left wall, with a guard and a crate on it.</summary>
+    public static string Floor { get; } = Room(
+        "4, 0",
+        places: "{ id: slab, kind: Breakable, box: [0, 2.5, 3, 3] }",
+        enemy: "{ kind: HarmlessEnemy, at: [0.6, 3] },",
+        blocks: "{ id: crate, kind: Crate, at: [1.5, 3] }");
+
+    public static string Gates { get; } = Room("0.6, 0", places: """
+        { box: [0, 4, 1, 4.5] }, { id: hatch, kind: Gate, box: [1, 4.05, 3.2, 4.45] }, { box: [3.2, 4, 5.5, 4.5] },
+        { id: door, kind: Gate, box: [4, 0, 4.4, 4] }
+        """, blocks: """
+        { kind: Button, at: [2.2, 0], works: hatch }, { kind: Button, at: [0, 2.5], points: Right, works: door }
+        """);
+
+    public static string Lift { get; } =
+        Room("0.3, 5", PlaceType.Wall, places: "{ id: cab, kind: Elevator, box: [2, 1, 4, 1.4], rise: 3, delay: 0.5 }");
+
+    public static string Movers { get; } = Room("0.6, 0", blocks: """
+        { id: ferried, kind: Glass, box: [0.7, 1.7, 1.3, 2.3] }, { id: swung, kind: Glass, box: [3.7, 4.7, 4.3, 5.3] },
+        { kind: Mover, path: [[1, 2], [4, 2]], speed: 2, delay: 0.5, carries: [ferried] },
+        { kind: Spinner, at: [2.5, 5], speed: 90, carries: [swung] }
+        """);
+
+    /// <summary>The opening in the floor is on a ledge too short to reach under the one in the ceiling.</summary>
+    public static string Sewer { get; } = Room(
+        "0.3, 4", PlaceType.Wall, "{ box: [0, 1.5, 2.2, 2] }", "{ kind: Sewer, floor: [1, 2], ceiling: [3.4, 8] }");
+
+    public static string Teleports { get; } =
+        Room("0.6, 0", blocks: "{ kind: Teleport, pads: [[3.5, 2], [2, 6]], exits: [[0, -1], [-1, 0]] }");
+
+    // A bystander in the top corner keeps the stage running.
+    private static string Room(
+        string hero, PlaceType on = PlaceType.Ground, string places = "", string blocks = "", string enemy = "") => $$"""
+        size: [5.5, 8]
+        hero: { at: [{{hero}}], on: {{on}}, facing: {{(on == PlaceType.Wall ? "Left" : "Right")}} }
+        places: [{ box: [4.8, 6.2, 5.5, 6.6] }, {{places.ReplaceLineEndings(" ")}}]
+        enemies: [{{enemy}} { kind: HarmlessEnemy, at: [5.2, 6.6], facing: Left }]
+        blocks: [{{blocks.ReplaceLineEndings(" ")}}]
+        """;
+}
