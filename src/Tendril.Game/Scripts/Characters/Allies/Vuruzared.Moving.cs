@@ -1,0 +1,166 @@
+namespace Characters.Allies;
+
+// The frame that the named moves share, the flight itself, and the landing.
+public sealed partial class Vuruzared
+{
+    private const float DistanceNear = 1.5f;
+    private const float MinMoveTime = 0.01f;
+
+    private bool _isMoving;
+    private Collider? _landingCollider;
+    private Vector3 _transformPosition;
+
+    /// <summary>Animates a flight that begins with <paramref name="rest"/> seconds of its start clip to play.</summary>
+    private delegate Job FlightClips(float moveTime, float rest);
+
+    public bool IsMoving => _isMoving;
+
+    private float Distance => Vector3.Distance(Node.Position, _landingPoint);
+    private bool IsBoundLeft => Node.Position.X >= _landingPoint.X;
+    private bool IsFar => Distance > DistanceNear;
+
+    private float MoveTime => Distance / (_targetElevator is { isMoving: true } elevator
+        ? (_moveDirection * Vars.stat_Speed.Value - elevator.moveDirection * elevator.speed).Length()
+        : Vars.stat_Speed.Value);
+
+    private Job MoveByPlaceTypeAndPositionType() => (placeType, _targetPlaceType) switch
+    {
+        (PlaceType.Ground, PlaceType.Ground) => MoveFromGroundToGround(),
+        (PlaceType.Ground, PlaceType.Wall) => MoveFromGroundToWall(),
+        (PlaceType.Ground, PlaceType.Ceil) => MoveFromGroundToCeil(),
+        (PlaceType.Wall, PlaceType.Ground) => MoveFromWallToGround(),
+        (PlaceType.Wall, PlaceType.Wall) => MoveFromWallToWall(),
+        (PlaceType.Wall, PlaceType.Ceil) => MoveFromWallToCeil(),
+        (PlaceType.Ceil, PlaceType.Ground) => MoveFromCeilToGround(),
+        (PlaceType.Ceil, PlaceType.Wall) => MoveFromCeilToWall(),
+        (PlaceType.Ceil, PlaceType.Ceil) => MoveFromCeilToCeil(),
+        (PlaceType.Air, _) => MoveFromAir(),
+        _ => throw new ArgumentOutOfRangeException(nameof(_positionType), _positionType, null),
+    };
+
+    /// <summary>One move to the landing point: turn, wind up, perhaps cast a web, fly, land.</summary>
+    /// <param name="windUp">The share of the start clip that plays before the web, or before the body leaves.</param>
+    /// <param name="land">What follows the arrival, when that is not the plain landing.</param>
+    private async Job Swing(
+        bool flip, string start, float windUp, FlightClips flight, WebCast? web = null, Action? land = null)
+    {
+        Begin(flip);
+        var length = LengthOf(start);
+        ChangeAnimationStateAcceptDuplicate(start, 0);
+        await Delay(windUp * length);
+        if (web is not null)
+        {
+            web.Shoot();
+            await Delay(web.Share * length);
+        }
+
+        var moveTime = MoveTime;
+        DoTransformMove(moveTime, land ?? Land);
+        if (web is { IsLetGo: true }) ClearSilkWebs();
+        await flight(moveTime, length * (1 - windUp - (web?.Share ?? 0)));
+    }
+
+    /// <summary>The start clip plays out, then the flight's clip, then perhaps one that ends with the flight.</summary>
+    private FlightClips Glide(string fly, string? beforeLanding = null) => async (moveTime, rest) =>
+    {
+        await Delay(rest);
+        if (!_isMoving) return;
+        ChangeAnimationState(fly);
+        if (beforeLanding is not null) await BeforeLanding(beforeLanding, moveTime - rest);
+    };
+
+    /// <summary>A move on foot, which needs no wind-up and no landing.</summary>
+    private Job Scurry(bool flip, string state, float duration, float transitionDuration = DefaultTransition)
+    {
+        Begin(flip);
+        ChangeAnimationState(state, transitionDuration);
+        DoTransformMove(duration, Idle);
+        return Job.Completed;
+    }
+
+    private void Begin(bool flip)
+    {
+        _isMoving = true;
+        Flip(flip);
+    }
+
+    private WebCast? WebIfFar(Action shoot, float share, bool isLetGo = false) =>
+        IsFar ? new WebCast(shoot, share, isLetGo) : null;
+
+    private void ShootRight() => Shoot(silkWebRight, rightHand);
+
+    private void ShootLeft() => Shoot(silkWebLeft, leftHand);
+
+    private void Shoot(SilkWeb web, Node hand)
+    {
+        web.Shoot(hand, _grapplePoint);
+        Play(AllySfx.ShootToMove);
+    }
+
+    private void DoTransformMove(float duration, Action onComplete, bool enableOnStart = true)
+    {
+        SetTransformParentIsElevatorOrDynamicObject(Node);
+        Steer(Node.MoveLocalTo(TargetTransform.LocalPosition, duration))
+            .OnStart(enableOnStart ? OnMoveStart : null)
+            .OnComplete(OnMoveFinish)
+            .OnComplete(onComplete);
+    }
+
+    private Tween Steer(Tween tween)
+    {
+        _tweener?.Kill();
+        return _tweener = tween.Eased(Ease.Linear);
+    }
+
+    private void OnMoveStart() => placeType = PlaceType.Air;
+
+    private void OnMoveFinish()
+    {
+        _isMoving = false;
+        Animator.Speed = 1;
+        placeType = _targetPlaceType;
+        _landingCollider = _targetLandingCollider;
+        _transformPosition = Node.Position;
+        ClearSilkWebs();
+    }
+
+    private Job FinishMoveImmediately()
+    {
+        Flip(IsBoundLeft);
+        SetTransformParentIsElevatorOrDynamicObject(Node);
+        Node.LocalPosition = TargetTransform.LocalPosition.WithZ(0);
+        OnMoveFinish();
+        return Job.Completed;
+    }
+
+    /// <summary>Plays the state so that it ends with the flight, or half of it when time is short.</summary>
+    private async Job BeforeLanding(string beforeLandingStateName, float moveTimeRemain)
+    {
+        var length = LengthOf(beforeLandingStateName);
+        var wait = moveTimeRemain - (moveTimeRemain >= length ? length : length / 2);
+        if (wait <= 0) return;
+        await Delay(wait);
+        if (_isMoving) ChangeAnimationState(beforeLandingStateName);
+    }
+
+    private async Job LandingAndIdle()
+    {
+        Play(AllySfx.AllyLanding);
+        await ChangeAndWaitAnimationState(GetAnimationStateInPlace(AnimationType.Landing), 0);
+        if (!_isMoving) Idle();
+    }
+
+    private void Idle() => ChangeAnimationState(GetAnimationStateInPlace(AnimationType.Idle));
+
+    private void Land() => LandingAndIdle().Forget();
+
+    // The flight's clips have twisted the body round, so this turn is not seen as one.
+    private void LandTurned()
+    {
+        Flip(!_flip);
+        Land();
+    }
+
+    /// <summary>A web shot, the share of the start clip that it takes, and whether it is dropped at take-off.</summary>
+    private sealed record WebCast(Action Shoot, float Share, bool IsLetGo = false);
+}

@@ -1,0 +1,105 @@
+using Characters.Enemies;
+using Managers;
+using Utils;
+
+namespace Characters.Allies;
+
+/// <summary>The ally of the team-up, who swings through a stage on silk and hurts whatever it touches.</summary>
+public sealed partial class Vuruzared : Ally, IContactListener
+{
+    private const float BodyDamage = 1;
+    private const float CreaturePush = 30;
+
+    public float height = 0.5f;
+    public float width = 0.5f;
+
+    public required Node leftHand;
+    public required Node rightHand;
+    public required SilkWeb silkWebLeft;
+    public required SilkWeb silkWebRight;
+
+    private readonly RenewableCancellation _tokenSource = new();
+    private readonly List<Enemy> _damageEnemies = [];
+    private Node _initParent = null!;
+    private Tween? _tweener;
+    private bool _flip;
+
+    /// <summary>The surface that the ally is on, or Air while it flies.</summary>
+    public PlaceType placeType { get; set; }
+
+    public override void SetDead() { }
+
+    public void Flip(bool value)
+    {
+        _flip = value;
+        Node.Angles = new Vector3(0, value ? -90 : 90, 0);
+    }
+
+    /// <summary>Ends the flight and every flow at its pending wait.</summary>
+    public void CancelActions()
+    {
+        _tweener?.Kill();
+        _tokenSource.CancelAndRenew();
+    }
+
+    /// <summary>Takes the ally out of the stage, which it must outlive.</summary>
+    public void ResetParent()
+    {
+        Node.MoveUnder(_initParent);
+        TargetTransform.MoveUnder(_initParent);
+    }
+
+    /// <summary>Stops whatever the ally is doing and puts it away until it is called again.</summary>
+    public void Hide()
+    {
+        CancelActions();
+        ClearSilkWebs();
+        ResetParent();
+        (_isMoving, _targetPlace) = (false, null);
+        Node.Active = false;
+    }
+
+    void IContactListener.OnContactBegan(Collider other)
+    {
+        if (other.Tag == Tags.ThirdParty)
+        {
+            SoundManager.Instance.PlaySfx(HeroSfx.HitEnemy);
+            if (Util.GetCharacter(other) is not { } creature) return;
+            creature.SetDead();
+            creature.AddAffectToRagDollBody(CreaturePush, Node.Position, 1);
+        }
+        else if (Util.GetCharacter(other) is Enemy { isDead: false } enemy)
+        {
+            enemy.TakeDamage(BodyDamage, _moveDirection);
+            SoundManager.Instance.PlaySfx(HeroSfx.HitEnemy);
+            _damageEnemies.Add(enemy);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Rigidbody.IsKinematic = true;
+        _initParent = Node.Parent!;
+    }
+
+    private static void Play(AllySfx sound) => SoundManager.Instance.PlaySfx(sound);
+
+    private Job Delay(float time) => After(time, _tokenSource.Token);
+
+    private Job WaitUntil(Func<bool> predicate) => Until(predicate, _tokenSource.Token);
+
+    private Job WaitStopMoving() => _isMoving ? WaitUntil(() => !_isMoving) : Job.Completed;
+
+    private string GetAnimationStateInPlace(AnimationType animationType) =>
+        animationType is AnimationType.Idle or AnimationType.Landing ? $"{placeType} {animationType}" : "";
+
+    private float LengthOf(string state) =>
+        GetAnimationClip(state)?.Length ?? throw new InvalidOperationException($"The ally has no clip \"{state}\".");
+
+    private void ClearSilkWebs()
+    {
+        silkWebLeft.Clear();
+        silkWebRight.Clear();
+    }
+}
