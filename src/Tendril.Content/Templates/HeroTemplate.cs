@@ -107,6 +107,7 @@ public static class HeroTemplate
             listener.OnMoveOutSewer,
             listener.PlayJumpInOrOutSewerEffect,
             listener.PlayMoveInOrOutSewerEffect,
+            listener.ReleaseStabbingTentacles,
             listener.Roar,
         ];
         foreach (var receiver in receivers) animator.On(receiver.Method.Name, receiver);

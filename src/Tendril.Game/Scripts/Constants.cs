@@ -9,4 +9,8 @@ public static class Constants
 
     public const int MinLevelPlayable = 2;
     public const int LevelPlayedQueueSize = 10;
+
+    public const int TeamUpCountGetByAds = 2;
+    public const int StrengthBuffCountGetByAds = 2;
+    public const int StabbingComboMaxEnemies = 4;
 }

@@ -36,7 +36,11 @@ public sealed partial class CharacterManager : Component
         }
     }
 
-    public void OnPlayOrRetryLevel() => deadEnemiesCount = 0;
+    public void OnPlayOrRetryLevel()
+    {
+        deadEnemiesCount = 0;
+        DismissAlly();
+    }
 
     /// <summary>Refills spent hit points; any that are left carry over.</summary>
     public void HandleHeroHpWhenStartLevel()
@@ -57,7 +61,9 @@ public sealed partial class CharacterManager : Component
 
     private void CountKill()
     {
-        if (++deadEnemiesCount == LevelManager.Instance.currentEnemies.Count)
+        // The strength buff is seen whole, from the main camera.
+        var levels = LevelManager.Instance;
+        if (++deadEnemiesCount == levels.currentEnemies.Count && levels.currentHero is not { inStabbingCombo: true })
         {
             CameraManager.Instance.EnableCmCamera(CmCamera.LastKill, LastKillBlend);
         }

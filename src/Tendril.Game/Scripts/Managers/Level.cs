@@ -1,3 +1,4 @@
+using Characters.Allies;
 using Tentacles;
 
 namespace Managers;
@@ -7,12 +8,17 @@ public sealed class Level : Component
 {
     public DynamicObjects dynamicObjects { get; private set; } = null!;
     public CameraLimits? confiner { get; private set; }
+
+    /// <summary>A stage without it has no team-up.</summary>
+    public AllyAttackSystem? allyAttackSystem { get; private set; }
+
     public List<IStabbable> stabbableObjects { get; private set; } = [];
 
     protected override void OnCreate()
     {
         dynamicObjects = Node.FindBelow<DynamicObjects>()!;
         confiner = Node.FindBelow<CameraLimits>();
+        allyAttackSystem = Node.Find<AllyAttackSystem>();
         stabbableObjects = Node.FindAllBelow<IStabbable>();
     }
 }

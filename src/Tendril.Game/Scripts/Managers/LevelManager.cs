@@ -36,6 +36,7 @@ public sealed partial class LevelManager : Component
 
     public void DestroyLevel()
     {
+        CharacterManager.Instance.DismissAlly();
         currentLevel?.Node.Destroy();
         currentEnemies = [];
     }

@@ -14,13 +14,15 @@ public sealed class RewardedAdsManager : Singleton<RewardedAdsManager>
     private int _currentRetryRewardedAd;
     private string? _rewardedAdPlacement;
 
+    public bool IsReady => Sdk.IsRewardedAdReady(AdUnit);
+
     private IAdSdk Sdk => World.Get<IAdSdk>();
     private string AdUnit => config.rewardedAdId ?? "";
 
     public void ShowRewardedAd(string placement)
     {
         Log.Warning($"ShowRewardedAd: {placement}");
-        if (Sdk.IsRewardedAdReady(AdUnit))
+        if (IsReady)
         {
             _rewardedAdPlacement = placement;
             Sdk.ShowRewardedAd(AdUnit);

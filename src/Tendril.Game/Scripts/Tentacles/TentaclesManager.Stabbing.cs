@@ -13,12 +13,32 @@ public sealed partial class TentaclesManager
     private const float StabDepth = 2;
     private const float RetractDelay = 0.5f;
     private const int BundlesPerSplash = 5;
+    private const float ComboThrowForce = 35;
 
-    /// <summary>The stabbing combo: a bundle for each record. They stay out until the next <see cref="Clear"/>.</summary>
-    public Job ReleaseStabbingTentacles(IEnumerable<StabData> data, float unReleaseAfter)
+    private readonly List<IStabbingTentacleGroup> _comboGroups = [];
+
+    /// <summary>The stabbing combo: a bundle for each record. Its enemy dies as it arrives.</summary>
+    public Job ReleaseStabbingTentacles(IEnumerable<StabData> data, float unReleaseAfter, HeroSkin heroSkin)
     {
-        foreach (var (group, stab) in _stabbingTentaclesGroups.Zip(data)) group.Release(stab);
+        _comboGroups.Clear();
+        foreach (var (group, stab) in _stabbingTentaclesGroups.Zip(data))
+        {
+            var direction = (stab.target - stab.start.Position).WithZ(0).Normalized();
+            _comboGroups.Add(group);
+            group.Release(stab, () =>
+            {
+                stab.pulledProperty.IfExists()?.TakeDamage(direction, ComboThrowForce);
+                Splash(heroSkin.vevevLiquidExplosion, stab.target, direction);
+            });
+        }
+
         return After(unReleaseAfter);
+    }
+
+    /// <summary>Draws in the bundles of the combo.</summary>
+    public void UnReleaseStabbingTentacles()
+    {
+        foreach (var group in _comboGroups) group.UnRelease();
     }
 
     /// <summary>The strength buff: a bundle for each object, while the rest fan out against the walls.</summary>

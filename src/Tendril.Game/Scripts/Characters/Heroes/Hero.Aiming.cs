@@ -35,6 +35,7 @@ public sealed partial class Hero
         HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
         if (TryEnterSewer()) return;
         _targetEnemy = enemy;
+        if (enemy is not null && TryCombo(enemy)) return;
         if (enemy is null) Move().Forget();
         else Attack(enemy).Forget();
     }

@@ -31,5 +31,7 @@ public sealed class HeroAnimationListener : Component
 
     public void PlayMoveInOrOutSewerEffect() => hero?.PlayMoveInOrOutSewerEffect();
 
+    public void ReleaseStabbingTentacles() => hero?.ReleaseStabbingTentacles();
+
     public void Roar() => hero?.PlayRoarSfx();
 }

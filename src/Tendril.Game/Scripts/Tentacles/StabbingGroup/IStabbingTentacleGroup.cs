@@ -3,7 +3,7 @@ namespace Tentacles;
 /// <summary>A stabbing bundle, as the tentacles manager drives it.</summary>
 public interface IStabbingTentacleGroup
 {
-    void Release(StabData data);
+    void Release(StabData data, Action? onComplete);
 
     /// <summary>Shoots after a delay; <paramref name="onComplete"/> runs when the bundle has arrived.</summary>
     void Release(Node start, Vector3 target, float delay, Action? onComplete);

@@ -13,7 +13,7 @@ public abstract class TentaclesStabbingGroup<T> : TentaclesTippedGroup, IStabbin
 
     private float[] _initTentaclesAnimationSpeed = [];
 
-    public void Release(StabData data) => Release(data.start, data.target, onComplete: null);
+    public void Release(StabData data, Action? onComplete) => Release(data.start, data.target, onComplete);
 
     public void Release(Node start, Vector3 target, float delay, Action? onComplete) =>
         this.ActionDelay(() => Release(start, target, onComplete), delay).Forget();

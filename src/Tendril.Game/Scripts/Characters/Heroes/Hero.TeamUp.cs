@@ -1,0 +1,135 @@
+using Blocks;
+using Characters.Allies;
+using Characters.Enemies;
+using Managers;
+using Tentacles;
+using Utils;
+
+namespace Characters;
+
+// The hero's side of the team-up's combos.
+public sealed partial class Hero
+{
+    private const int LeastComboEnemies = 2;
+    private const float AllyCameraBlend = 0.25f;
+    private const float ComboCameraBlend = 0.5f;
+    private const float ThrowPause = 1;
+    private const float StabPause = 2;
+    private const float StabTime = 0.25f;
+    private const float StabRecovery = 0.5f;
+
+    /// <summary>How long before the stab its clip starts, so that the tentacles leave with the howl.</summary>
+    private const float StabWindUp = 0.3f;
+
+    /// <summary>Keeps a line of sight off the floor that it starts or ends on.</summary>
+    private const float FloorSkin = 0.02f;
+
+    public Node[] stabStartPoint = [];
+
+    private bool _isTeamUp;
+
+    /// <summary>One of the hero's own actions has the controls, and will give them back itself.</summary>
+    public bool holdsControl => _hold is not null;
+
+    public void SetTeamUpStatus(bool val) => _isTeamUp = val;
+
+    private bool TryCombo(Enemy enemy)
+    {
+        if (!_isTeamUp || LevelManager.Instance.currentLevel?.allyAttackSystem is not { } system) return false;
+        if (IsAvailableToPlayKnockUpCombo(system, enemy)) AttackByKnockUpCombo(enemy).Forget();
+        else if (IsAvailableToPlayStabbingCombo(system, enemy)) AttackByStabbingCombo(system, enemy).Forget();
+        else return false;
+        return true;
+    }
+
+    private bool IsAvailableToPlayKnockUpCombo(AllyAttackSystem allyAttackSystem, Enemy enemy) =>
+        AimFromUp is > 112.5f and <= 157.5f && allyAttackSystem.GetKnockUpComboDataByEnemy(enemy) is not null;
+
+    // The aim lies in the slam's sector, so that is the attack which is chosen.
+    private Job AttackByKnockUpCombo(Enemy enemy) => Attack(enemy);
+
+    private bool IsAvailableToPlayStabbingCombo(AllyAttackSystem allyAttackSystem, Enemy enemy) =>
+        allyAttackSystem.GetStabbingComboDataByEnemy(enemy, GetChestTransform().Position) is { } combo
+        && combo.GetAliveEnemies().Length >= LeastComboEnemies
+        && GetLandingPoint(combo.landingPointTip.Position, combo.landingDirection) is { } landingPoint
+        && IsAvailableToMoveToLandingPoint(landingPoint);
+
+    /// <summary>Where the hero would land for a ray that starts elsewhere. It changes none of the targets.</summary>
+    private Vector3? GetLandingPoint(Vector3 checkPosition, Vector3 direction)
+    {
+        if (GetRaycastHitWall(direction, checkPosition) is not { Point: var point, Collider: var collider }) return null;
+        if (Util.GetPositionTypeOfPositionInCollider(point, collider) is not { } side) return null;
+        if (collider.Node.Find<Place>() is not { } place) return null;
+        var isWall = side is PositionType.Left or PositionType.Right;
+        if (isWall && !place.InLimitPoints(place.GetAvailablePointInWall(point, side), side))
+        {
+            point.Y -= chestInWall.Position.Y - Node.Position.Y;
+        }
+
+        return GetAlignLandingPoint(place.GetAvailablePointInWall(point, side, height, width), side);
+    }
+
+    private bool IsAvailableToMoveToLandingPoint(Vector3 landingPoint) => GetRaycastHitWall(
+        landingPoint - Node.Position, Node.Position + Vector3.UnitY * FloorSkin, GetDistance(landingPoint)) is null;
+
+    private async Job AttackByStabbingCombo(AllyAttackSystem allyAttackSystem, Enemy enemy)
+    {
+        if (allyAttackSystem.GetStabbingComboDataByEnemy(enemy, GetChestTransform().Position) is not { } combo) return;
+        if (GetRaycastHitWall(combo.landingDirection, combo.landingPointTip.Position) is not { } hit) return;
+        var arrival = MoveByRaycastHitWall(hit);
+        using var control = TakeControl();
+
+        // On its way the hero is as open to harm as in any move.
+        _invulnerable = _isBlinking;
+        await arrival;
+        (availableToTeleport, _invulnerable) = (false, true);
+        if (placeType != PlaceType.Wall) Flip(combo.catchPoint.Position.X < Node.Position.X);
+
+        var (registry, isStabbed) = (CharacterManager.Instance, false);
+        try
+        {
+            CameraManager.Instance.EnableCmCamera(CmCamera.Ally, AllyCameraBlend);
+            await Watch(registry.AllyMoveWhenPlayStabbingCombo(combo.allyMovePoints, combo.allyLandingPlaceType));
+            await Delay(ThrowPause);
+            await Watch(registry.AllyDoStabbingCombo(combo));
+            await Delay(StabPause - StabWindUp);
+            Settle(StabbingState, HeroSfx.Air_C_Jump, 0).Forget();
+            await Delay(StabWindUp);
+            CameraManager.Instance.EnableCmCamera(CmCamera.Main, ComboCameraBlend);
+            await Watch(ReleaseStabbingTentacles(combo));
+            isStabbed = true;
+            registry.AllyDisappear(combo.allyDisappearPoint.Position).Forget();
+            await Delay(StabRecovery);
+            TentaclesManager.Instance.UnReleaseStabbingTentacles();
+        }
+        finally
+        {
+            if (!IsDestroyed) EndCombo(combo, isStabbed);
+        }
+    }
+
+    /// <summary>Waits for another's flow, but only as long as the hero's own action lasts.</summary>
+    private Job Watch(Job flow) => WaitUntil(() => flow.IsCompleted);
+
+    private Job ReleaseStabbingTentacles(StabbingCombo stabbingCombo)
+    {
+        SoundManager.Instance.PlaySfx(stabbingSfx);
+        Shake(BurstShake);
+        var data = stabbingCombo.pulledProperties
+            .Where(pulled => !pulled.enemy.isDead)
+            .Zip(stabStartPoint, (pulled, start) =>
+                new StabData(start, null, pulled.grapplePoint.Position, pulled.enemy, pulled));
+        return TentaclesManager.Instance.ReleaseStabbingTentacles(data, StabTime, _currentHeroSkin);
+    }
+
+    // Nothing frees a webbed enemy, so it dies even when the combo is cut short.
+    private static void EndCombo(StabbingCombo combo, bool isStabbed)
+    {
+        if (!isStabbed) CharacterManager.Instance.DismissAlly();
+        LeaveCamera(CmCamera.Ally, ComboCameraBlend);
+        foreach (var pulled in combo.pulledProperties)
+        {
+            if (pulled.enemy is { isDead: false, isRagdoll: true }) pulled.TakeDamage(Vector3.Zero, 0);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Characters;
+using Characters.Allies;
+using Utils;
+
+namespace Managers;
+
+// The ally's part of the team-up: its first attack, and its three steps in the stabbing combo.
+public sealed partial class CharacterManager
+{
+    private const float AllyCameraBlend = 0.25f;
+    private const float HandBackTime = 0.5f;
+
+    public required Vuruzared vuruzared;
+    public required SilkWebGrabber silkWebGrabber;
+
+    public async Job OnTeamUpStart()
+    {
+        var levels = LevelManager.Instance;
+        if (levels is not { currentLevel.allyAttackSystem: { } system, currentHero: { } hero }) return;
+
+        // An attack that is under way would give the controls back in the middle of the ally's scene.
+        if (hero.holdsControl) await Until(() => hero.IsDestroyed || !hero.holdsControl);
+        if (hero.IsDestroyed || GameManager.Instance.finishLevel) return;
+        if (system.GetFirstAttackDataByEnemy(system.GetTargetEnemyWhenStartTeamUp()) is not { } attack) return;
+
+        AimController.Instance.DisableAim();
+        CameraManager.Instance.EnableCmCamera(CmCamera.Ally, AllyCameraBlend);
+        hero.SetInvulnerable(true);
+        await vuruzared.MoveAndFirstAttack(attack, () => HandBackTo(hero));
+    }
+
+    public Job AllyMoveWhenPlayStabbingCombo(Node[] movePoints, PlaceType placeType)
+    {
+        vuruzared.placeType = placeType;
+        return vuruzared.MoveToPoints(movePoints);
+    }
+
+    public async Job AllyDoStabbingCombo(StabbingCombo stabbingCombo)
+    {
+        await silkWebGrabber.Move(vuruzared.chest.Position, stabbingCombo.catchPoint.Position);
+        await silkWebGrabber.GrabObjects(stabbingCombo);
+    }
+
+    public async Job AllyDisappear(Vector3 disappearPosition)
+    {
+        await vuruzared.MoveToDisappearPosition(disappearPosition);
+        vuruzared.Hide();
+    }
+
+    /// <summary>Ends the ally's scene and its grab at once, and takes the ally out of the stage.</summary>
+    public void DismissAlly()
+    {
+        vuruzared.Hide();
+        silkWebGrabber.Hide();
+    }
+
+    protected override void OnStart()
+    {
+        CameraManager.Instance.allyCamera.Follow = vuruzared.Node;
+        DismissAlly();
+    }
+
+    private void HandBackTo(Hero hero)
+    {
+        CameraManager.Instance.EnableCmCamera(CmCamera.Main, HandBackTime);
+        if (hero.Exists()) hero.ActionDelay(Release, HandBackTime).Forget();
+
+        void Release()
+        {
+            if (hero.holdsControl) return;
+            AimController.Instance.ActiveAim();
+            hero.HandleInvulnerableAfterInactive();
+        }
+    }
+}
