@@ -14,7 +14,7 @@ public sealed class AllyAttackSystem : Component
     public Enemy? GetTargetEnemyWhenStartTeamUp() => LevelManager.Instance.currentHero is not { } hero
         ? null
         : LevelManager.Instance.currentEnemies
-            .Where(enemy => !enemy.isDead && !enemy.isRagdoll)
+            .Where(enemy => !enemy.isDead && !enemy.RagDollEnable)
             .MinBy(enemy => Vector3.Distance(enemy.chest.Position, hero.GetChestTransform().Position));
 
     public AllyFirstAttack? GetFirstAttackDataByEnemy(Enemy? enemy) =>

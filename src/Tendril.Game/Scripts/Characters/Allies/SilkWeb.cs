@@ -45,7 +45,7 @@ public sealed class SilkWeb : Component
 
     public void SetColor(Color color) => _lineRenderer.OwnMaterial.Color = color;
 
-    public Vector3 GetDrawEndPosition() => _target.IfExists()?.Position ?? _grapplePosition;
+    public Vector3 GetDrawEndPosition() => _target is { IsDestroyed: false } ? _target.Position : _grapplePosition;
 
     protected override void OnCreate() => _lineRenderer = Node.Get<LineRenderer>();
 
@@ -68,7 +68,7 @@ public sealed class SilkWeb : Component
         for (var i = 0; i <= quality; i++)
         {
             var along = (float)i / quality;
-            var wave = waveHeight * MathF.Sin(along * waveCount * MathF.PI) * _spring.Value * affectCurve.At(along);
+            var wave = waveHeight * MathF.Sin(along * waveCount * MathF.PI) * _spring.Value * affectCurve.Evaluate(along);
             points.Add(Vector3.Lerp(start, _currentGrapplePosition, along) + across * wave);
         }
     }

@@ -31,7 +31,7 @@ public sealed class SilkWebGrabber : Component
         ClearSilkWeb();
         foreach (var (slot, victim) in victims.Index())
         {
-            if (victim.enemy.isDead || victim.enemy.isRagdoll) continue;
+            if (victim.enemy.isDead || victim.enemy.RagDollEnable) continue;
             victim.PrepareToPull();
             _silkWebs.ElementAtOrDefault(slot)?.Shoot(Node, victim.grapplePoint);
         }

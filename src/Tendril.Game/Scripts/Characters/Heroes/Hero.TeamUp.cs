@@ -129,7 +129,7 @@ public sealed partial class Hero
         LeaveCamera(CmCamera.Ally, ComboCameraBlend);
         foreach (var pulled in combo.pulledProperties)
         {
-            if (pulled.enemy is { isDead: false, isRagdoll: true }) pulled.TakeDamage(Vector3.Zero, 0);
+            if (pulled.enemy is { isDead: false, RagDollEnable: true }) pulled.TakeDamage(Vector3.Zero, 0);
         }
     }
 }

@@ -1,0 +1,139 @@
+using Characters.Allies;
+using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
+
+namespace Tendril.Content.Stages;
+
+/// <summary>
+/// Derives the points of a stage's team-up. Each choice takes the candidate of least cost, counted in units of
+/// distance from the ideal.
+/// </summary>
+internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
+{
+    private const float StrikeDistance = 3.2f;
+    private const float SwingDistance = 5;
+    private const float ThrowDistance = 2.4f;
+    private const float StanceSpacing = 2;
+    private const float CatchRoom = 0.7f;
+    private const float CatchRise = 2;
+    private const float ElbowRoom = 1.2f;
+    private const float BodyMargin = 0.12f;
+    private const int CatchDirections = 16;
+
+    // What a flaw costs: one that only looks worse, and one that can spoil the scene.
+    private const float Blemish = 2;
+    private const float Hindrance = 10;
+
+    private static readonly float[] CatchDistances = [2.6f, 1.7f];
+
+    private readonly Terrain _terrain = new(stage);
+    private readonly Box[] _beats = [.. stage.Cast.FindAllBelow<Enemy>().Select(BeatOf)];
+
+    /// <summary>The ally swings to a perch above the enemy, from which it sees all of the enemy's beat.</summary>
+    public AllyFirstAttack FirstAttackOn(Enemy enemy)
+    {
+        var beat = BeatOf(enemy);
+        Vector2[] marks = [beat.Center, beat.Min, beat.Max];
+        var perch = BestPerch(beat.Center, $"the ally finds no place from which to strike \"{enemy.Node.Name}\"", chest =>
+            MathF.Abs(Vector2.Distance(chest, beat.Center) - StrikeDistance)
+            + Blemish * MathF.Abs(Vector2.Normalize(chest - beat.Center).Y - 0.7f)
+            + Hindrance * marks.Count(mark => !_terrain.IsClear(chest, mark, BodyMargin)));
+        return new AllyFirstAttack
+        {
+            enemy = enemy,
+            attackMovePoints = EntranceTo(perch),
+            disappearPoint = Anchor(WingFor(beat.Center, spared: beat)),
+            allyLandingPlaceType = PlaceType.Air,
+        };
+    }
+
+    /// <summary>
+    /// The same combo for stances all over the stage. The game picks the one nearest the hero, so a straight leap
+    /// nearly always reaches it.
+    /// </summary>
+    public List<StabbingCombo> CombosOn(PulledProperty[] group)
+    {
+        var beats = Array.ConvertAll(group, pulled => BeatOf(pulled.Node.Get<Enemy>()));
+        var middle = beats.Aggregate(Vector2.Zero, (sum, beat) => sum + beat.Center) / beats.Length;
+        List<Perch> stances = [];
+        List<StabbingCombo> combos = [];
+        foreach (var stance in _terrain.Perches.Where(IsSafe).OrderByDescending(perch => perch.IsFloor))
+        {
+            if (stances.Exists(other => IsNeighbour(other, stance))) continue;
+            if (!Array.Exists(beats, beat => _terrain.IsClear(stance.Chest, beat.Center))) continue;
+            if (CatchPointFor(stance, middle + Vector2.UnitY * CatchRise) is not { } catchPoint) continue;
+            stances.Add(stance);
+            combos.Add(Combo(group, stance, catchPoint));
+        }
+
+        return combos.Count > 0 ? combos : throw origin.Error("the hero finds no safe place in sight of a combo");
+    }
+
+    /// <summary>The line along which an enemy's chest moves.</summary>
+    private static Box BeatOf(Enemy enemy)
+    {
+        var chest = enemy.chest.Position.XY();
+        float[] stops = [chest.X, .. enemy.Node.Find<MovableProperty>()?.movingPoints ?? []];
+        return new Box(stops.Min(), chest.Y, stops.Max(), chest.Y);
+    }
+
+    private StabbingCombo Combo(PulledProperty[] group, Perch stance, Vector2 catchPoint)
+    {
+        var perch = BestPerch(catchPoint, "the ally finds no place for a combo", chest =>
+            MathF.Abs(Vector2.Distance(chest, catchPoint) - ThrowDistance)
+            + (Vector2.Distance(chest, stance.Chest) < StanceSpacing ? Hindrance : 0)
+            + (chest.Y < catchPoint.Y ? Blemish : 0));
+        return new StabbingCombo
+        {
+            pulledProperties = group,
+            catchPoint = Anchor(catchPoint),
+            landingPointTail = Anchor(stance.Point + stance.Outward * 2 * BodyMargin),
+            landingPointTip = Anchor(stance.Point + stance.Outward * BodyMargin),
+            allyMovePoints = EntranceTo(perch),
+            allyDisappearPoint = Anchor(WingFor(perch.Chest, perch.Outward)),
+            allyLandingPlaceType = PlaceType.Air,
+        };
+    }
+
+    private bool IsSafe(Perch perch) =>
+        !_terrain.IsNearDevice(perch.Chest) && Array.TrueForAll(_beats, beat => beat.DistanceTo(perch.Chest) >= ElbowRoom);
+
+    private bool IsNeighbour(Perch a, Perch b) =>
+        Vector2.Distance(a.Chest, b.Chest) < StanceSpacing && _terrain.IsClear(a.Chest, b.Chest);
+
+    private Vector2? CatchPointFor(Perch stance, Vector2 ideal) => CatchDistances
+        .SelectMany(distance => Enumerable.Range(0, CatchDirections)
+            .Select(step => MathF.SinCos(MathF.Tau * step / CatchDirections))
+            .Select(way => stance.Chest + new Vector2(way.Cos, way.Sin) * distance)
+            .OrderBy(point => Vector2.Distance(point, ideal)))
+        .Where(point => _terrain.HasRoom(point, CatchRoom) && _terrain.IsClear(stance.Chest, point))
+        .Cast<Vector2?>()
+        .FirstOrDefault();
+
+    private Perch BestPerch(Vector2 inSightOf, string refusal, Func<Vector2, float> cost)
+    {
+        var perches = Array.FindAll(_terrain.Perches, perch => _terrain.IsClear(perch.Chest, inSightOf));
+        return perches.Length > 0
+            ? perches.MinBy(perch => cost(perch.Chest) + (IsSafe(perch) ? 0 : Hindrance))
+            : throw origin.Error(refusal);
+    }
+
+    // The last point lies just short of the face, which the ally finds by going on in a straight line.
+    private Node[] EntranceTo(Perch perch)
+    {
+        var wing = WingFor(perch.Chest, perch.Outward);
+        return [Anchor(wing), Anchor(perch.Point + Vector2.Normalize(wing - perch.Point) * BodyMargin)];
+    }
+
+    /// <summary>Where to come from or go to offstage, on a line that touches nobody but the one spared.</summary>
+    private Vector2 WingFor(Vector2 point, Vector2? outward = null, Box? spared = null) => _terrain.Wings
+        .Where(wing => outward is not { } side || Vector2.Dot(wing - point, side) > 0)
+        .MinBy(wing =>
+            MathF.Abs(Vector2.Distance(wing, point) - SwingDistance)
+            + (wing.Y < point.Y ? Blemish : 0)
+            + (outward is { } side ? Blemish * (1 - Vector2.Dot(Vector2.Normalize(wing - point), side)) : 0)
+            + (_terrain.IsClear(wing, point, BodyMargin) ? 0 : Hindrance)
+            + 2 * Hindrance * _beats.Count(beat => beat != spared && beat.Grown(1).IsCrossed(wing, point)));
+
+    private Node Anchor(Vector2 point) => anchors.AddChild("Point", point.WithZ(0));
+}
