@@ -1,3 +1,4 @@
+using Characters.Allies;
 using Managers;
 using Tendril.Content.Data;
 using Tendril.Content.Effects;
@@ -22,6 +23,8 @@ public static class MainScene
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
         scene.AddManager(new CharacterManager
         {
+            vuruzared = scene.AddChild(AllyTemplate.Build()).Get<Vuruzared>(),
+            silkWebGrabber = scene.AddChild(AllyTemplate.BuildGrabber()).Get<SilkWebGrabber>(),
             heroTemplate = HeroTemplate.Build,
             commonHeroSkins = HeroSkins.Common(),
         });
@@ -35,6 +38,7 @@ public static class MainScene
         scene.AddManager(new LevelManager { levelTexts = screens.StageLabels });
         AddPanelRegistry(scene, screens);
         AddAim(scene, screens);
+        AddSkills(scene, screens);
         AddStageFlow(scene, screens);
         return scene;
     }
@@ -69,6 +73,20 @@ public static class MainScene
         // Only buttons and covering screens catch the finger, and none of them should aim.
         disableAimUiElements = [screens.Root.Node],
     });
+
+    private static void AddSkills(Node scene, MainScreens screens)
+    {
+        var skills = scene.AddManager(new HeroSkillManager
+        {
+            dontDestroyOnLoad = false,
+            teamUpButton = screens.TeamUp,
+            buffStrengthButton = screens.BuffStrength,
+        });
+        skills.Node.Listen(Events.event_StartLevel, _ => skills.OnStartLevel());
+        skills.Node.Listen(Events.event_FinishLevel, _ => skills.OnFinishLevel());
+        skills.Node.Listen(Events.e_RewardedAd_LoadSuccess, _ => skills.OnRewardedAdsReady());
+        skills.Node.Listen(Events.e_RewardedAd_ShowSuccess, skills.OnEventRewardedAdsSuccessResponse);
+    }
 
     private static void AddStageFlow(Node scene, MainScreens screens)
     {

@@ -13,6 +13,8 @@ public sealed class MainScreens
         Damage = DamageScreen.Build(root);
         (InGame, var stageLabel) = InGameScreen.Build(root);
         StageLabels = [stageLabel];
+        var corners = InGame.Node.AddSafeArea();
+        (TeamUp, BuffStrength) = (SkillButtons.AddTeamUp(corners), SkillButtons.AddBuffStrength(corners));
         Home = HomeScreen.Build(root);
         Tutorial = TutorialScreen.Build(root);
         Win = WinScreen.Build(root);
@@ -23,6 +25,8 @@ public sealed class MainScreens
     public UiRoot Root { get; }
     public LevelTransfer Transfer { get; }
     public IReadOnlyList<Label> StageLabels { get; }
+    public HeroSkillButton TeamUp { get; }
+    public HeroSkillButton BuffStrength { get; }
     public Panel Home { get; }
     public Panel InGame { get; }
     public Panel Win { get; }

@@ -18,4 +18,12 @@ public readonly record struct Box(float Left, float Bottom, float Right, float T
     public Box Within(Box other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, Min, Max));
+
+    /// <summary>Whether any of the line between two points lies in the box.</summary>
+    public bool IsCrossed(Vector2 from, Vector2 to)
+    {
+        var (atMin, atMax) = ((Min - from) / (to - from), (Max - from) / (to - from));
+        var (enters, leaves) = (Vector2.Min(atMin, atMax), Vector2.Max(atMin, atMax));
+        return MathF.Max(MathF.Max(enters.X, enters.Y), 0) <= MathF.Min(MathF.Min(leaves.X, leaves.Y), 1);
+    }
 }

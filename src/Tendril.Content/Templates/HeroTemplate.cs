@@ -4,6 +4,7 @@ using OvikOutline;
 using Tendril.Content.Animations;
 using Tendril.Content.Effects;
 using Tendril.Content.Models;
+using Tendril.Content.Sounds;
 
 namespace Tendril.Content.Templates;
 
@@ -37,6 +38,10 @@ public static class HeroTemplate
             leftToes = Toes(rig, "Ankle_L"),
             rightToes = Toes(rig, "Ankle_R"),
             backStartPoint = rig.Anchor("Back", "Chest_M", new Vector3(0, 0.56f, -0.06f)),
+            stabStartPoint = StabRoots(rig),
+            stabbingSfx = HeroSounds.Stab,
+            buffStrengthEffects =
+                [rig["Spine_M"].AddChild(new Node("Strength") { Active = false }).Add(new ParticleEffect(Auras.Strength))],
             chestInGround = Chest(node, PlaceType.Ground),
             chestInWall = Chest(node, PlaceType.Wall),
             chestInCeil = Chest(node, PlaceType.Ceil),
@@ -61,6 +66,12 @@ public static class HeroTemplate
 
     private static Node Chest(Node hero, PlaceType surface) =>
         hero.AddChild($"ChestIn{surface}", Vector3.UnitY * ChestHeight);
+
+    private static Node[] StabRoots(Rig rig) =>
+    [
+        .. Enumerable.Range(0, Constants.StabbingComboMaxEnemies)
+            .Select(root => rig.Anchor("StabRoot", "Chest_M", new Vector3(0, 0.64f - 0.06f * root, -0.06f))),
+    ];
 
     private static Node Fist(Animator animator, string wrist) =>
         Shadowed(animator.Carry(new Node("Fist") { LocalPosition = new Vector3(0, -0.06f, 0) }, wrist));

@@ -1,0 +1,46 @@
+using Managers;
+using Tendril.Content.Templates;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Playtest.Gallery.Exhibits;
+
+/// <summary>The ally's clips, and strips of the two skills as the player sees them.</summary>
+internal sealed class SkillExhibit : IExhibit
+{
+    private const int Columns = 6;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Sheet("ally", clip => clip.Name.EndsWith("Idle") || clip.Name.EndsWith("Landing") || clip.Name.StartsWith("Attack")),
+        Sheet("ally-moves", clip => clip.Name.Contains(" To ") && !clip.Name.StartsWith("Attack")),
+        Sheet("ally-arrivals", clip => clip.Name.StartsWith("Before")),
+        new("action-skill-first-attack", studio => Film(studio, game => game.Tap("TeamUp"), interval: 0.15, rows: 3)),
+        new("action-skill-combo", studio => Film(studio, StartCombo, interval: 0.27, rows: 4)),
+        new("action-skill-buff", studio => Film(studio, game => game.Tap("BuffStrength"), interval: 0.15, rows: 2)),
+    ];
+
+    private static Shot Sheet(string name, Func<Clip, bool> shows) =>
+        FilmStrips.Of(name, AllyTemplate.Build, (0, 0.55f, 1.9f), clip => shows(clip));
+
+    private static void StartCombo(GameDriver game)
+    {
+        game.Tap("TeamUp");
+        game.StepUntil(() => AimController.Instance.active && !CharacterManager.Instance.vuruzared.Node.IsLive);
+        game.AimAt(game.Enemies[1].chest.Position);
+    }
+
+    private static Picture Film(Studio studio, Action<GameDriver> start, double interval, int rows)
+    {
+        using var game = SkillDrill.Playing();
+        game.StepSeconds(1);
+        start(game);
+        List<Picture> film = [];
+        for (var due = game.World.Clock.Time + interval; film.Count < rows * Columns; due += interval)
+        {
+            game.StepUntil(() => game.World.Clock.Time >= due);
+            film.Add(studio.Shoot(game.World));
+        }
+
+        return Picture.Sheet(Columns, film);
+    }
+}
