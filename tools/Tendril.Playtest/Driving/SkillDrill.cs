@@ -7,7 +7,7 @@ public static class SkillDrill
     public static string Room(string hero = "at: [0.8, 0]", string teamUp = "combos: [[a, b, c]]") => $$"""
         size: [6, 18]
         hero: { {{hero}} }
-        places: [{ box: [4.2, 3.4, 6, 3.9] }, { box: [0, 7, 2, 7.5] }, { box: [4.5, 16, 6, 16.5] }]
+        places: [{ box: [4.2, 3.4, 6, 3.9] }, { box: [0, 5, 2, 5.5] }, { box: [4.5, 16, 6, 16.5] }]
         enemies:
           - { id: a, kind: HarmlessEnemy, at: [3.6, 0], facing: Left }
           - { id: b, kind: BatonEnemy, at: [5.2, 0], facing: Left }

@@ -10,8 +10,8 @@ public sealed partial class CharacterManager
     private const float AllyCameraBlend = 0.25f;
     private const float HandBackTime = 0.5f;
 
-    public required Vuruzared vuruzared;
-    public required SilkWebGrabber silkWebGrabber;
+    public Vuruzared vuruzared = null!;
+    public SilkWebGrabber silkWebGrabber = null!;
 
     public async Job OnTeamUpStart()
     {

@@ -1,0 +1,158 @@
+using Managers;
+using Tendril.Content.Stages;
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
+using static Tendril.Tests.Game.Allies.TeamUpPlay;
+
+namespace Tendril.Tests.Game.Allies;
+
+public sealed class TeamUpTests
+{
+    [Fact]
+    public void A_first_attack_that_hits_gives_control_back_only_when_the_ally_has_gone()
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("TeamUp");
+        game.StepUntil(() => game.Enemies[0].isDead);
+        Assert.True(game.Hero.invulnerable);
+        Assert.Equal(CmCamera.Ally, LiveCamera);
+
+        game.StepUntil(() => AimController.Instance.active, 20);
+        Assert.False(Ally.Node.IsLive);
+        Assert.Equal([true, false, false, false], game.Deaths());
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_first_attack_that_misses_gives_control_back_before_the_ally_leaves()
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("TeamUp");
+        game.StepUntil(() => Ally.CurrentAnimationState?.StartsWith("Attack") == true);
+        game.Enemies[0].Node.Position = new Vector3(1, 5.5f, 0);
+        game.Enemies[0].Collider.SkipSweep();
+
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.True(Ally.Node.IsLive);
+        Assert.False(game.Enemies[0].isDead);
+        game.StepUntil(() => !Ally.Node.IsLive);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData("[5.5, 8]", "", "at: [5.1, 0]")]
+    [InlineData("[5.5, 8]", "{ box: [2, 1.6, 5.5, 2.1] }", "at: [4.5, 0]")]
+    [InlineData("[5.5, 8]", "{ box: [2, 6, 3.5, 6.5] }", "at: [2.7, 6.5]")]
+    [InlineData("[18, 12]", "", "at: [9, 0], patrol: [7, 11]")]
+    [InlineData("[14, 3]", "{ box: [5, 0, 5.5, 3] }, { box: [8, 0, 8.5, 3] }", "at: [6.8, 0]")]
+    [InlineData("[5.5, 20]", "{ box: [0, 9, 4, 9.5] }, { box: [1.5, 11, 5.5, 11.5] }", "at: [2.5, 9.5], patrol: [0.6, 3.5]")]
+    public void The_derived_first_attack_hits_in_any_layout(string size, string places, string enemy)
+    {
+        using var game = SkillDrill.Playing($$"""
+            size: {{size}}
+            hero: { at: [0.8, 0] }
+            places: [{{places}}]
+            enemies: [{ kind: BatonEnemy, {{enemy}} }]
+            allies: [{ kind: TeamUp }]
+            """);
+        game.CallAlly();
+        Assert.True(game.Enemies[0].isDead);
+    }
+
+    [Theory]
+    [InlineData("at: [0.8, 0]")]
+    [InlineData("at: [0.3, 1.5], on: Wall, facing: Left")]
+    [InlineData("at: [0.6, 3.95], on: Ceil")]
+    public void A_combo_bundles_its_enemies_up_and_kills_them_and_returns_control(string hero)
+    {
+        using var game = SkillDrill.Playing(SkillDrill.Room(hero));
+        var victims = StartCombo(game);
+        game.StepSeconds(1.5f);
+        Assert.All(victims, victim => Assert.False(victim.isDead));
+        Assert.InRange(Vector3.Distance(victims[0].chest.Position, victims[1].chest.Position), 0, 2);
+        Assert.True(game.Hero.invulnerable);
+        Assert.Equal(CmCamera.Ally, LiveCamera);
+
+        game.StepUntil(() => victims.All(victim => victim.isDead));
+        Assert.False(AimController.Instance.active);
+        game.StepUntil(() => AimController.Instance.active && !Ally.Node.IsLive, 20);
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData("combos: [[a, b]]", "at: [0.8, 0]", "Attack C")]
+    [InlineData("combos: [[a, b, c]], knockUps: [a, b]", "at: [0.6, 3.95], on: Ceil", "Attack D")]
+    public void A_lone_survivor_and_a_knock_up_get_the_heros_own_attack(string teamUp, string hero, string attack)
+    {
+        using var game = SkillDrill.Playing(SkillDrill.Room(hero, teamUp));
+        game.CallAlly();
+        var (states, target) = (game.WatchStates(), game.Enemies.First(enemy => !enemy.isDead));
+        game.AimAt(target.chest.Position);
+        game.StepUntil(() => target.isDead);
+        Assert.Contains(states, state => state.StartsWith(attack));
+        Assert.False(Ally.Node.IsLive);
+    }
+
+    [Fact]
+    public void A_combo_that_is_cut_short_leaves_nobody_hanging()
+    {
+        using var game = SkillDrill.Playing();
+        var victims = StartCombo(game);
+        game.Hero.CancelActions();
+        game.StepSeconds(1);
+        Assert.All(victims, victim => Assert.True(victim.isDead));
+        Assert.False(Ally.Node.IsLive || CharacterManager.Instance.silkWebGrabber.Node.IsLive);
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_ends_the_team_up(bool inCombo)
+    {
+        using var game = SkillDrill.Playing();
+        if (inCombo) StartCombo(game);
+        else game.Tap("TeamUp");
+        game.DieAndRevive();
+        game.AssertInControl();
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        Assert.False(Ally.Node.IsLive);
+        Assert.Equal(0, HeroSkillManager.Instance.teamUpButton.countDownImage.FillAmount);
+        Assert.NotNull(game.FindButton("TeamUp"));
+    }
+
+    [Fact]
+    public void The_ally_outlives_a_stage_that_is_destroyed_in_the_middle_of_a_grab()
+    {
+        using var game = SkillDrill.Playing();
+        StartCombo(game);
+        LevelManager.Instance.DestroyLevel();
+        game.StepSeconds(2);
+        Assert.False(Ally.IsDestroyed || Ally.Node.IsLive || CharacterManager.Instance.silkWebGrabber.Node.IsLive);
+        Assert.NotNull(game.World.Scenes.Root.FindNamed("ally-vuruzared-move-target"));
+    }
+
+    [Theory]
+    [InlineData("combos: [[a]]", "2 to 4")]
+    [InlineData("combos: [[a, a]]", "2 to 4")]
+    [InlineData("combos: [[a, floor]]", "\"floor\" is no PulledProperty")]
+    public void The_loader_refuses_a_combo_that_cannot_work(string teamUp, string complaint)
+    {
+        using var game = GameDriver.Start();
+        var refusal = Assert.ThrowsAny<Exception>(() => StageLibrary.Build(SkillDrill.Room(teamUp: teamUp)));
+        Assert.Contains(complaint, refusal.Message);
+    }
+
+    /// <summary>Plays until the grabber has webbed the two that the first attack left.</summary>
+    private static Characters.Enemies.Enemy[] StartCombo(GameDriver game)
+    {
+        game.CallAlly();
+        var victims = game.Enemies.Take(3).Where(enemy => !enemy.isDead).ToArray();
+        game.AimAt(victims[0].chest.Position);
+        game.StepUntil(() => victims.All(victim => victim.RagDollEnable));
+        return victims;
+    }
+}
