@@ -43,7 +43,7 @@ internal sealed class Lookout(World world)
         && (threat.WillTouch(chest, world.Clock.Time, seconds, 0) || threat.WillTouch(chest, world.Clock.Time, seconds / 2, 0)));
 
     private static float CycleOf(Component source) =>
-        (source as Laser)?.cycle ?? 0;
+        (source as Laser)?.cycle ?? source.Node.FindAbove<LightningBridge>()?.cycle ?? 0;
 
     private void SeeZone(Component zone)
     {

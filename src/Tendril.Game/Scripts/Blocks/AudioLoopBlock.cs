@@ -1,7 +1,7 @@
 namespace Blocks;
 
-/// <summary>The base of a block with a looping sound.</summary>
-public abstract class AudioLoopBlock : Component
+/// <summary>A block with a looping sound.</summary>
+public class AudioLoopBlock : Component
 {
     public SoundSource? audioSource;
 

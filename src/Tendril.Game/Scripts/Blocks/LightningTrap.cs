@@ -7,8 +7,11 @@ namespace Blocks;
 public sealed class LightningTrap : AudioLoopBlock
 {
     public required DamageZone damageZone;
+    public Sound? chargeSfx;
+    public Sound? dischargeSfx;
 
     private List<LightningBolt> _lightenings = [];
+    private List<Node?> _lighteningTargets = [];
     private bool _active = true;
 
     protected override bool IsSounding => _active;
@@ -20,10 +23,25 @@ public sealed class LightningTrap : AudioLoopBlock
         PlaySfx();
     }
 
+    /// <summary>Gathers for a strike: the bolts go back to where they began.</summary>
+    public void Charge()
+    {
+        SoundManager.Instance.PlaySfx(chargeSfx);
+        foreach (var (bolt, target) in _lightenings.Zip(_lighteningTargets)) bolt.Target = target;
+    }
+
+    /// <summary>Turns every bolt on the target.</summary>
+    public void Discharge(Node target)
+    {
+        SoundManager.Instance.PlaySfx(dischargeSfx);
+        foreach (var bolt in _lightenings) bolt.Target = target;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         damageZone.onHandleDamage = () => VibrateManager.Instance.Vibrate(HapticPreset.HeavyImpact);
         _lightenings = Node.FindAllBelow<LightningBolt>(includeInactive: true);
+        _lighteningTargets = _lightenings.ConvertAll(bolt => bolt.Target);
     }
 }
