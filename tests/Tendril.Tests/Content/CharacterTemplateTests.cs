@@ -9,6 +9,7 @@ public sealed class CharacterTemplateTests
     private static readonly Dictionary<string, Func<Node>> Templates = new()
     {
         ["harmless"] = () => GuardTemplates.Harmless(),
+        ["kamikaze"] = () => KamikazeTemplate.Build(),
         ["baton"] = () => GuardTemplates.Baton(),
         ["hero"] = HeroTemplate.Build,
     };

@@ -1,0 +1,122 @@
+using Blocks;
+using Managers;
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
+using Weapons;
+
+namespace Tendril.Tests.Game.Blocks;
+
+public sealed class HazardTests
+{
+    [Theory]
+    [InlineData("spikes", false)]
+    [InlineData("saw", false)]
+    [InlineData("laser", false)]
+    [InlineData("lightning", false)]
+    [InlineData("red-zone", false)]
+    [InlineData("flame", true)]
+    public void A_hazard_costs_the_hero_a_point_and_a_flame_its_life(string hazard, bool kills)
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks[hazard], hitPoints: 3);
+
+        game.Aim(Vector2.UnitX);
+        game.StepSeconds(1.5f);
+
+        Assert.Equal((kills, kills), (game.Hero.isDead, game.Hero.fireEffect.IsLive));
+        if (!kills) Assert.Equal(2, game.Hero.hp);
+    }
+
+    [Theory]
+    [InlineData("spikes")]
+    [InlineData("saw")]
+    [InlineData("flame")]
+    [InlineData("laser")]
+    [InlineData("lightning")]
+    [InlineData("red-zone")]
+    public void A_guard_who_walks_into_a_hazard_dies(string hazard)
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks[hazard], "kind: BatonEnemy, at: [4.2, 0], patrol: [2.2, 4.2]");
+
+        game.StepUntil(() => game.Enemies[0].isDead);
+
+        Assert.InRange(game.Enemies[0].Node.Position.X, 2.6f, 3.9f);
+    }
+
+    [Theory]
+    [InlineData("laser")]
+    [InlineData("lightning")]
+    public void A_beam_can_be_passed_while_it_is_off(string hazard)
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks[hazard]);
+        game.StepSeconds(2.2f);
+
+        game.Aim(Vector2.UnitX);
+        game.ComeToRest();
+
+        Assert.True(game.Hero is { isDead: false, Node.Position.X: > 5 });
+    }
+
+    [Fact]
+    public void A_turret_aims_then_fires_three_shots_that_hurt_and_is_wrecked_by_a_touch()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Turret, hitPoints: 3);
+        var (turret, bullets) = (game.World.Live<Turret>().First!, game.World.Live<Bullet>());
+        game.StepUntil(() => turret.lineRenderer.OwnMaterial.Color == turret.redRangeMaterial.Color);
+        var (detectedAt, shots, inFlight) = (game.World.Clock.Time, new List<double>(), new HashSet<Bullet>());
+        game.Stepped += () =>
+        {
+            shots.AddRange(bullets.ToList().Except(inFlight).Select(_ => game.World.Clock.Time - detectedAt));
+            inFlight = [.. bullets.ToList()];
+        };
+
+        game.StepSeconds(2.8f);
+        Assert.Equal([1.75, 2, 2.25], shots, (expected, actual) => Math.Abs(expected - actual) < 0.04);
+        Assert.Equal(2, game.Hero.hp);
+
+        game.AimAt(turret.GetTarget());
+        game.StepSeconds(5);
+        Assert.True(turret.IsWrecked);
+        Assert.Equal(3, shots.Count);
+    }
+
+    [Fact]
+    public void A_turrets_burst_kills_a_guard_who_walks_into_it()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Turret, "kind: HarmlessEnemy, at: [0.3, 0]", hitPoints: 3);
+        game.StepSeconds(1.5f);
+
+        game.Aim(Vector2.UnitY);
+
+        game.StepUntil(() => game.Enemies[0].isDead, seconds: 3);
+    }
+
+    [Fact]
+    public void No_aim_line_of_a_finished_stage_shows_in_the_next()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Turret, hitPoints: 9);
+        var lines = game.World.Live<ProjectileLine>();
+        foreach (var enemy in game.Enemies) enemy.SetDead();
+        game.StepUntil(() => lines.ToList().Exists(line => !line.IsReady()));
+
+        GameManager.Instance.NextLevel();
+        var finished = LevelManager.Instance.currentLevel;
+        game.StepUntil(() => !finished.Exists());
+
+        Assert.All(lines.ToList(), line => Assert.True(line.IsReady()));
+        Assert.Equal(0, game.World.Live<Bullet>().Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kamikaze_warns_and_blows_up_where_the_hero_stood(bool dodges)
+    {
+        using var game = HazardDrill.Start(null, HazardDrill.Kamikaze, hitPoints: 3);
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active);
+
+        if (dodges) game.Aim(Vector2.UnitY);
+        game.StepUntil(() => game.Enemies[0].isDead);
+
+        Assert.Equal(!dodges, game.Hero.isDead);
+    }
+}
