@@ -11,6 +11,11 @@ public static class ProjectileTemplates
 {
     private static readonly Texture Dashes = new(32, 4, uv => uv.X < 0.6f ? Color.White : Color.White.WithAlpha(0)) { Repeats = true };
 
+    // Pale dashes in a red band, which show against any sky.
+    private static readonly Texture Warning = new(32, 16, uv =>
+        uv.X < 0.55f && MathF.Abs(uv.Y - 0.5f) < 0.2f ? Palette.Cream : Palette.Red.WithAlpha(0.8f))
+    { Repeats = true };
+
     private static readonly Mesh Slug = Ball(Palette.Orange, 0.085);
     private static readonly Mesh Plasma = Ball(Palette.Red, 0.17);
 
@@ -58,7 +63,7 @@ public static class ProjectileTemplates
     private static ProjectileLine AimLine()
     {
         var node = new Node(nameof(ProjectileLine));
-        node.Add(new LineRenderer { Width = 0.045f, TileLength = 0.26f, Material = Dashed(Palette.Red) });
+        node.Add(new LineRenderer { Width = 0.09f, TileLength = 0.3f, Material = Material.Translucent(Color.White, Warning) });
         return node.Add(new ProjectileLine());
     }
 

@@ -59,8 +59,10 @@ public sealed class HazardTests
     [Fact]
     public void A_turret_aims_then_fires_three_shots_that_hurt_and_is_wrecked_by_a_touch()
     {
-        using var game = HazardDrill.Start(HazardDrill.Turret, hitPoints: 3);
+        using var game = HazardDrill.Start("kind: Turret, at: [4.6, 0], range: 3", hitPoints: 3);
         var (turret, bullets) = (game.World.Live<Turret>().First!, game.World.Live<Bullet>());
+        game.StepSeconds(3);
+        game.AimAt(new Vector3(2.4f, 0, 0));
         game.StepUntil(() => turret.lineRenderer.OwnMaterial.Color == turret.redRangeMaterial.Color);
         var (detectedAt, shots, inFlight) = (game.World.Clock.Time, new List<double>(), new HashSet<Bullet>());
         game.Stepped += () =>

@@ -18,7 +18,7 @@ public sealed class HazardExhibit : IExhibit
 
     private static Picture RunInto(Studio studio, string block)
     {
-        using var game = HazardDrill.Start(block);
+        using var game = HazardDrill.Start(block, hitPoints: 3);
         game.Aim(Vector2.UnitX);
         return Picture.Sheet(Columns, Film(studio, game, 8, 0.1));
     }
