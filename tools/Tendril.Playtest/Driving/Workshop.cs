@@ -20,24 +20,34 @@ public static class Workshop
         { box: [0, 4, 1, 4.5] }, { id: hatch, kind: Gate, box: [1, 4.05, 3.2, 4.45] }, { box: [3.2, 4, 5.5, 4.5] },
         { id: door, kind: Gate, box: [4, 0, 4.4, 4] }
         """, blocks: """
-        { kind: Button, at: [2.2, 0], works: hatch }, { kind: Button, at: [0, 2.5], points: Right, works: door }
+        { kind: Button, at: [2.2, 0], works: hatch }, { kind: Button, at: [0, 2.5], toward: Right, works: door }
         """);
 
-    public static string Lift { get; } =
-        Room("0.3, 5", PlaceType.Wall, places: "{ id: cab, kind: Elevator, box: [2, 1, 4, 1.4], rise: 3, delay: 0.5 }");
+    public static string Lift { get; } = Room(
+        "0.3, 5", PlaceType.Wall, places: "{ id: cab, kind: Elevator, box: [2, 1, 4, 1.4], rise: 3, delay: 0.5 }");
 
     public static string Movers { get; } = Room("0.6, 0", blocks: """
-        { id: ferried, kind: Glass, box: [0.7, 1.7, 1.3, 2.3] }, { id: swung, kind: Glass, box: [3.7, 4.7, 4.3, 5.3] },
+        { id: ferried, kind: Saw, at: [1, 2] }, { id: swung, kind: Saw, at: [4, 5] },
         { kind: Mover, path: [[1, 2], [4, 2]], speed: 2, delay: 0.5, carries: [ferried] },
         { kind: Spinner, at: [2.5, 5], speed: 90, carries: [swung] }
         """);
 
     /// <summary>The opening in the floor is on a ledge too short to reach under the one in the ceiling.</summary>
     public static string Sewer { get; } = Room(
-        "0.3, 4", PlaceType.Wall, "{ box: [0, 1.5, 2.2, 2] }", "{ kind: Sewer, floor: [1, 2], ceiling: [3.4, 8] }");
+        "0.3, 4", PlaceType.Wall, "{ box: [0, 1.5, 2.5, 2] }", "{ kind: Sewer, floor: [1, 2], ceiling: [3.4, 8] }");
 
     public static string Teleports { get; } =
         Room("0.6, 0", blocks: "{ kind: Teleport, pads: [[3.5, 2], [2, 6]], exits: [[0, -1], [-1, 0]] }");
+
+    /// <summary>The bystander is walled in, so that no stray release ends the stage.</summary>
+    public static string Everything { get; } = Room("2.4, 0", places: """
+        { box: [4.4, 6.2, 4.8, 8] }, { kind: Elevator, box: [4, 1.3, 5.4, 1.7], rise: 2.5 },
+        { kind: Breakable, box: [0, 2.5, 1.5, 3] }, { kind: Breakable, box: [1.5, 2.5, 2.5, 3] },
+        { id: door, kind: Gate, box: [0, 5, 2, 5.4] }
+        """, blocks: """
+        { kind: Sewer, floor: [0.7, 0], ceiling: [0.9, 8] }, { kind: Button, at: [3.3, 0], works: door },
+        { kind: Teleport, pads: [[3.2, 1.6], [3.2, 6.5]], exits: [[-1, 0], [0, 1]] }, { kind: Crate, at: [1, 3] }
+        """);
 
     // A bystander in the top corner keeps the stage running.
     private static string Room(

@@ -15,7 +15,7 @@ public static class MechanismModels
     });
 
     public static Mesh ButtonCap { get; } =
-        Model.Sculpt(m => m.RoundBox(Signal, (0.54, 0.26, 0.44), 0.1).At(0, 0.16));
+        Model.Sculpt(m => m.RoundBox(Signal, (0.56, 0.19, 0.44), 0.08).At(0, 0.19));
 
     public static Mesh Wheel { get; } = Model.Sculpt(m => m.Group(wheel =>
     {

@@ -7,12 +7,12 @@ public static class PipeModels
     public const float MouthHeight = 0.4f;
     public const float MouthRadius = 0.4f;
 
-    private static readonly Color Copper = Color.Hex(0xC9803F);
+    private static readonly Color Zinc = Color.Hex(0x9DB2D6);
 
     /// <summary>A flared outlet that stands on the origin, yellow at the lip because it can be used.</summary>
     public static Mesh Mouth { get; } = Model.Sculpt(m =>
     {
-        m.Lathe(Copper, [(0, -0.3), (Radius, -0.3), (0.19, -0.1), (0.22, 0.1), (0.34, 0.31), (0, 0.31)], sides: 16);
+        m.Lathe(Zinc, [(0, -0.3), (Radius, -0.3), (0.19, -0.1), (0.22, 0.1), (0.34, 0.31), (0, 0.31)], sides: 16);
         m.Cylinder(Palette.Gunmetal, 0.33, 0.09, bevel: 0.02, sides: 16).At(0, 0.02);
         m.Sphere(Palette.PaleSteel, 0.028, 6).At(0.33, 0.02).Around(10);
         m.Group(lip =>
@@ -22,12 +22,13 @@ public static class PipeModels
         }).Turned(-18, 0, 0).At(0, 0.33, -0.05);
     });
 
-    public static Mesh Bulge { get; } = Model.Sculpt(m => m.Sphere(Copper, 0.29, 14));
+    public static Mesh Bulge { get; } =
+        Model.Sculpt(m => m.Sphere(Color.Lerp(Zinc, Palette.Teal, 0.7f), 0.3, 14));
 
-    /// <summary>A length of pipe along y about the origin, with a collar, and a ball at each end to bend round.</summary>
+    /// <summary>A length of pipe along y about the origin, with a collar and round ends.</summary>
     public static Mesh Length(float length) => Model.Sculpt(m =>
     {
-        m.Tube(Copper, [(0, -length / 2, 0), (0, length / 2, 0)], Radius, sides: 8);
-        if (length > 0.5f) m.Cylinder(Palette.Gunmetal, Radius + 0.035, 0.13, bevel: 0.02, sides: 8);
+        m.Tube(Zinc, [(0, -length / 2, 0), (0, length / 2, 0)], Radius, sides: 8);
+        if (length > 0.5f) m.Cylinder(Palette.Yellow, Radius + 0.035, 0.13, bevel: 0.02, sides: 8);
     });
 }

@@ -23,7 +23,6 @@ public static class BreakableTemplates
         var center = node.AddChild("Center", new Vector3(0, Side / 2, 0));
         node.Add(new Body { StaysUpright = true });
         node.Add(new BoxCollider { Size = new Vector3(Side), Center = center.LocalPosition });
-        node.Add(new ContactShadow { Radius = Side * 0.6f });
         Material[] woods = [.. Woods.Select(Matt)];
         AddPieces(node, center.LocalPosition, BreakableModels.Crate, woods[0]);
         node.Add(new BreakableBox { center = center, materials = woods, breakSfx = WorldSounds.WoodBreak });

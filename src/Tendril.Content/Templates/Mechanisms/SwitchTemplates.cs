@@ -7,7 +7,7 @@ namespace Tendril.Content.Templates;
 /// <summary>Buttons, and the gates that they work.</summary>
 public static class SwitchTemplates
 {
-    private const float Travel = 0.14f;
+    private const float Travel = 0.1f;
 
     /// <summary>A button on the origin, pressed from above.</summary>
     public static Node Button(Block block, bool switchesOn, Color signal)
@@ -27,7 +27,7 @@ public static class SwitchTemplates
         return node;
     }
 
-    /// <summary>Makes a gate of a placed node whose collider is <paramref name="size"/> big; it opens down its y.</summary>
+    /// <summary>Makes a gate of a node that is in position and has its collider. It opens down its y.</summary>
     public static void AddGate(Node node, Vector2 size, Color signal)
     {
         node.AddModel("Shutter", MechanismModels.Gate(size), Vector3.UnitZ * 0.6f, signal);

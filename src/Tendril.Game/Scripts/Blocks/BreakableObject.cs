@@ -10,6 +10,7 @@ public class BreakableObject : Component, ITriggerListener
     private const float BlastRadius = 10;
     private const float PieceSpin = 90;
     private const float PieceLifetime = 5;
+    private const float ShrinkTime = 0.5f;
 
     public Sound[] breakSfx = [];
     public float breakForce = 15;
@@ -48,7 +49,16 @@ public class BreakableObject : Component, ITriggerListener
             (collider.IsTrigger, collider.Enabled) = (false, true);
         rb.AddExplosionImpulse(force, breakPos, BlastRadius);
         rb.AddTorque(Vector3.UnitY * Dice.Rules.Range(-PieceSpin, PieceSpin));
+
+        // Seen from the side, a piece that only turns about the vertical seems to slide.
+        rb.AddTorque(Vector3.UnitZ * Dice.Rules.Range(-PieceSpin, PieceSpin));
         Util.ScaleDelay(rb.Node, Vector3.Zero, PieceLifetime);
+    }
+
+    public virtual async Job DestroyDelay(Node t, float delay)
+    {
+        await After(delay);
+        if (t.Exists()) t.ScaleTo(Vector3.Zero, ShrinkTime);
     }
 
     public virtual void OnTriggerEntered(Collider other)

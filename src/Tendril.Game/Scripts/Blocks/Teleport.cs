@@ -21,6 +21,7 @@ public sealed class Teleport : Component, ITriggerListener
 
     private Tween? _moveTweener;
     private Tween? _ballEffectMoveTweener;
+    private Node? _ball;
     private Routine? _moveRoutine;
     private bool _active = true;
 
@@ -39,6 +40,8 @@ public sealed class Teleport : Component, ITriggerListener
         _moveRoutine?.Stop();
         _ballEffectMoveTweener?.Kill();
         _moveTweener?.Kill();
+        if (_ball.Exists()) _ball.Active = false;
+        _ball = null;
     }
 
     public void OnTriggerEntered(Collider other)
@@ -58,17 +61,18 @@ public sealed class Teleport : Component, ITriggerListener
         hero.SetIsTeleporting(true);
         var shrinking = hero.Node.ScaleTo(Speck, ShrinkTime).OnComplete(() => hero.Node.Active = false);
         _moveTweener = hero.Node.MoveTo(Node.Position, ShrinkTime);
-        var ball = VfxManager.Instance.GetEffect(Node.Position, EffectType.TeleportBall)?.Node;
+        _ball = VfxManager.Instance.GetEffect(Node.Position, EffectType.TeleportBall)?.Node;
         yield return Wait.Until(() => !shrinking.IsRunning);
 
         target._active = false;
         var destination = target.Node.Position;
         var flightTime = Vector3.Distance(Node.Position, destination) / speed;
-        _ballEffectMoveTweener = ball?.MoveTo(destination, flightTime).Eased(Ease.Linear);
+        _ballEffectMoveTweener = _ball?.MoveTo(destination, flightTime).Eased(Ease.Linear);
         var flight = _moveTweener = hero.Node.MoveTo(destination, flightTime).Eased(Ease.Linear);
         yield return Wait.Until(() => !flight.IsRunning);
 
-        ball?.Active = false;
+        _ball?.Active = false;
+        _ball = null;
         control.Dispose();
         target.Receive(hero);
     }

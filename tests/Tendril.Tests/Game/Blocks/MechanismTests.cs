@@ -136,10 +136,10 @@ public sealed class MechanismTests
     {
         using var game = GameDriver.Playing(Workshop.Sewer);
         var sewer = Stage.FindBelow<Sewer>()!;
-        sewer.endSewerHead.outPoint.Position = sewer.endSewerHead.Node.Position + new Vector3(-0.41f, 0, 0);
-        sewer.endSewerHead.Node.Get<BoxCollider>().Size = Vector3.One;
+        sewer.endSewerHead.Node.Get<BoxCollider>().Size = new Vector3(2);
+        Go(game, 2.3f, 2);
 
-        game.AimAt(new Vector3(1.7f, 2, 0));
+        game.Aim(-Vector2.UnitX);
         game.StepUntil(() => !game.Hero.Node.Active);
         game.StepUntil(() => game.Hero.Node.Active);
         game.StepSeconds(2);
@@ -194,8 +194,28 @@ public sealed class MechanismTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Wild_aiming_among_the_mechanisms_never_strands_the_hero(int seed)
+    {
+        using var game = GameDriver.Playing(Workshop.Everything, seed: seed);
+        var dice = new RandomSource(seed);
+
+        for (var release = 1; release <= 200; release++)
+        {
+            game.StepUntil(() => AimController.Instance.active, seconds: 10);
+            game.Aim(Sketch.Towards(dice.Range(0, MathF.Tau)));
+            game.StepSeconds(dice.Range(0.05f, 0.8f));
+            Assert.InRange(game.Hero.Node.Position.X, 0, 5.5f);
+            Assert.InRange(game.Hero.Node.Position.Y, -0.3f, 8);
+            Assert.Equal(0, game.Hero.Node.Position.Z, 0.001f);
+        }
+    }
+
+    [Theory]
     [InlineData("ceiling: [3.4, 8]", "ceiling: [3.4, 6]", "no landing point")]
-    [InlineData("kind: Sewer, floor: [1, 2], ceiling: [3.4, 8]", "kind: Spinner, at: [1, 1], carries: [left]", "carried")]
+    [InlineData("Sewer, floor: [1, 2], ceiling: [3.4, 8]", "Spinner, at: [1, 1], carries: [left]", "carried")]
     public void A_mechanism_that_cannot_work_is_an_error_of_the_file(string sound, string broken, string message)
     {
         using var game = GameDriver.Start();

@@ -5,18 +5,18 @@ namespace Tendril.Playtest.Gallery.Exhibits;
 /// <summary>Strips of the things that break, switch, move and carry, played by pointer.</summary>
 public sealed class MechanismExhibit : IExhibit
 {
-    private const int Columns = 4;
-    private const int Pictures = 8;
+    private const int Columns = 6;
+    private const int Pictures = 12;
 
     public IEnumerable<Shot> Shots =>
     [
-        Strip("crates", Workshop.Crates, 0.16f, new Vector2(5.5f, 0.7f)),
-        Strip("floor", Workshop.Floor, 0.2f, new(2.6f, 2.5f), new(5.5f, 2)),
-        Strip("gate", Workshop.Gates, 0.2f, new(2.2f, 0), new(2.2f, 8)),
+        Strip("crates", Workshop.Crates, 0.14f, new Vector2(5.5f, 0.7f)),
+        Strip("floor", Workshop.Floor, 0.3f, new(2.6f, 2.5f), new(5.5f, 2)),
+        Strip("gate", Workshop.Gates, 0.18f, new(2.2f, 0), new(2.2f, 8)),
         Strip("lift", Workshop.Lift, 0.5f, new Vector2(3, 1.4f)),
         Strip("movers", Workshop.Movers, 0.4f),
-        Strip("sewer", Workshop.Sewer, 0.45f, new Vector2(1, 2.4f)),
-        Strip("teleport", Workshop.Teleports, 0.22f, new Vector2(3.5f, 2)),
+        Strip("sewer", Workshop.Sewer, 0.47f, new Vector2(1, 2.4f)),
+        Strip("teleport", Workshop.Teleports, 0.15f, new Vector2(3.5f, 2)),
     ];
 
     /// <summary>The aims are spread evenly over the strip.</summary>
