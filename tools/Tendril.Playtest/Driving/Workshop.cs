@@ -51,7 +51,8 @@ public static class Workshop
 
     // A bystander in the top corner keeps the stage running.
     private static string Room(
-        string hero, PlaceType on = PlaceType.Ground, string places = "", string blocks = "", string enemy = "") => $$"""
+        string hero, PlaceType on = PlaceType.Ground, string places = "", string blocks = "", string enemy = "") =>
+        $$"""
         size: [5.5, 8]
         hero: { at: [{{hero}}], on: {{on}}, facing: {{(on == PlaceType.Wall ? "Left" : "Right")}} }
         places: [{ box: [4.8, 6.2, 5.5, 6.6] }, {{places.ReplaceLineEndings(" ")}}]

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Tendril.Content.Models;
 
-/// <summary>Crates, cracked slabs and panes, as the pieces they fall into. A material gives them their colour.</summary>
+/// <summary>Crates, cracked slabs and panes, as the pieces they fall into. A material colours them.</summary>
 public static class BreakableModels
 {
     public const float CrateSide = 0.7f;

@@ -31,7 +31,7 @@ public sealed class SewerEntry : BlockEntry
             StandingSide(stage.Plan, Ceiling, -Vector2.UnitY));
     }
 
-    /// <summary>The side of an opening that has a surface and room for the hero; toward the middle if both do.</summary>
+    /// <summary>The side of an opening where the hero can stand; toward the middle if both will do.</summary>
     private int StandingSide(StagePlan plan, Vector2 opening, Vector2 outward)
     {
         var inward = opening.X < plan.Space.Center.X ? 1 : -1;
