@@ -1,4 +1,5 @@
 using Blocks;
+using Characters.Enemies;
 using Weapons;
 
 namespace Tendril.Playtest.Campaign;
@@ -26,6 +27,11 @@ internal sealed class Lookout(World world)
         {
             if (laser is RedZoneLaser || laser.lineRenderer is not { IsLive: true, Points: [var start, var end] }) continue;
             See(laser, new Stroke(start.XY(), end.XY(), BeamRadius));
+        }
+
+        foreach (var flyer in world.Live<FlyEnemy>())
+        {
+            if (!flyer.isDead) See(flyer, Stroke.Around(flyer.Collider.Bounds.Grown(ShotRadius)));
         }
 
         foreach (var shot in world.Live<Bullet>()) See(shot, new Stroke(shot.Node.Position.XY(), shot.Node.Position.XY(), ShotRadius));

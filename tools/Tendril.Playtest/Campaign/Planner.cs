@@ -30,7 +30,7 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
     {
         _threats = [.. lookout.Threats];
         var enemies = LevelManager.Instance.currentEnemies.Where(enemy => !enemy.isDead).ToList();
-        var kill = Search(chest, [.. enemies.SelectMany(MarksOn)], Surveyor.Strikes);
+        var kill = Search(chest, [.. enemies.SelectMany(MarksOn), .. Passages()], Surveyor.Strikes);
         if (kill is { Cost: < Deadly }) return kill.First;
         return TryGadget(chest) ?? kill?.First ?? Escape(chest);
     }
@@ -54,6 +54,9 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
     private static bool Reaches(Leap leap, Component gadget) =>
         gadget is Place place ? leap.Surface == place.Collider : Extent(gadget).IsCrossedBy(leap, -0.15f);
 
+    private IEnumerable<Vector2> Passages() => world.Live<PlaceSewer>().ToList().Concat<Component>(world.Live<Teleport>().ToList())
+        .Select(passage => passage.Node.Get<Collider>().Bounds.Center.XY());
+
     private List<Component> Gadgets() =>
     [
         .. world.Live<Blocks.Button>().ToList().Where(button => button.block.enable),
@@ -65,7 +68,7 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
         foreach (var gadget in Gadgets().OrderBy(gadget => _timesTried.GetValueOrDefault(gadget) + whim.Next()))
         {
             var extent = Extent(gadget);
-            var way = Search(chest, [(extent.A + extent.B) / 2], leap => Reaches(leap, gadget));
+            var way = Search(chest, [(extent.A + extent.B) / 2, .. Passages()], leap => Reaches(leap, gadget));
             if (way is not { Cost: < Deadly }) continue;
             if (way.First == way.Last) _timesTried[gadget] = _timesTried.GetValueOrDefault(gadget) + 1;
             return way.First;
@@ -81,7 +84,7 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
         while (open.TryDequeue(out var way, out _))
         {
             if (isGoal(way.Last)) return way;
-            if (settled.Add(Leap.Cell(way.Last.To))) Expand(way.Last.To, way);
+            if (settled.Add(Leap.Cell(way.Last.Rest))) Expand(way.Last.Rest, way);
         }
 
         return null;
@@ -92,7 +95,7 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
             {
                 // An attack that can't hurt does nothing at all, so it leads nowhere.
                 var reachesGoal = isGoal(leap);
-                if (!reachesGoal && (settled.Contains(Leap.Cell(leap.To)) || (leap.Victim is not null && !Surveyor.Strikes(leap)))) continue;
+                if (!reachesGoal && (settled.Contains(Leap.Cell(leap.Rest)) || (leap.Victim is not null && !Surveyor.Strikes(leap)))) continue;
                 var cost = (before?.Cost ?? 0) + Cost(leap) + Doubt(leap, reachesGoal ? isGoal : null);
                 open.Enqueue(new Way(before?.First ?? leap, leap, cost), cost + (reachesGoal ? 0 : 1));
             }
@@ -114,13 +117,13 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
         {
             if (threat.Owner is not null && threat.Owner == leap.Victim) danger += leap.Length < 3.5f ? Risky : 0;
             else if (threat.IsFixed) danger += threat.Now.IsCrossedBy(leap, Margin) ? Deadly : 0;
-            else if (threat.EverTouches(leap.To, Margin)) danger += Risky;
+            else if (threat.EverTouches(leap.Rest, Margin)) danger += Risky;
             else if (threat.Now.IsCrossedBy(leap)) danger += Unsure;
         }
 
         foreach (var zone in world.Live<AttackZone>())
         {
-            if (zone.enemy != leap.Victim && Extent(zone).Touches(leap.To)) danger += Unsure;
+            if (zone.enemy != leap.Victim && Extent(zone).Touches(leap.Rest)) danger += Unsure;
         }
 
         // A button whose gate is open would shut it again.

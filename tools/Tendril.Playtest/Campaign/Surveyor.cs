@@ -33,10 +33,12 @@ internal sealed class Surveyor(World world)
     {
         if (leap.Victim is not { } victim) return false;
         var range = Vector2.Distance(leap.From, victim.chest.Position.XY());
+        var fromUp = Vectors.Angle(Vector3.UnitY, leap.Direction.WithZ(0));
+        if (victim is FlyEnemy) return fromUp is >= 70 and <= 110 && range > 2.6f;
         if (victim.Node.Find<PulledProperty>() is not null) return true;
 
         // What can't be pulled is only hurt by the leap upward, the snake, or a body that comes from close by.
-        return Vectors.Angle(Vector3.UnitY, leap.Direction.WithZ(0)) switch
+        return fromUp switch
         {
             <= 9 or (>= 70 and <= 110) => true,
             <= 70 => range < 3.2f,
@@ -54,8 +56,26 @@ internal sealed class Surveyor(World world)
         var met = world.Physics.Raycast(origin, direction, wall.Distance, Layers.Enemy)?.Collider;
         var victim = met?.Node.Find<Enemy>() is { isDead: false } enemy ? enemy : null;
         if (victim is not null) aim = chest + direction.XY() * Vector2.Distance(chest, victim.chest.Position.XY());
-        return new Leap(chest, aim, ChestAfterLanding(wall), wall.Collider, victim);
+        return ThroughPassages(new Leap(chest, aim, ChestAfterLanding(wall), wall.Collider, victim));
     }
+
+    private Leap ThroughPassages(Leap leap)
+    {
+        if (leap.Victim is not null) return leap;
+        foreach (var pad in world.Live<Teleport>())
+        {
+            if (pad.targetTeleport is not { } exit || !Stroke.Around(pad.Node.Get<Collider>().Bounds).IsCrossedBy(leap, -0.1f)) continue;
+            var far = exit.Node.Position;
+            return leap with { To = pad.Node.Position.XY(), Rest = RestAlong(far, exit.GetLandingPoint() - far) ?? leap.To };
+        }
+
+        if (leap.Surface.Node.Find<PlaceSewer>()?.sewerHead.target is not { } mouth) return leap;
+        var outside = mouth.GetCheckPosition(mouth.outPoint.Position);
+        return leap with { Rest = RestAlong(outside, mouth.GetCheckDirection() ?? default) ?? leap.To };
+    }
+
+    private static Vector2? RestAlong(Vector3 origin, Vector3 direction) =>
+        Util.GetRaycastHit(origin, direction, Layers.Wall) is { } wall ? ChestAfterLanding(wall) : null;
 
     private static Vector2 ChestAfterLanding(RayHit wall)
     {
