@@ -19,28 +19,19 @@ public static class Auras
     })
     { Loops = true };
 
-    /// <summary>Cold flames and sparks that rise from the hero under the strength buff.</summary>
+    /// <summary>The waves and sparks that the hero gives off under the strength buff.</summary>
     public static EffectRecipe Strength { get; } = new(
-        new Emitter(Figures.Flame, Palette.Foam)
+        EffectLayers.Ring(Palette.Foam, 0.95f, life: 0.55f),
+        new Emitter(Figures.Zigzag, Palette.Foam)
         {
-            Count = 8,
-            Becomes = [Palette.Teal, Palette.DeepTeal],
-            Size = (0.1f, 0.17f),
-            Life = (0.4f, 0.55f),
-            Radius = (0.32f, 0.46f),
-            Gravity = -4,
-            Tilt = 12,
-            SizeOverLife = new Curve((0, 0.2f), (0.3f, 1), (1, 0)),
+            Count = 6,
+            Becomes = [Palette.Teal],
+            Size = (0.16f, 0.24f),
+            Life = (0.25f, 0.35f),
+            Radius = (0.45f, 0.55f),
+            Speed = (0.6f, 1.2f),
+            FacesMotion = true,
             Outline = 1.4f,
-        },
-        new Emitter(Figures.Twinkle, Palette.Amber)
-        {
-            Count = 3,
-            Size = (0.08f, 0.13f),
-            Life = (0.3f, 0.5f),
-            Radius = (0.45f, 0.6f),
-            Gravity = -2,
-            Outline = 0,
         })
     { Loops = true };
 }

@@ -3,9 +3,9 @@ namespace Tendril.Content.Models;
 /// <summary>The ally: a moth acrobat in cream and gold, with feathered antennae, a ruff and a cape of wings.</summary>
 public static class AllyModel
 {
-    private static readonly Color Plum = Color.Hex(0x4B2A78);
     private static readonly Color Lilac = Color.Hex(0xB794FF);
-    private static readonly Color Honey = Color.Hex(0xDE9526);
+    private static readonly Color Honey = Color.Hex(0xF0AA2A);
+    private static readonly Color Umber = Color.Hex(0x9A5A2B);
 
     public static Skeleton Skeleton { get; } = Humanoid
         .Create(new Proportions { Leg = 0.34f, Torso = 0.27f, Neck = 0.03f, Head = 0.27f, Shoulders = 0.24f, Hips = 0.13f })
@@ -31,6 +31,15 @@ public static class AllyModel
         m.Torus(Palette.Gold, 0.165, 0.022).Turned(62, 0, 0).Around(3);
     });
 
+    /// <summary>Turns of silk round a trunk of radius 1.</summary>
+    public static Mesh Wrap { get; } = Model.Sculpt(m =>
+    {
+        m.Ellipsoid(Palette.Cream, (0.95, 1, 0.82), 12).At(0, -0.35);
+        m.Torus(Palette.White, 0.84, 0.16, sides: 12).Turned(10, 0, 14).At(0, -0.05);
+        m.Torus(Palette.Gold, 0.9, 0.12, sides: 12).Turned(-14, 0, -16).At(0, -0.38);
+        m.Torus(Palette.White, 0.78, 0.16, sides: 12).Turned(12, 0, 8).At(0, -0.75);
+    });
+
     private static void Trunk(Model m)
     {
         m.Clay(Palette.Gold, 260, c =>
@@ -39,8 +48,8 @@ public static class AllyModel
             c.Limb("Spine_M", "Chest_M", 0.062, 0.088);
             c.Capsule(m["Root_M", 0, 0, -0.08], m["Root_M", 0, -0.09, -0.24], 0.075, 0.04)
                 .On("Root_M").Painted(Palette.Cream);
-            c.Box(m["Root_M", 0, -0.03, -0.16], (0.3, 0.3, 0.035)).Turned(-30, 0, 0).Stain(Honey);
-            c.Box(m["Spine_M", 0, -0.02, 0.02], (0.3, 0.04, 0.18)).Stain(Plum);
+            c.Box(m["Root_M", 0, -0.03, -0.16], (0.3, 0.3, 0.035)).Turned(-30, 0, 0).Stain(Umber);
+            c.Box(m["Spine_M", 0, -0.02, 0.02], (0.3, 0.04, 0.18)).Stain(Palette.Plum);
         });
         m.Clay(Palette.White, 200, c =>
         {
@@ -78,11 +87,11 @@ public static class AllyModel
         });
         m.Group(eye =>
         {
-            eye.Ellipsoid(Plum, (0.062, 0.075, 0.04), 12);
+            eye.Ellipsoid(Palette.Plum, (0.062, 0.075, 0.04), 12);
             eye.Ellipsoid(Paint.Glowing(Lilac), (0.036, 0.026, 0.02), 8).At(0, -0.032, 0.022);
             eye.Sphere(Paint.Glowing(Palette.White), 0.019, 6).At(-0.012, 0.028, 0.03);
         }).At(0, 0.005, 0.117).Turned(0, 31, 0).Mirrored();
-        m.Tube(Plum, [(-0.026, -0.068, 0.117), (0, -0.082, 0.113), (0.026, -0.068, 0.117)], 0.008, sides: 4);
+        m.Tube(Palette.Plum, [(-0.026, -0.068, 0.117), (0, -0.082, 0.113), (0.026, -0.068, 0.117)], 0.008, sides: 4);
     }
 
     // A plume along y: a comb of barbs on either side of a quill.
@@ -93,7 +102,7 @@ public static class AllyModel
             (0.012, 0.07), (0.062, 0.14), (0.036, 0.15), (0.08, 0.22), (0.042, 0.22), (0.068, 0.3), (0.028, 0.285),
         ];
         m.Extrude(Palette.Gold, [.. barbs, (0, 0.38), .. barbs.Reverse().Select(barb => (-barb.X, barb.Y))], 0.02);
-        m.Tube(Honey, [(0, -0.02, 0), (0, 0.3, 0)], 0.018, 0.012, sides: 5);
+        m.Tube(Umber, [(0, -0.02, 0), (0, 0.3, 0)], 0.018, 0.012, sides: 5);
     }
 
     // It hangs from the origin like a cape, and shows its eyespot on both sides.
@@ -104,9 +113,13 @@ public static class AllyModel
             (0, 0.02), (-0.03, -0.2), (0, -0.36), (0.07, -0.43), (0.13, -0.39), (0.16, -0.31), (0.24, -0.35),
             (0.33, -0.31), (0.35, -0.21), (0.27, -0.08), (0.13, 0.01),
         ];
-        m.Extrude(Honey, outline, 0.016);
-        m.Extrude(Palette.Cream, outline, 0.026).Scaled(0.84, 0.84, 1).At(0.008, -0.008);
-        m.Cylinder(Palette.Gold, 0.068, 0.034, sides: 10).Along(0, 0, 1).At(0.2, -0.19);
-        m.Cylinder(Plum, 0.04, 0.042, sides: 8).Along(0, 0, 1).At(0.2, -0.19);
+        m.Extrude(Sheer(Umber), outline, 0.016);
+        m.Extrude(Sheer(Honey), outline, 0.026).Scaled(0.86, 0.86, 1).At(0.008, -0.008);
+        m.Extrude(Sheer(Umber), outline, 0.03).Scaled(0.42, 0.42, 1);
+        m.Cylinder(Sheer(Palette.Cream), 0.068, 0.034, sides: 10).Along(0, 0, 1).At(0.2, -0.19);
+        m.Cylinder(Palette.Plum, 0.04, 0.042, sides: 8).Along(0, 0, 1).At(0.2, -0.19);
     }
+
+    // A flat wing would otherwise flash and darken all at once as it turns.
+    private static Paint Sheer(Color color) => new(color, Glow: 0.65f, Matte: 1);
 }

@@ -27,6 +27,7 @@ public static class Palette
 
     public static readonly Color Cream = Color.Hex(0xFFF1D2);
     public static readonly Color Gold = Color.Hex(0xF5C142);
+    public static readonly Color Plum = Color.Hex(0x4B2A78);
 
     public static readonly Color White = Color.Hex(0xFAF8F5);
     public static readonly Color Ink = Color.Hex(0x17152B);

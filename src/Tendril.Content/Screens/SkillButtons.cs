@@ -9,16 +9,17 @@ public static class SkillButtons
 {
     private const float Side = 200;
 
-    private static readonly Color Plum = Color.Hex(0x4B2A78);
-
     private static readonly Picture Moth = Medal(Tone.Violet, d => d
-        .Shaded(Area("M 4,-14 C 30,14 56,8 52,-12 48,-26 38,-26 34,-28 40,-46 14,-54 4,-30 Z").Mirrored(),
-            Palette.Gold, Tone.Gold.Dark, 5)
-        .Fill(Circle(38, -10, 6).Mirrored(), Plum)
-        .Inked(Taper("M 8,14 Q 12,34 27,42", 1.5f, 8).Mirrored(), Palette.Gold)
-        .Shaded(Ellipse(0, -6, 29, 25), Palette.Cream, Palette.Gold, 4)
-        .Fill(Ellipse(13, -4, 9.5f, 12).Mirrored(), Plum)
-        .Fill(Circle(-16, 1, 3.5f) | Circle(10, 1, 3.5f), Palette.White));
+        .Shaded(Area("M 4,-8 L 9,-34 22,-47 33,-38 32,-25 Z").Grown(3).Mirrored(), Tone.Gold.Dark, Palette.DarkWood, 3)
+        .Shaded(Area("M 4,-2 L 28,17 56,22 53,-2 38,-20 6,-18 Z").Grown(3).Mirrored(), Palette.Gold, Tone.Gold.Dark, 4)
+        .Fill(Circle(39, 2, 9).Mirrored(), Palette.Cream)
+        .Fill(Circle(39, 2, 5).Mirrored(), Palette.Plum)
+        .Inked((Stroke("M 6,20 L 19,49", 4) | Stroke("M 6,37 L 11,31 20,31 M 9,46 L 15,39 25,40", 4)).Mirrored(), Palette.Gold)
+        .Inked(Taper("M 0,-14 L 0,-40", 10, 4), Palette.Cream)
+        .Inked(Ellipse(0, -10, 19, 8), Palette.White)
+        .Inked(Ellipse(0, 7, 20, 17), Palette.Cream)
+        .Fill(Ellipse(9.5f, 7, 7, 9).Mirrored(), Palette.Plum)
+        .Fill(Circle(-12, 11, 2.5f) | Circle(7, 11, 2.5f), Palette.White));
 
     private static readonly Picture Burst = Medal(Tone.Slate, d => d
         .Shaded(Taper("M 0,8 C -14,24 12,32 0,48", 11, 1.5f).Around(7) | Circle(0, 0, 24), Palette.Teal, Palette.DeepTeal, 4)

@@ -1,4 +1,5 @@
 using Characters.Allies;
+using Characters.Enemies;
 using OvikOutline;
 using Tendril.Content.Effects;
 using Tendril.Content.Models;
@@ -8,6 +9,8 @@ namespace Tendril.Content.Templates;
 /// <summary>The ally with the webs of its hands, and the grabber that it throws.</summary>
 public static class AllyTemplate
 {
+    private const float UsualGirth = 0.25f;
+
     public static Node Build()
     {
         var kit = new CharacterKit("Ally", AllyModel.Skeleton, AllyModel.Mesh, "Ally", flies: true);
@@ -39,8 +42,21 @@ public static class AllyTemplate
         ball.Add(new Motion(0.4f, phase => ball.LocalAngles = new Vector3(0, 0, 360 * phase)));
         ball.Add(new ParticleEffect(Auras.WingDust));
         for (var slot = 0; slot < Constants.StabbingComboMaxEnemies; slot++) AddWeb(node);
-        return node.Add(new SilkWebGrabber()).Node;
+        return node.Add(new SilkWebGrabber { bindingTemplate = BuildBinding }).Node;
     }
+
+    private static Node BuildBinding(Enemy enemy)
+    {
+        var node = new Node("SilkBinding");
+        var wrap = node.AddChild("Wrap");
+        wrap.LocalScale = new Vector3((enemy.Collider as CapsuleCollider)?.Radius ?? UsualGirth);
+        wrap.Show(AllyModel.Wrap);
+        wrap.Add(new MeshOutline());
+        var thread = node.Add(new LineRenderer { Width = 0.04f, Material = Silk() });
+        return node.Add(new SilkBinding { enemy = enemy, thread = thread }).Node;
+    }
+
+    private static Material Silk() => Material.Tube(Palette.Cream, outlineWidth: 1.5f);
 
     private static Node Hand(CharacterKit kit, string wrist) =>
         kit.Animator.Carry(new Node("Hand") { LocalPosition = new Vector3(0, -0.05f, 0) }, wrist);
@@ -52,7 +68,7 @@ public static class AllyTemplate
         {
             Width = 0.06f,
             WidthCurve = new Curve((0, 1.2f), (0.5f, 0.8f), (0.94f, 1), (1, 2.6f)),
-            Material = Material.Tube(Palette.Cream, outlineWidth: 1.5f),
+            Material = Silk(),
         });
         return node.Add(new SilkWeb
         {

@@ -11,7 +11,7 @@ public sealed class TeamUpEntry : AllyEntry
     public Ref<PulledProperty>[][] Combos { get; init; } = [];
 
     /// <summary>Enemies that a slanting attack from above slams, even if they are in a combo.</summary>
-    public Ref<Enemy>[] KnockUps { get; init; } = [];
+    public Ref<PulledProperty>[] KnockUps { get; init; } = [];
 
     protected override void Add(Stage stage, Node anchors)
     {
@@ -21,7 +21,7 @@ public sealed class TeamUpEntry : AllyEntry
         {
             var planner = new TeamUpPlanner(stage, anchors, Origin);
             foreach (var enemy in stage.Cast.FindAllBelow<Enemy>()) anchors.Add(planner.FirstAttackOn(enemy));
-            foreach (var enemy in stage.Get(KnockUps)) anchors.Add(new KnockUpCombo { enemy = enemy });
+            foreach (var one in stage.Get(KnockUps)) anchors.Add(new KnockUpCombo { enemy = one.Node.Get<Enemy>() });
             foreach (var combo in Combos.SelectMany(ids => planner.CombosOn(Group(stage, ids)))) anchors.Add(combo);
         });
     }

@@ -17,16 +17,31 @@ internal sealed class SkillExhibit : IExhibit
         new("action-skill-first-attack", studio => Film(studio, game => game.Tap("TeamUp"), interval: 0.15, rows: 3)),
         new("action-skill-combo", studio => Film(studio, StartCombo, interval: 0.27, rows: 4)),
         new("action-skill-buff", studio => Film(studio, game => game.Tap("BuffStrength"), interval: 0.15, rows: 2)),
+        new("screen-skills", ShowSpentSkill),
     ];
 
     private static Shot Sheet(string name, Func<Clip, bool> shows) =>
-        FilmStrips.Of(name, AllyTemplate.Build, (0, 0.55f, 1.9f), clip => shows(clip));
+        FilmStrips.Of(name, AllyTemplate.Build, (0, 0.4f, 2.1f), clip => shows(clip), Prepare);
+
+    // The floor would hide whatever hangs from a ceiling.
+    private static void Prepare(Node stand, Clip clip) =>
+        stand.Parent!.FindNamed("Floor")!.Active = clip.Name.StartsWith("Ground");
 
     private static void StartCombo(GameDriver game)
     {
         game.Tap("TeamUp");
         game.StepUntil(() => AimController.Instance.active && !CharacterManager.Instance.vuruzared.Node.IsLive);
         game.AimAt(game.Enemies[1].chest.Position);
+    }
+
+    private static Picture ShowSpentSkill(Studio studio)
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("BuffStrength");
+        game.StepSeconds(12);
+        var running = studio.Shoot(game.World);
+        game.StepSeconds(HeroSkillManager.Instance.buffStrengthTime);
+        return Picture.Row([running, studio.Shoot(game.World)]);
     }
 
     private static Picture Film(Studio studio, Action<GameDriver> start, double interval, int rows)

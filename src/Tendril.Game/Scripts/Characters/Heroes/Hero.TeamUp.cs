@@ -77,10 +77,9 @@ public sealed partial class Hero
         if (allyAttackSystem.GetStabbingComboDataByEnemy(enemy, GetChestTransform().Position) is not { } combo) return;
         if (GetRaycastHitWall(combo.landingDirection, combo.landingPointTip.Position) is not { } hit) return;
         var arrival = MoveByRaycastHitWall(hit);
-        using var control = TakeControl();
 
         // On its way the hero is as open to harm as in any move.
-        _invulnerable = _isBlinking;
+        using var control = TakeControl(protects: false);
         await arrival;
         (availableToTeleport, _invulnerable) = (false, true);
         if (placeType != PlaceType.Wall) Flip(combo.catchPoint.Position.X < Node.Position.X);

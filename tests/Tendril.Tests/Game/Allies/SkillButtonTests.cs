@@ -1,0 +1,71 @@
+using Managers;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Game.Allies;
+
+public sealed class SkillButtonTests
+{
+    [Theory]
+    [InlineData(3, true, false, false)]
+    [InlineData(4, true, true, false)]
+    [InlineData(6, true, true, true)]
+    [InlineData(6, false, true, false)]
+    public void Each_is_offered_from_its_stage_on(int stage, bool hasAlly, bool buff, bool teamUp)
+    {
+        using var game = SkillDrill.Playing(hasAlly ? null : Drill.Room("1, 0", PlaceType.Ground), stage);
+        var skills = HeroSkillManager.Instance;
+        Assert.Equal((buff, teamUp), (skills.buffStrengthButton.Node.IsLive, skills.teamUpButton.Node.IsLive));
+    }
+
+    [Theory]
+    [InlineData("TeamUp", 40)]
+    [InlineData("BuffStrength", 30)]
+    public void A_charge_is_spent_and_runs_out_and_an_ad_refills_it_for_good(string name, float seconds)
+    {
+        using var game = SkillDrill.Playing();
+        var skills = HeroSkillManager.Instance;
+        var (button, charges) = name == "TeamUp"
+            ? (skills.teamUpButton, Vars.skill_TeamUpCount)
+            : (skills.buffStrengthButton, Vars.skill_StrengthBuffCount);
+        var (requests, start) = (game.Watch(Events.event_RewardedAdsShow), game.Hero.Node.Position);
+
+        game.Tap(name);
+        var pressed = game.World.Clock.Time;
+        game.StepSeconds(15);
+        game.Tap(name);
+        Assert.Equal((0, 0), (charges.Value, requests.Count));
+        game.StepUntil(() => button.countDownImage.FillAmount == 0, 60);
+        Assert.Equal(seconds, game.World.Clock.Time - pressed, 0.1);
+        Assert.True(button.adRewardedIcon.Node.IsLive && !button.countContainerImage.Node.IsLive);
+        Assert.Equal("+2", button.adRewardedText.Text);
+
+        game.Tap(name);
+        game.WatchAd();
+        game.StepSeconds(1);
+        Assert.Equal((2, "2", 0), (charges.Value, button.countText.Text, button.countDownImage.FillAmount));
+        Assert.Equal(start, game.Hero.Node.Position);
+
+        charges.Value = 0;
+        Events.event_LoadData.Raise();
+        Assert.Equal(2, charges.Value);
+    }
+
+    [Fact]
+    public void The_buff_is_kept_while_the_hero_attacks()
+    {
+        using var game = SkillDrill.Playing();
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.Tap("BuffStrength");
+        Assert.Equal(1, Vars.skill_StrengthBuffCount.Value);
+    }
+
+    [Fact]
+    public void Without_a_charge_or_an_ad_it_shows_the_loading_mark()
+    {
+        using var game = SkillDrill.Playing();
+        var button = HeroSkillManager.Instance.teamUpButton;
+        button.SetState(0, rewardedAdsReady: false);
+        Assert.True(button.loadingAdsImage.Node.IsLive && button.adText.Node.IsLive);
+        Assert.False(button.adRewardedIcon.Node.IsLive || button.countContainerImage.Node.IsLive);
+    }
+}

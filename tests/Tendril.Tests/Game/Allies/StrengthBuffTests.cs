@@ -1,0 +1,90 @@
+using Blocks;
+using Managers;
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
+using static Tendril.Tests.Game.Allies.TeamUpPlay;
+
+namespace Tendril.Tests.Game.Allies;
+
+public sealed class StrengthBuffTests
+{
+    [Theory]
+    [InlineData("at: [0.8, 0]", "Ground")]
+    [InlineData("at: [0.3, 1.5], on: Wall, facing: Left", "Wall")]
+    [InlineData("at: [0.6, 3.95], on: Ceil", "Ceil")]
+    public void From_each_surface_it_kills_all_in_view_and_returns_control(string hero, string surface)
+    {
+        using var game = SkillDrill.Playing(SkillDrill.Room(hero));
+        var states = game.WatchStates();
+        game.Tap("BuffStrength");
+        Assert.True(game.Hero.invulnerable);
+        Assert.Equal(CmCamera.Skill, LiveCamera);
+
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.Contains($"{surface} Stabbing", states);
+        Assert.Equal([true, true, true, false], game.Deaths());
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void In_mid_flight_it_stops_the_hero_who_can_then_move_on()
+    {
+        using var game = SkillDrill.Playing();
+        game.Aim(new Vector2(0.35f, 1));
+        game.StepUntil(() => game.Hero.Node.Position.Y > 1);
+        game.Tap("BuffStrength");
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.Equal((PlaceType.Air, false), (game.Hero.placeType, game.Hero.IsMoving()));
+
+        game.Aim(-Vector2.UnitY);
+        game.ComeToRest();
+        Assert.Equal(PlaceType.Ground, game.Hero.placeType);
+    }
+
+    [Fact]
+    public void It_stabs_places_enemies_boxes_and_turrets_in_that_order_and_wins_on_the_main_camera()
+    {
+        using var game = SkillDrill.Playing("""
+            size: [5.5, 8]
+            hero: { at: [0.8, 2.5] }
+            places: [{ kind: Breakable, box: [0, 2, 2, 2.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [4.5, 0] }]
+            blocks: [{ kind: Crate, at: [3, 0] }]
+            """);
+        var targets = HeroSkillManager.Instance.GetStabbableObjects();
+        Assert.Equal(
+            [typeof(PlaceBreakable), game.Enemies[0].GetType(), typeof(BreakableBox)],
+            targets.Select(target => target.GetType()));
+
+        game.Tap("BuffStrength");
+        game.StepUntil(() => GameManager.Instance.finishLevel);
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        Assert.Equal("Air Stabbing", game.Hero.CurrentAnimationState);
+        game.StepUntil(() => !targets.Exists(target => target.IsAvailable()), 5);
+        Assert.False(game.Hero.buffStrengthEffects[0].Node.Active);
+    }
+
+    [Fact]
+    public void Cut_short_it_returns_control_and_the_camera()
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("BuffStrength");
+        game.Hero.CancelActions();
+        game.StepSeconds(1);
+        game.AssertInControl();
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        Assert.True(game.Hero.availableToBuffStrength);
+    }
+
+    [Fact]
+    public void A_revive_ends_it()
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("BuffStrength");
+        game.DieAndRevive();
+        game.AssertInControl();
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        Assert.Equal(0, HeroSkillManager.Instance.buffStrengthButton.countDownImage.FillAmount);
+    }
+}
