@@ -9,23 +9,28 @@ public static class SkillButtons
 {
     private const float Side = 200;
 
-    private static readonly Picture Moth = Medal(Tone.Violet, d => d
+    private static readonly Picture Moth = Emblem(d => d
         .Shaded(Area("M 4,-8 L 9,-34 22,-47 33,-38 32,-25 Z").Grown(3).Mirrored(), Tone.Gold.Dark, Palette.DarkWood, 3)
         .Shaded(Area("M 4,-2 L 28,17 56,22 53,-2 38,-20 6,-18 Z").Grown(3).Mirrored(), Palette.Gold, Tone.Gold.Dark, 4)
         .Fill(Circle(39, 2, 9).Mirrored(), Palette.Cream)
         .Fill(Circle(39, 2, 5).Mirrored(), Palette.Plum)
-        .Inked((Stroke("M 6,20 L 19,49", 4) | Stroke("M 6,37 L 11,31 20,31 M 9,46 L 15,39 25,40", 4)).Mirrored(), Palette.Gold)
+        .Inked(Area("M 6,20 Q 0,46 25,56 Q 30,32 6,20 Z").Mirrored(), Palette.Gold)
+        .Fill(Stroke("M 7,23 L 21,49 M 9,38 L 12,32 19,33 M 14,46 L 17,41 22,41", 2).Mirrored(), Palette.DarkWood)
         .Inked(Taper("M 0,-14 L 0,-40", 10, 4), Palette.Cream)
         .Inked(Ellipse(0, -10, 19, 8), Palette.White)
         .Inked(Ellipse(0, 7, 20, 17), Palette.Cream)
         .Fill(Ellipse(9.5f, 7, 7, 9).Mirrored(), Palette.Plum)
         .Fill(Circle(-12, 11, 2.5f) | Circle(7, 11, 2.5f), Palette.White));
 
-    private static readonly Picture Burst = Medal(Tone.Slate, d => d
-        .Shaded(Taper("M 0,8 C -14,24 12,32 0,48", 11, 1.5f).Around(7) | Circle(0, 0, 24), Palette.Teal, Palette.DeepTeal, 4)
-        .Inked(Circle(0, 0, 14), Palette.Amber)
-        .Fill(Ellipse(0, 0, 4, 11), Palette.Ink)
+    private static readonly Picture Burst = Emblem(d => d
+        .Shaded(Taper("M 0,8 C -14,26 14,38 0,56", 13, 2).Around(7) | Circle(0, 0, 27), Palette.Teal, Palette.DeepTeal)
+        .Inked(Circle(0, 0, 17), Palette.Amber)
+        .Fill(Ellipse(0, 0, 5, 13), Palette.Ink)
         .Fill(Circle(-6, 6, 3), Palette.White));
+
+    private static readonly Picture Medal = Emblem(d => d
+        .Inked(Circle(0, 0, 60), Palette.PaleSteel, Palette.Steel)
+        .Fill(Circle(0, 0, 51), Tone.Violet.Dark, Palette.Navy));
 
     private static readonly Picture Countdown = Icons.Icon(d => d.Fill(Circle(0, 0, 55).Rim(10), Color.White));
 
@@ -38,22 +43,20 @@ public static class SkillButtons
     public static HeroSkillButton AddBuffStrength(Node safeArea) =>
         Add(safeArea, "BuffStrength", Spot.BottomRight(-135, 125, Side, Side), Burst, badgeX: -78);
 
-    private static Picture Medal(Tone tone, Action<Drawing> emblem) => Icons.Icon(
-        d =>
-        {
-            d.InkWidth = 3;
-            emblem(d.Inked(Circle(0, 0, 60), Palette.PaleSteel, Palette.Steel)
-                .Fill(Circle(0, 0, 53), tone.Dark, Palette.Navy));
-        },
-        density: 2);
+    private static Picture Emblem(Action<Drawing> paint) => Icons.Icon(d =>
+    {
+        d.InkWidth = 3.5f;
+        paint(d);
+    });
 
-    private static HeroSkillButton Add(Node parent, string name, Spot spot, Picture medal, float badgeX)
+    private static HeroSkillButton Add(Node parent, string name, Spot spot, Picture emblem, float badgeX)
     {
         var node = parent.AddGroup(name, spot).Node;
         node.AddImage("Lip", Spot.Middle(0, -12, Side - 4, Side - 4), Plates.Disc, Palette.Ink);
-        var cap = node.AddImage("Cap", Spot.Fill(), medal).Node;
+        var cap = node.AddImage("Cap", Spot.Fill(), Medal).Node;
         var countdown = cap.AddImage("Countdown", Spot.Fill(), Countdown, Palette.Yellow);
         countdown.FillMode = FillMode.Radial;
+        cap.AddImage("Emblem", Spot.Fill(17), emblem);
 
         var corner = Spot.Middle(badgeX, 66, 78, 78);
         var badge = cap.AddImage("Badge", corner, Tone.Gold.Tag);

@@ -44,10 +44,8 @@ public sealed class SkillButtonTests
         game.StepSeconds(1);
         Assert.Equal((2, "2", 0), (charges.Value, button.countText.Text, button.countDownImage.FillAmount));
         Assert.Equal(start, game.Hero.Node.Position);
-
-        charges.Value = 0;
-        Events.event_LoadData.Raise();
-        Assert.Equal(2, charges.Value);
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(game.Folder.Read("gameData.json")!)!;
+        Assert.Equal(2, (int)saved[name == "TeamUp" ? "TeamUpCount" : "StrengthBuffCount"]!);
     }
 
     [Fact]
