@@ -8,7 +8,7 @@ public static class AllyModel
     private static readonly Color Umber = Color.Hex(0x9A5A2B);
 
     public static Skeleton Skeleton { get; } = Humanoid
-        .Create(new Proportions { Leg = 0.34f, Torso = 0.27f, Neck = 0.03f, Head = 0.27f, Shoulders = 0.24f, Hips = 0.13f })
+        .Create(new Proportions { Torso = 0.27f, Neck = 0.03f, Head = 0.27f, Shoulders = 0.24f, Hips = 0.13f })
         .WithPair("Wing", "Chest_M", new(0.04f, 0.63f, -0.08f))
         .WithPair("Feeler1", "Head_M", new(0.055f, 0.94f, 0.05f))
         .WithPair("Feeler2", "Feeler1", new(0.12f, 1.09f, 0.04f))

@@ -40,8 +40,7 @@ public static class HeroTemplate
             backStartPoint = rig.Anchor("Back", "Chest_M", new Vector3(0, 0.56f, -0.06f)),
             stabStartPoint = StabRoots(rig),
             stabbingSfx = HeroSounds.Stab,
-            buffStrengthEffects =
-                [rig["Spine_M"].AddChild(new Node("Strength") { Active = false }).Add(new ParticleEffect(Auras.Strength))],
+            buffStrengthEffects = [Unlit(rig, "Strength", Auras.Strength)],
             chestInGround = Chest(node, PlaceType.Ground),
             chestInWall = Chest(node, PlaceType.Wall),
             chestInCeil = Chest(node, PlaceType.Ceil),
@@ -54,8 +53,7 @@ public static class HeroTemplate
             mace = AddMace(animator, parts.Mace),
             takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFFD2C8) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
-            fireEffect = rig["Spine_M"].AddChild(new Node("Fire") { Active = false })
-                .Add(new ParticleEffect(Streams.Burning)),
+            fireEffect = Unlit(rig, "Fire", Streams.Burning),
         });
         var senses = node.AddChild(new Node("Senses") { Tag = Tags.CollisionWarning });
         senses.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = Vector3.UnitY * ChestHeight });
@@ -66,6 +64,9 @@ public static class HeroTemplate
 
     private static Node Chest(Node hero, PlaceType surface) =>
         hero.AddChild($"ChestIn{surface}", Vector3.UnitY * ChestHeight);
+
+    private static ParticleEffect Unlit(Rig rig, string name, EffectRecipe recipe) =>
+        rig["Spine_M"].AddChild(new Node(name) { Active = false }).Add(new ParticleEffect(recipe));
 
     private static Node[] StabRoots(Rig rig) =>
     [

@@ -34,7 +34,7 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
     {
         var beat = BeatOf(enemy);
         Vector2[] marks = [beat.Center, beat.Min, beat.Max];
-        var perch = BestPerch(beat.Center, $"the ally finds no place from which to strike \"{enemy.Node.Name}\"", chest =>
+        var perch = BestPerch(beat.Center, $"no face overlooks \"{enemy.Node.Name}\"", chest =>
             MathF.Abs(Vector2.Distance(chest, beat.Center) - StrikeDistance)
             + Blemish * MathF.Abs(Vector2.Normalize(chest - beat.Center).Y - 0.7f)
             + Hindrance * marks.Count(mark => !_terrain.IsClear(chest, mark, BodyMargin)));
@@ -95,8 +95,8 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
         };
     }
 
-    private bool IsSafe(Perch perch) =>
-        !_terrain.IsNearDevice(perch.Chest) && Array.TrueForAll(_beats, beat => beat.DistanceTo(perch.Chest) >= ElbowRoom);
+    private bool IsSafe(Perch perch) => !_terrain.IsNearDevice(perch.Chest)
+        && Array.TrueForAll(_beats, beat => beat.DistanceTo(perch.Chest) >= ElbowRoom);
 
     private bool IsNeighbour(Perch a, Perch b) =>
         Vector2.Distance(a.Chest, b.Chest) < StanceSpacing && _terrain.IsClear(a.Chest, b.Chest);

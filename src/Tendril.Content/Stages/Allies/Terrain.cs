@@ -1,6 +1,6 @@
 namespace Tendril.Content.Stages;
 
-/// <summary>A built stage as an acrobat sees it: where to land, what is in the way, and what to keep clear of.</summary>
+/// <summary>A built stage as an acrobat sees it: where to land, what is in the way, and what to avoid.</summary>
 internal sealed class Terrain
 {
     private const float PerchSpacing = 0.6f;
@@ -22,7 +22,8 @@ internal sealed class Terrain
     public Terrain(Stage stage)
     {
         var space = stage.Plan.Space;
-        var colliders = stage.Scenery.FindAllBelow<Collider>().ToLookup(collider => collider.Layer == Layers.Wall, BoxOf);
+        var colliders = stage.Scenery.FindAllBelow<Collider>()
+            .ToLookup(collider => collider.Layer == Layers.Wall, BoxOf);
         _solids = [.. colliders[true]];
         _inner = [.. _solids.Where(box => !box.Within(space.Grown(-0.01f)).IsEmpty)];
         _devices = [.. colliders[false].Where(box => MathF.Min(box.Size.X, box.Size.Y) < LargestDevice)];
@@ -54,7 +55,8 @@ internal sealed class Terrain
     public bool IsClear(Vector2 from, Vector2 to, float margin = 0) =>
         !Array.Exists(_inner, box => box.Grown(margin).IsCrossed(from, to));
 
-    public bool HasRoom(Vector2 point, float radius) => Array.TrueForAll(_solids, box => box.DistanceTo(point) >= radius);
+    public bool HasRoom(Vector2 point, float radius) =>
+        Array.TrueForAll(_solids, box => box.DistanceTo(point) >= radius);
 
     /// <summary>Whether a hazard, a button, an opening or a crate is within reach.</summary>
     public bool IsNearDevice(Vector2 point) => Array.Exists(_devices, box => box.DistanceTo(point) < DeviceClearance);

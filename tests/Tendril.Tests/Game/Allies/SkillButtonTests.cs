@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Managers;
 
 namespace Tendril.Tests.Game.Allies;
 
@@ -44,8 +45,8 @@ public sealed class SkillButtonTests
         game.StepSeconds(1);
         Assert.Equal((2, "2", 0), (charges.Value, button.countText.Text, button.countDownImage.FillAmount));
         Assert.Equal(start, game.Hero.Node.Position);
-        var saved = System.Text.Json.Nodes.JsonNode.Parse(game.Folder.Read("gameData.json")!)!;
-        Assert.Equal(2, (int)saved[name == "TeamUp" ? "TeamUpCount" : "StrengthBuffCount"]!);
+        var saved = game.Folder.Saved();
+        Assert.Equal(2, name == "TeamUp" ? saved.TeamUpCount : saved.StrengthBuffCount);
     }
 
     [Fact]

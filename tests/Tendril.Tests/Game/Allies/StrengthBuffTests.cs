@@ -49,12 +49,12 @@ public sealed class StrengthBuffTests
             size: [5.5, 8]
             hero: { at: [0.8, 2.5] }
             places: [{ kind: Breakable, box: [0, 2, 2, 2.5] }]
-            enemies: [{ kind: HarmlessEnemy, at: [4.5, 0] }]
-            blocks: [{ kind: Crate, at: [3, 0] }]
+            enemies: [{ kind: HarmlessEnemy, at: [4, 0] }]
+            blocks: [{ kind: Turret, at: [5, 0] }, { kind: Crate, at: [3, 0] }]
             """);
         var targets = HeroSkillManager.Instance.GetStabbableObjects();
         Assert.Equal(
-            [typeof(PlaceBreakable), game.Enemies[0].GetType(), typeof(BreakableBox)],
+            [typeof(PlaceBreakable), game.Enemies[0].GetType(), typeof(BreakableBox), typeof(Turret)],
             targets.Select(target => target.GetType()));
 
         game.Tap("BuffStrength");

@@ -18,7 +18,8 @@ internal static class TeamUpPlay
     {
         game.Tap("TeamUp");
         game.StepUntil(() => Ally.Node.IsLive);
-        game.StepUntil(() => !Ally.Node.IsLive && (AimController.Instance.active || GameManager.Instance.finishLevel), 20);
+        game.StepUntil(() => !Ally.Node.IsLive);
+        game.StepUntil(() => AimController.Instance.active || GameManager.Instance.finishLevel);
     }
 
     /// <summary>Kills the hero, and has it revived by an ad.</summary>

@@ -11,7 +11,8 @@ internal sealed class SkillExhibit : IExhibit
 
     public IEnumerable<Shot> Shots =>
     [
-        Sheet("ally", clip => clip.Name.EndsWith("Idle") || clip.Name.EndsWith("Landing") || clip.Name.StartsWith("Attack")),
+        Sheet("ally", clip => clip.Name.EndsWith("Idle") || clip.Name.EndsWith("Landing")),
+        Sheet("ally-attacks", clip => clip.Name.StartsWith("Attack")),
         Sheet("ally-moves", clip => clip.Name.Contains(" To ") && !clip.Name.StartsWith("Attack")),
         Sheet("ally-arrivals", clip => clip.Name.StartsWith("Before")),
         new("action-skill-first-attack", studio => Film(studio, game => game.Tap("TeamUp"), interval: 0.15, rows: 3)),

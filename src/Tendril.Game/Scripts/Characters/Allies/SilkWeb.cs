@@ -62,13 +62,13 @@ public sealed class SilkWeb : Component
 
         var (start, end) = (_start.Position, GetDrawEndPosition());
         var way = end - start;
-        var across = new Vector3(-way.Y, way.X, 0).Normalized() * (way.X < 0 ? -1 : 1);
+        var across = new Vector3(-way.Y, way.X, 0).Normalized() * (way.X < 0 ? -1 : 1) * waveHeight * _spring.Value;
         _currentGrapplePosition = Vector3.Lerp(_currentGrapplePosition, end, MathF.Min(Clock.Delta * ChaseRate, 1));
         points.Clear();
         for (var i = 0; i <= quality; i++)
         {
             var along = (float)i / quality;
-            var wave = waveHeight * MathF.Sin(along * waveCount * MathF.PI) * _spring.Value * affectCurve.Evaluate(along);
+            var wave = MathF.Sin(along * waveCount * MathF.PI) * affectCurve.Evaluate(along);
             points.Add(Vector3.Lerp(start, _currentGrapplePosition, along) + across * wave);
         }
     }

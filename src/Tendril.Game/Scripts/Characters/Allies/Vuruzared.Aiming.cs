@@ -31,15 +31,7 @@ public sealed partial class Vuruzared
         Aim(direction, checkPos) ? MoveByPlaceTypeAndPositionType() : Job.Completed;
 
     /// <summary>Swings or drops through whoever stands between the ally and the face in that direction.</summary>
-    public Job AttackByDirection(Vector3 direction) => !Aim(direction) ? Job.Completed : (placeType, _targetPlaceType) switch
-    {
-        (PlaceType.Ground, PlaceType.Wall) => AttackFromGroundToWall(),
-        (PlaceType.Wall, PlaceType.Ground) => AttackFromWallToGround(),
-        (PlaceType.Wall, PlaceType.Wall) => AttackFromWall(),
-        (PlaceType.Ceil, PlaceType.Ground) => AttackFromCeilToGround(),
-        (PlaceType.Air, not PlaceType.Ceil) => AttackFromAir(),
-        _ => MoveByDirection(_aimDirection),
-    };
+    public Job AttackByDirection(Vector3 direction) => Aim(direction) ? Attack() : Job.Completed;
 
     /// <summary>Moves to a point off the stage, in the manner of a move to the face that lies before it.</summary>
     public Job MoveToPosition(Vector3 targetPosition)

@@ -6,6 +6,16 @@ public sealed partial class Vuruzared
     private const float WallWindUp = 0.1f;
     private const float AirWindUp = 0.12f;
 
+    private Job Attack() => (placeType, _targetPlaceType) switch
+    {
+        (PlaceType.Ground, PlaceType.Wall) => AttackFromGroundToWall(),
+        (PlaceType.Wall, PlaceType.Ground) => AttackFromWallToGround(),
+        (PlaceType.Wall, PlaceType.Wall) => AttackFromWall(),
+        (PlaceType.Ceil, PlaceType.Ground) => AttackFromCeilToGround(),
+        (PlaceType.Air, not PlaceType.Ceil) => AttackFromAir(),
+        _ => MoveByDirection(_aimDirection),
+    };
+
     private Job AttackFromGroundToWall() => Pass(
         IsBoundLeft, "Ground Shoot To Wall", 0.25f * LengthOf("Ground Shoot To Wall"), "Attack From Ground To Wall",
         ShootRight, fade: 0);
@@ -34,7 +44,7 @@ public sealed partial class Vuruzared
         Dive(IsBoundLeft, "Fall Straight From Ceil To Ground", 0.3f, "Attack Straight From Ceil To Ground");
 
     private Job AttackFromAir() => _targetPlaceType == PlaceType.Wall
-        ? Pass(_positionType == PositionType.Right, "Air Shoot To Wall", AirWindUp, "Attack From Air To Wall", ShootLeft)
+        ? Pass(IsBoundForLeftWall, "Air Shoot To Wall", AirWindUp, "Attack From Air To Wall", ShootLeft)
         : Pass(IsBoundLeft, "Air Shoot To Ground", AirWindUp, "Attack From Air To Ground");
 
     /// <summary>A pass whose wind-up is a share of its start clip.</summary>

@@ -29,7 +29,7 @@ public sealed partial class Vuruzared
     {
         const string start = "Ground Shoot To Wall";
         const float windUp = 0.25f, leadShare = 0.5f, untilWeb = 0.25f, afterWeb = 0.2f;
-        Begin(_positionType == PositionType.Right);
+        Begin(IsBoundForLeftWall);
         var length = LengthOf(start);
         ChangeAnimationState(start, 0);
         await Delay(windUp * length);

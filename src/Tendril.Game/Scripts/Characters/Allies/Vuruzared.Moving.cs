@@ -17,6 +17,7 @@ public sealed partial class Vuruzared
 
     private float Distance => Vector3.Distance(Node.Position, _landingPoint);
     private bool IsBoundLeft => Node.Position.X >= _landingPoint.X;
+    private bool IsBoundForLeftWall => _positionType == PositionType.Right;
     private bool IsFar => Distance > DistanceNear;
 
     private float MoveTime => Distance / (_targetElevator is { isMoving: true } elevator

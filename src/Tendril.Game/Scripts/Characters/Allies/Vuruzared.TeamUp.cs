@@ -5,7 +5,7 @@ public sealed partial class Vuruzared
 {
     private const float BowTime = 1;
 
-    /// <summary>Enters, strikes and leaves. After a miss, <paramref name="onComplete"/> doesn't wait for the exit.</summary>
+    /// <summary>Enters, strikes and leaves. A miss completes before the exit, and a hit after it.</summary>
     public async Job MoveAndFirstAttack(AllyFirstAttack allyFirstAttack, Action? onComplete)
     {
         _damageEnemies.Clear();

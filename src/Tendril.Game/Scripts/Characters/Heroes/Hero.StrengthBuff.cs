@@ -75,7 +75,8 @@ public sealed partial class Hero
 
         // The move that was cut off is over, and a breakable place is about to be stabbed from under the hero.
         var hasLeftSurface = _isMoving && Node.Position != _transformPosition;
-        if (hasLeftSurface || _landingCollider.IfExists()?.Node.Find<Place>() is PlaceBreakable) placeType = PlaceType.Air;
+        var isOnBreakable = _landingCollider.IfExists()?.Node.Find<Place>() is PlaceBreakable;
+        if (hasLeftSurface || isOnBreakable) placeType = PlaceType.Air;
         _isMoving = _moveAfterRedirection = false;
         try
         {

@@ -57,7 +57,8 @@ public sealed partial class Hero
     /// <summary>Where the hero would land for a ray that starts elsewhere. It changes none of the targets.</summary>
     private Vector3? GetLandingPoint(Vector3 checkPosition, Vector3 direction)
     {
-        if (GetRaycastHitWall(direction, checkPosition) is not { Point: var point, Collider: var collider }) return null;
+        if (GetRaycastHitWall(direction, checkPosition) is not { } hit) return null;
+        var (point, collider) = (hit.Point, hit.Collider);
         if (Util.GetPositionTypeOfPositionInCollider(point, collider) is not { } side) return null;
         if (collider.Node.Find<Place>() is not { } place) return null;
         var isWall = side is PositionType.Left or PositionType.Right;
