@@ -1,6 +1,6 @@
 using Managers;
 using Tendril.Playtest.Driving;
-using Tendril.Tests.Game.Managers;
+using Tendril.Tests.Game.Flow;
 
 namespace Tendril.Tests.Game.Allies;
 
