@@ -1,0 +1,73 @@
+using Managers;
+
+namespace Characters.ThirdParties;
+
+/// <summary>A neutral creature: it harms nobody, dies at any blow or touch, and doesn't count toward the win.</summary>
+public abstract class ThirdParty : Character
+{
+    private const float SameRotation = 0.999999f;
+    private const float DieSfxRealDelay = 0.25f;
+    private const float TouchPush = 30;
+
+    public Renderer[] renderers = [];
+    public Material[] materials = [];
+
+    /// <summary>The normal and the flipped facing, in degrees.</summary>
+    public Vector3[] faceRotations = [];
+
+    public bool isFlip;
+
+    private bool _slowMotionWhenDie;
+
+    protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
+
+    public override void TakeDamage(float dmg, Vector3? damageDirection = null)
+    {
+        SetDead();
+        if (damageDirection is { } direction) AddAffectToRagDollBody(direction);
+    }
+
+    /// <summary>Dies at the touch of the hero or its ally, and is flung away from them.</summary>
+    public void DieOfTouch(Vector3 from)
+    {
+        SetSlowMotionWhenDie(true);
+        SetDead();
+        AddAffectToRagDollBody(TouchPush, from);
+    }
+
+    /// <summary>Makes the death slow time and be heard even off screen.</summary>
+    public void SetSlowMotionWhenDie(bool slowMotionWhenDie) => _slowMotionWhenDie = slowMotionWhenDie;
+
+    public void Flip(bool val)
+    {
+        isFlip = val;
+        if (faceRotations.Length > 0) Node.Angles = faceRotations[val ? 1 : 0];
+    }
+
+    public void UseRandomSkin()
+    {
+        if (materials.Length > 0) UseSkin(Dice.Looks.Pick(materials));
+    }
+
+    public void UseSkin(Material material)
+    {
+        foreach (var renderer in renderers) renderer.Material = material;
+    }
+
+    protected override void OnCreate()
+    {
+        if (faceRotations.Length > 0)
+            isFlip = MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(faceRotations[1]))) > SameRotation;
+        base.OnCreate();
+    }
+
+    protected override void OnDead()
+    {
+        Rigidbody.IsKinematic = true;
+        if (!_slowMotionWhenDie && !IsVisible) return;
+        TimeManager.Instance.SlowMotionWhenCharacterDie(strict: false).Forget();
+        PlayDieSfx();
+    }
+
+    protected virtual void PlayDieSfx() => SoundManager.Instance.PlaySfxDelay(Sfx.HumanEnemyDead, DieSfxDelay).Forget();
+}
