@@ -39,8 +39,8 @@ internal sealed class Terrain
         ];
         Wings =
         [
-            .. Along(new(-SideOffstage, 1), new(-SideOffstage, space.Top), 1),
-            .. Along(new(space.Right + SideOffstage, 1), new(space.Right + SideOffstage, space.Top), 1),
+            .. Along(new(-SideOffstage, 0), new(-SideOffstage, space.Top), PerchSpacing),
+            .. Along(new(space.Right + SideOffstage, 0), new(space.Right + SideOffstage, space.Top), PerchSpacing),
             .. Along(new(0, space.Top + TopOffstage), new(space.Right, space.Top + TopOffstage), 1),
         ];
     }

@@ -44,6 +44,7 @@ public sealed class TeamUpTests
     [InlineData("[5.5, 8]", "", "at: [5.1, 0]")]
     [InlineData("[5.5, 8]", "{ box: [2, 1.6, 5.5, 2.1] }", "at: [4.5, 0]")]
     [InlineData("[5.5, 8]", "{ box: [2, 6, 3.5, 6.5] }", "at: [2.7, 6.5]")]
+    [InlineData("[9, 8]", "{ box: [0, 1.3, 9, 1.8] }", "at: [4.5, 0]")]
     [InlineData("[18, 12]", "", "at: [9, 0], patrol: [7, 11]")]
     [InlineData("[14, 3]", "{ box: [5, 0, 5.5, 3] }, { box: [8, 0, 8.5, 3] }", "at: [6.8, 0]")]
     [InlineData("[5.5, 20]", "{ box: [0, 9, 4, 9.5] }, { box: [1, 11, 5.5, 12] }", "at: [2, 9.5], patrol: [1, 3]")]
