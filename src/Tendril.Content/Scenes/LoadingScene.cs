@@ -24,7 +24,7 @@ public static class LoadingScene
 
     private static void AddSaving(Node node)
     {
-        var saves = node.Add(new SaveLoad { knownSkinIds = [.. HeroSkins.Common().Select(skin => skin.id)] });
+        var saves = node.Add(new SaveLoad { knownSkinIds = [.. HeroSkins.All.Select(skin => skin.Id)] });
         node.Listen(Events.event_SaveData, saves.Save);
     }
 

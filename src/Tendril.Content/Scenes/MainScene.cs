@@ -1,4 +1,5 @@
 using Characters.Allies;
+using Characters.Skins;
 using Managers;
 using Tendril.Content.Data;
 using Tendril.Content.Effects;
@@ -21,12 +22,14 @@ public static class MainScene
         scene.AddManager(ProjectileTemplates.NewManager());
         scene.AddChild(SoundManagerTemplate.Build());
         scene.AddManager(new HeroStatManager { heroStatConditions = HeroLevels.Table });
-        scene.AddManager(new CharacterManager
+        var characters = scene.AddManager(new CharacterManager
         {
             vuruzared = scene.AddChild(AllyTemplate.Build()).Get<Vuruzared>(),
             silkWebGrabber = scene.AddChild(AllyTemplate.BuildGrabber()).Get<SilkWebGrabber>(),
             heroTemplate = HeroTemplate.Build,
-            commonHeroSkins = HeroSkins.Common(),
+            commonHeroSkins = HeroSkins.Of(HeroSkinType.Common),
+            rareHeroSkins = HeroSkins.Of(HeroSkinType.Rare),
+            epicHeroSkins = HeroSkins.Of(HeroSkinType.Epic),
         });
         scene.AddChild(CameraRig.Build());
         scene.AddChild(TentacleRig.Build());
@@ -36,6 +39,7 @@ public static class MainScene
 
         var screens = MainScreens.Build(scene);
         scene.AddManager(new LevelManager { levelTexts = screens.StageLabels });
+        characters.heroPreview = PreviewTemplate.AddTo(scene, characters, screens.Root.Node);
         AddPanelRegistry(scene, screens);
         AddAim(scene, screens);
         AddSkills(scene, screens);

@@ -22,11 +22,11 @@ public static class HeroTemplate
 
         var rig = Skeletons.Hero.Build(node.AddChild("Model"));
         var animator = rig.Animate("Hero");
-        var parts = HeroModel.Dress(rig);
-        parts.Head.Node.Add(new HeroHead { renderer = parts.Head, type = HeroHeadType.Base });
-        parts.Decor.Node.Add(new HeroDecor { renderer = parts.Decor, type = HeroDecorType.Base });
-        Renderer[] skin = [parts.Body, parts.Head, parts.Decor, parts.Tongue, parts.Ring];
-        node.Add(new SkinnedMeshOutline { renderers = skin });
+        var parts = HeroParts.Dress(rig, HeroMeshes.Stage, HeroPropShowType.UpgradeStat);
+        node.Add(new SkinnedMeshOutline { renderers = parts.All });
+        var embers = rig["Chest_M"].AddChild(new Node("Embers") { Active = false });
+        embers.Add(new ParticleEffect(SkinEffects.Embers));
+        embers.Add(new HeroEffect { type = HeroEffectType.Redemption });
         AddSolvers(node, rig);
 
         var hero = node.Add(new Hero
@@ -50,7 +50,7 @@ public static class HeroTemplate
             skinnedMeshRenderers = [parts.Body],
             tongue = parts.Tongue.Node,
             ring = parts.Ring.Node,
-            mace = AddMace(animator, parts.Mace),
+            mace = AddMace(animator),
             takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFFD2C8) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
             fireEffect = Unlit(rig, "Fire", Streams.Burning),
@@ -82,9 +82,9 @@ public static class HeroTemplate
 
     private static Node Shadowed(Node limb) => limb.Add(new ContactShadow { Radius = 0.16f }).Node;
 
-    private static HeroProp AddMace(Animator animator, Renderer mace)
+    private static HeroProp AddMace(Animator animator)
     {
-        animator.Carry(mace.Node, "Wrist_R");
+        var mace = animator.Carry(new Node("Mace"), "Wrist_R").Show(HeroMeshes.Mace);
         mace.Node.Add(new MeshOutline());
         return mace.Node.Add(new HeroProp { renderer = mace });
     }
@@ -93,6 +93,12 @@ public static class HeroTemplate
     {
         Node[] neck = [rig["Neck_M"], rig["Head_M"]];
         node.Add(new LookAtSolver { Bones = neck, MaxAngle = 70, TurnTime = 0.15f, Enabled = false });
+        AddSway(rig);
+    }
+
+    /// <summary>Lets the tail, the crest and the fins trail behind the body.</summary>
+    internal static void AddSway(Rig rig)
+    {
         rig.Model.Add(new Tail { Bones = Chain(rig, "Tail", "M", 5) });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Crest", "M", 3), Wave = 4, MaxBend = 20 });
         rig.Model.Add(new Tail { Bones = Chain(rig, "Fin", "L", 3), Wave = 5, MaxBend = 20 });

@@ -7,6 +7,9 @@ public sealed class Workshop
 {
     private const int CoresLeftFree = 2;
 
+    private static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(3);
+
+    private readonly BlockingCollection<Action> _postponed = [];
     private readonly BlockingCollection<Action> _orders = [];
     private readonly HostLog _log;
 
@@ -15,8 +18,10 @@ public sealed class Workshop
         _log = log;
         for (var i = 0; i < Math.Max(1, Environment.ProcessorCount - CoresLeftFree); i++)
         {
-            new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            new Thread(() => Work(_orders)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         }
+
+        new Thread(WorkAtLeisure) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
     public void Order(Action work) => _orders.Add(work);
@@ -26,11 +31,18 @@ public sealed class Workshop
     public void Order(Backlog backlog)
     {
         while (backlog.TryTake(out var work)) Order(work);
+        while (backlog.TryTakePostponed(out var work)) _postponed.Add(work);
     }
 
-    private void Work()
+    private void WorkAtLeisure()
     {
-        foreach (var work in _orders.GetConsumingEnumerable())
+        Thread.Sleep(StartUpTime);
+        Work(_postponed);
+    }
+
+    private void Work(BlockingCollection<Action> orders)
+    {
+        foreach (var work in orders.GetConsumingEnumerable())
         {
             try
             {

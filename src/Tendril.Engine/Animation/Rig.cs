@@ -49,6 +49,14 @@ public sealed class Rig
         return grip;
     }
 
+    /// <summary>Holds a moment of a clip. It needs no world, so a recipe may pose a rig of its own.</summary>
+    public void Strike(Clip clip, float time)
+    {
+        var pose = new BonePose[_bones.Length + 1];
+        clip.Sample(time, Model.Forward.X, pose);
+        Apply(pose);
+    }
+
     internal void Apply(ReadOnlySpan<BonePose> pose)
     {
         pose[^1].ApplyTo(Stance);

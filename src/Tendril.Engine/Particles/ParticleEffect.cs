@@ -22,6 +22,12 @@ public sealed class ParticleEffect : Renderer
         (IsPlaying, _streamEnd) = (true, Recipe.Loops ? float.PositiveInfinity : 0);
     }
 
+    public void SwitchOnAndPlay()
+    {
+        Node.Active = true;
+        Play();
+    }
+
     /// <summary>Lets no more particles out; those under way finish. Switching the node off ends them at once.</summary>
     public void Stop() => _streamEnd = MathF.Min(_streamEnd, _time);
 

@@ -32,6 +32,8 @@ public static class Vars
     public static Variable<int> var_LoseCount => Variable(0);
     public static Variable<string> var_CurrentPanel => Variable("");
     public static Variable<string> var_UpgradeStatOpenPosition => Variable("");
+    public static Variable<bool> var_ShopShow3DModel => Variable(true);
+    public static Variable<int> var_SkinAlertSkinId => Variable(0);
 
     // Values that remote configuration may replace.
     public static List<int> remoteConfig_ShowRateLevels => Collection<int>();

@@ -1,4 +1,3 @@
-using Tendril.Content.Animations;
 using static Tendril.Content.Models.HeroPaints;
 
 namespace Tendril.Content.Models;
@@ -6,40 +5,7 @@ namespace Tendril.Content.Models;
 /// <summary>The hero: a deep-sea creature with one great eye, an underbite, swept-back fins and a tail.</summary>
 public static class HeroModel
 {
-    private const double PreviewDetail = 5;
-
-    private static readonly Mesh[] StageMeshes = Meshes(1);
-    private static readonly Mesh[] PreviewMeshes = Meshes(PreviewDetail);
-
-    /// <summary>
-    /// Puts the model on a rig of the hero's skeleton; <paramref name="fine"/> is for the menu's close view.
-    /// </summary>
-    public static HeroParts Dress(Rig rig, bool fine = false)
-    {
-        var meshes = fine ? PreviewMeshes : StageMeshes;
-        var material = HeroColors.Base.ToMaterial();
-        var parts = new HeroParts(
-            rig.Show("Body", meshes[0], material),
-            rig.Show("Head", meshes[1], material),
-            rig.Show("Decor", meshes[2], material),
-            rig.Show("Tongue", meshes[3], material),
-            rig.Show("Ring", meshes[4], material),
-            rig["Wrist_R"].AddChild("Mace").Show(meshes[5], material));
-        parts.Ring.Node.Active = false;
-        return parts;
-    }
-
-    private static Mesh[] Meshes(double detail) =>
-    [
-        Model.Sculpt(Skeletons.Hero, Body, detail),
-        Model.Sculpt(Skeletons.Hero, HeroHeads.Finned, detail),
-        Model.Sculpt(Skeletons.Hero, BackFin, detail),
-        Model.Sculpt(Skeletons.Hero, Tongue, detail),
-        Model.Sculpt(Skeletons.Hero, Bangles, detail),
-        Model.Sculpt(Mace, detail),
-    ];
-
-    private static void Body(Model m)
+    public static void Body(Model m)
     {
         m.Clay(Hide, 330, c =>
         {
@@ -51,6 +17,8 @@ public static class HeroModel
             c.Limb("Tail2_M", "Tail3_M", 0.048, 0.036).Soft(0.005);
             c.Limb("Tail3_M", "Tail4_M", 0.036, 0.026).Soft(0.005);
             c.Limb("Tail4_M", "Tail5_M", 0.026, 0.016).Soft(0.005);
+            foreach (var link in (string[])["Tail2_M", "Tail3_M"]) c.Box(m[link], (0.2, 0.2, 0.05)).Stain(Stripes);
+            c.Box((0, 0.52, 0), (0.4, 0.05, 0.4)).Stain(Stripes);
             c.Ellipsoid((0, 0.52, 0.1), (0.105, 0.165, 0.11)).Stain(Belly);
         });
         m.Extrude(
@@ -70,6 +38,8 @@ public static class HeroModel
                 .Soft(0.008);
         c.Capsule(m["Wrist_R", -0.03, -0.03, 0.04], m["Wrist_R", -0.06, -0.065, 0.07], 0.026, 0.02).On("Wrist_R")
             .Soft(0.01);
+        Band(m, c, "Shoulder_R", 0.09);
+        Band(m, c, "Elbow_R", 0.025);
         c.Ball(m["Wrist_R", 0, -0.12, 0], 0.17).Stain(Fins);
     }
 
@@ -81,21 +51,21 @@ public static class HeroModel
         foreach (var x in (double[])[-0.04, 0, 0.04])
             c.Capsule(m["Ankle_R", x / 2, -0.028, 0.06], m["Ankle_R", x * 1.2, -0.037, 0.125], 0.028, 0.023)
                 .On("Ankle_R").Soft(0.008);
+        Band(m, c, "Hip_R", 0.12);
         c.Ball(m["Ankle_R", 0, -0.05, 0.04], 0.15).Stain(Fins);
     }
 
-    private static void BackFin(Model m) =>
-        m.Extrude(Fins, [(0, 0.09), (0.14, 0.08), (0.06, 0), (0.11, -0.07), (-0.01, -0.11)], 0.03, 0.012)
-            .Turned(0, 90, 0).At(0, 0.57, -0.08).On("Chest_M");
+    private static void Band(Model m, Clay c, string bone, double down) =>
+        c.Box(m[bone, 0, -down, 0], (0.2, 0.045, 0.2)).Turned(m.RotationOf(bone)).Stain(Stripes);
 
-    private static void Tongue(Model m) =>
+    public static void Tongue(Model m) =>
         m.Tube(Palette.Pink, [(0, 0.745, 0.1), (0, 0.715, 0.205)], 0.02, 0.02).Scaled(2.2, 1, 1).On("Jaw_M");
 
-    private static void Bangles(Model m) =>
-        m.Group("Elbow_R", arm => arm.Torus(Palette.Gold, 0.056, 0.017).At(0, -0.11)).Mirrored();
+    public static void Bangles(Model m) =>
+        m.Group("Elbow_R", arm => arm.Torus(Palette.Gold, 0.058, 0.021).At(0, -0.11)).Mirrored();
 
     /// <summary>An urchin that swallows the fist.</summary>
-    private static void Mace(Model m) => m.Group(head =>
+    public static void Mace(Model m) => m.Group(head =>
     {
         head.Sphere(Fins, 0.16);
         head.Lathe(Hide, [(0.155, 0.04), (0.1, 0.135), (0.065, 0.2), (0.055, 0.27)]);

@@ -1,3 +1,4 @@
+using Characters;
 using Characters.Skins;
 
 namespace Managers;
@@ -8,6 +9,7 @@ public sealed partial class CharacterManager
     public IReadOnlyList<HeroSkin> commonHeroSkins = [];
     public IReadOnlyList<HeroSkin> rareHeroSkins = [];
     public IReadOnlyList<HeroSkin> epicHeroSkins = [];
+    public HeroPreview heroPreview = null!;
 
     private readonly List<HeroSkin> _heroSkins = [];
 

@@ -12,7 +12,7 @@ public static class SmoothMeshManager
 
     public static Mesh CreateOrGetAsNormalMesh(Mesh sourceMesh)
     {
-        var copy = pool.GetValue(sourceMesh, static source => new Mesh(() => Smooth(source.Data)));
+        var copy = pool.GetValue(sourceMesh, static source => source.Derive(Smooth));
         pool.TryAdd(copy, copy);
         return copy;
     }

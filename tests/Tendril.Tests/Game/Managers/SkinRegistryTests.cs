@@ -35,7 +35,7 @@ public class SkinRegistryTests
 
     private static HeroSkin Skin(int id)
     {
-        var skin = HeroSkins.Common()[0];
+        var skin = HeroSkins.All[0].ToSkin();
         (skin.id, skin.levelAlert) = (id, 10);
         return skin;
     }

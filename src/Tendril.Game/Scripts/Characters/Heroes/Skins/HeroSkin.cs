@@ -15,6 +15,9 @@ public sealed class HeroSkin
     /// <summary>The stage from which the shop can unlock it.</summary>
     public int levelRequire;
 
+    /// <summary>The whole figure, which the shop can show instead of the model.</summary>
+    public Picture? image;
+
     public required Material skin;
     public Texture? skinItemSprite;
     public Texture? skinItemLockedSprite;
