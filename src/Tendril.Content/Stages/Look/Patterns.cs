@@ -1,7 +1,7 @@
 namespace Tendril.Content.Stages;
 
 /// <summary>The repeating fills that walls and backdrops are made of.</summary>
-internal static class Patterns
+public static class Patterns
 {
     /// <summary>How far from the open space the enclosing walls fade into darkness.</summary>
     public const float WallReach = 3.2f;

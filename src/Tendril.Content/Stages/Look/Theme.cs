@@ -12,7 +12,7 @@ public abstract class Theme
     public abstract Tones PropTones { get; }
 
     /// <summary>The colours that cracked blocks come in. They must stand out from the walls.</summary>
-    public virtual IReadOnlyList<Color> BreakableColors { get; } = [Color.Hex(0xF0B060), Color.Hex(0xE8A862)];
+    public abstract IReadOnlyList<Color> BreakableColors { get; }
 
     /// <summary>From the farthest to the nearest. The first has to fill the view.</summary>
     public abstract IReadOnlyList<BackdropLayer> Backdrop { get; }

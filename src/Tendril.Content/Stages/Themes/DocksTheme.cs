@@ -12,6 +12,7 @@ internal sealed class DocksTheme : Theme
     public override int LastStage => 20;
     public override Tones TrimTones { get; } = new(0x1A2850, 0x5079B8, 0xA6CDF5, 0xDCEEFF);
     public override Tones PropTones { get; } = new(0x16224A, 0x27396E, 0x5A7EC0, 0xFFF0B8);
+    public override IReadOnlyList<Color> BreakableColors { get; } = [Color.Hex(0xD8A468), Color.Hex(0xC9985C)];
     public override IReadOnlyList<BackdropLayer> Backdrop { get; } = DocksBackdrop.Layers();
 
     public override void PaintBlock(Sketch sketch, Box block)

@@ -13,6 +13,7 @@ internal sealed class RooftopTheme : Theme
     public override int LastStage => 10;
     public override Tones TrimTones { get; } = new(0x2A2B5C, 0x6670B5, 0xB4BDF2, 0xF3CFE0);
     public override Tones PropTones { get; } = new(0x382A66, 0x523E88, 0x8F64AA, 0xFFE9B8);
+    public override IReadOnlyList<Color> BreakableColors { get; } = [Color.Hex(0xF0B060), Color.Hex(0xE8A862)];
     public override IReadOnlyList<BackdropLayer> Backdrop { get; } = RooftopBackdrop.Layers();
 
     public override void PaintBlock(Sketch sketch, Box block)

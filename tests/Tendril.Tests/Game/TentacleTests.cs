@@ -1,0 +1,46 @@
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
+using Tentacles;
+
+namespace Tendril.Tests.Game;
+
+public sealed class TentacleTests
+{
+    [Fact]
+    public void Three_strands_grow_from_a_hand_follow_their_end_and_retract()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var (hand, end) = (game.Hero.rightHand, game.World.Scenes.Root.AddChild("End", new Vector3(4, 3, 0)));
+        var (bundle, arrivals) = (TentaclesManager.Instance.tentaclesRightHandGroup, 0);
+        bundle.onReleaseComplete = () => arrivals++;
+
+        bundle.Release(hand, end, playSfx: false);
+        game.StepSeconds(0.3f);
+        end.Position += Vector3.UnitY;
+        game.Step();
+        var strands = bundle.Node.FindAllBelow<LineRenderer>();
+        Assert.Equal((3, 1), (strands.Count, arrivals));
+        foreach (var strand in strands)
+        {
+            HeroPlay.AssertNear(hand.Position, strand.Points[0]);
+            HeroPlay.AssertNear(end.Position, strand.Points[^1], 0.1f);
+        }
+
+        bundle.UnRelease(0.2f);
+        game.StepSeconds(0.25f);
+        Assert.All(strands, strand => Assert.Empty(strand.Points));
+    }
+
+    [Fact]
+    public void A_stabbing_bundle_without_length_draws_nothing_and_still_arrives()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var (start, arrived) = (game.World.Scenes.Root.AddChild("Start", Vector3.One), false);
+        var bundle = TentaclesManager.Instance.Node.FindBelow<TentaclesBezierGroup>()!;
+
+        bundle.Release(start, start.Position, delay: 0, () => arrived = true);
+        game.StepUntil(() => arrived, seconds: 1);
+
+        Assert.All(bundle.Node.FindAllBelow<LineRenderer>(), strand => Assert.Empty(strand.Points));
+    }
+}
