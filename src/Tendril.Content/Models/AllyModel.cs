@@ -79,7 +79,7 @@ public static class AllyModel
 
     private static void Head(Model m)
     {
-        m.Clay(Palette.Cream, 220, c =>
+        m.Clay(new Paint(Palette.Cream, Glow: 0.5f), 220, c =>
         {
             c.Ellipsoid((0, 0, 0), (0.15, 0.13, 0.135));
             c.Capsule((0.1, -0.05, 0), (0.18, -0.07, -0.04), 0.05, 0.014).Mirrored();

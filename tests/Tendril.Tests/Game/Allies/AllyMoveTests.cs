@@ -1,3 +1,4 @@
+using Blocks;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using static Tendril.Tests.Game.Allies.TeamUpPlay;
@@ -44,6 +45,24 @@ public sealed class AllyMoveTests
     [InlineData(3, 12, 0, 6, "Fly From Ceil To Wall", false)]
     public void It_attacks_from_all_surfaces(float fromX, float fromY, float x, float y, string state, bool webs) =>
         Travel(new(fromX, fromY, 0), new(x, y, 0), state, webs, attacks: true);
+
+    [Fact]
+    public void A_move_to_a_rising_lift_ends_on_it_and_the_ally_rides_along()
+    {
+        using var game = GameDriver.Playing("""
+            size: [8, 12]
+            hero: { at: [7, 0] }
+            places: [{ kind: Elevator, box: [1, 1.5, 4, 1.9], rise: 5, speed: 1 }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.5, 0] }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        Ally.placeType = PlaceType.Air;
+        Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Above", new Vector3(2.5f, 7, 0))]).Forget();
+        Ally.MoveByDirection(-Vector3.UnitY).Forget();
+        game.StepSeconds(2);
+        Assert.Equal(deck.Collider!.Bounds.Max.Y, Ally.Node.Position.Y, 0.05f);
+    }
 
     private static void Travel(Vector3 from, Vector3 to, string state, bool webs, bool attacks)
     {

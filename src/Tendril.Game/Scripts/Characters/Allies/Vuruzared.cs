@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Characters.ThirdParties;
 using Managers;
 using Utils;
 
@@ -8,7 +9,6 @@ namespace Characters.Allies;
 public sealed partial class Vuruzared : Ally, IContactListener
 {
     private const float BodyDamage = 1;
-    private const float CreaturePush = 30;
 
     public float height = 0.5f;
     public float width = 0.5f;
@@ -64,9 +64,7 @@ public sealed partial class Vuruzared : Ally, IContactListener
         if (other.Tag == Tags.ThirdParty)
         {
             SoundManager.Instance.PlaySfx(HeroSfx.HitEnemy);
-            if (Util.GetCharacter(other) is not { } creature) return;
-            creature.SetDead();
-            creature.AddAffectToRagDollBody(CreaturePush, Node.Position, 1);
+            other.Node.Find<ThirdParty>()?.DieOfTouch(Node.Position);
         }
         else if (Util.GetCharacter(other) is Enemy { isDead: false } enemy)
         {
