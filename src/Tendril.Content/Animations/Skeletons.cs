@@ -30,6 +30,9 @@ public static class Skeletons
             new(0, 0.34f, -0.4f),
             new(0, 0.38f, -0.5f));
 
+    /// <summary>One bone, for props that move as a whole.</summary>
+    public static Skeleton Trinket { get; } = new("Root_M", Vector3.Zero);
+
     /// <summary>A head on the origin that bites toward +z, with its body trailing straight behind.</summary>
     public static Skeleton Snake { get; } = new Skeleton("Root_M", Vector3.Zero)
         .With("Head_M", "Root_M", new(0, 0.02f, 0.02f))

@@ -15,6 +15,9 @@ public sealed class ParticleEffect : Renderer
     public EffectRecipe Recipe { get; }
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The most particles that a layer of a stream lets out in a second, if fewer than it has.</summary>
+    public float? Rate { get; set; }
+
     /// <summary>Starts a burst afresh; a stream that is running runs on.</summary>
     public void Play()
     {
@@ -62,7 +65,7 @@ public sealed class ParticleEffect : Renderer
         var layer = Recipe.Layers[layerNumber];
         var (origin, scale) = (Node.Position, MathF.Abs(Node.Scale.Y));
         var up = Node.Up.XY().Normalized() is var flat && flat != Vector2.Zero ? flat : Vector2.UnitY;
-        for (var index = 0; index < layer.Count; index++)
+        for (var index = 0; index < MathF.Min(layer.Count, Rate * layer.Life.Max ?? layer.Count); index++)
         {
             var (birth, round) = LatestBirth(layer, index);
             if (round < 0) continue;

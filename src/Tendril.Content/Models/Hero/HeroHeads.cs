@@ -48,7 +48,7 @@ public static class HeroHeads
         }).On("Head_M");
     }
 
-    /// <summary>Two heavy horns that curl round the cheeks, and a ridge of thorns.</summary>
+    /// <summary>Two heavy horns that sweep out and up, and a ridge of thorns.</summary>
     public static void Horned(Model m)
     {
         Face(m);
@@ -56,10 +56,9 @@ public static class HeroHeads
         {
             Point3[] curl =
             [
-                (0.09, 0.99, 0.02), (0.17, 1.09, -0.03), (0.25, 1.07, -0.14), (0.29, 0.95, -0.17),
-                (0.3, 0.86, -0.08), (0.31, 0.88, 0.04), (0.33, 0.97, 0.1),
+                (0.12, 0.95, 0), (0.24, 0.97, -0.02), (0.31, 1.05, 0), (0.3, 1.15, 0.04), (0.24, 1.22, 0.08),
             ];
-            horns.Tube(Gear, curl, 0.068, 0.014).Mirrored();
+            horns.Tube(Gear, curl, 0.066, 0.006).Mirrored();
             foreach (var pitch in (double[])[-8, -42, -76])
                 horns.Cone(Lights, 0.04, 0.13).At(0, 0.215).Turned(pitch, 0, 0).At(0, 0.875, 0.01);
         }).On("Head_M");

@@ -59,6 +59,7 @@ public static class PreviewTemplate
             zombieSkin = skins[HeroSkins.Wreck.Id],
         });
         animator.OnEach(preview.Roar, preview.PlayUpgradeStatSfx, preview.PlayLevelUpSfx, preview.PlaySalivaEffect);
+        new PreviewExtras(preview, animator, skins).AddAll();
         return preview;
     });
 
