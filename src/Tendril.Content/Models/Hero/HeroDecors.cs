@@ -74,7 +74,7 @@ public static class HeroDecors
             var radius = corner % 2 == 0 ? 0.19 : 0.1;
             return (sin * radius, cos * radius);
         });
-        m.Extrude(Fins, [.. star], 0.06, 0.018);
+        m.Extrude(Palette.Amber, [.. star], 0.06, 0.018);
         m.Box(Belly, (0.045, 0.42, 0.03), 0.006).At(0, 0.2, 0.025);
         m.Box(Gear, (0.09, 0.025, 0.03), 0.006).At(0, -0.04, 0.035);
         m.Box(Gear, (0.05, 0.008, 0.034)).At(0, 0.1, 0.026).Repeated(4, (0, 0.07, 0));

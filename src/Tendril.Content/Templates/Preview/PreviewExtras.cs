@@ -151,7 +151,7 @@ internal sealed class PreviewExtras(HeroPreview preview, Animator animator, Dict
     private void AddEmblem(HeroSkin heroSkin)
     {
         var target = new Vector3(-0.35f, 0.85f, 0.45f);
-        var emblem = Trinket(_figure.AddChild("Wall", new(0, 0.7f, -0.62f)), "Emblem", PreviewProps.Emblem, heroSkin);
+        var emblem = Trinket(_figure.AddChild("Wall", new(-0.22f, 0.72f, -0.62f)), "Emblem", PreviewProps.Emblem, heroSkin);
         var skin = preview.Node.Add(new TarvoSkin
         {
             heroSkin = heroSkin,

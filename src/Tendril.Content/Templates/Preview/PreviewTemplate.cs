@@ -77,8 +77,8 @@ public static class PreviewTemplate
 
     private static CapturePreviewObject AddCamera(Node booth)
     {
-        var node = booth.AddChild(new Node("Camera") { Active = false, LocalPosition = new Vector3(0, 0.62f, -3) });
-        var camera = node.Add(new Camera { Size = 0.85f, Near = 0, Far = 6, Background = Color.Clear });
+        var node = booth.AddChild(new Node("Camera") { Active = false, LocalPosition = new Vector3(0, 0.68f, -3) });
+        var camera = node.Add(new Camera { Size = 0.9f, Near = 0, Far = 6, Background = Color.Clear });
         return node.Add(
             new CapturePreviewObject { previewCamera = camera, textureWidth = FilmSize, textureHeight = FilmSize });
     }
