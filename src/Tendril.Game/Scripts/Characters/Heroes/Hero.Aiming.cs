@@ -26,9 +26,13 @@ public sealed partial class Hero
     private float AimFromUp => Vectors.Angle(Vector3.UnitY, _aimDirection);
     private float AimFromDown => Vectors.Angle(-Vector3.UnitY, _aimDirection);
 
+    /// <summary>How many releases this hero has answered.</summary>
+    public int Releases { get; private set; }
+
     /// <summary>Answers a release: attacks the enemy that the aim meets, or travels to the surface.</summary>
     public void MoveOrAttackByAimDirection(Vector3 direction)
     {
+        Releases++;
         _aimDirection = direction;
         (_attack, var enemy) = CheckIsAttackEnemy(direction);
         if (GetRaycastHitWall(direction) is not { } hit) return;

@@ -1,4 +1,80 @@
+using Characters.Enemies.EnemyProperties;
+using Managers;
+
 namespace Characters.Enemies;
 
-/// <summary>The base of the bosses, whom bombs and missiles spare.</summary>
-public abstract class BossEnemy : Enemy;
+/// <summary>An enemy that takes several hits, each of which breaks off its cycle of announced attacks.</summary>
+public abstract class BossEnemy : Enemy, IBossProperty
+{
+    public required ParticleEffect deathEffect;
+
+    private (Hero? Hero, int Release) _lastHit;
+
+    public BossProperty bossProperty { get; private set; } = null!;
+
+    /// <summary>Whether it hurts a hero in its way.</summary>
+    public virtual bool IsCharging => false;
+
+    /// <summary>Counts one hit.</summary>
+    public virtual void AddDamage()
+    {
+        bossProperty.AddDamage();
+        CancelActions();
+    }
+
+    public virtual async Job Hit()
+    {
+        if (LevelManager.Instance.currentHero is not { } hero) return;
+        var isInFront = (hero.Node.Position.X - Node.Position.X) * Facing.X >= 0;
+        await ChangeAndWaitAnimationState(isInFront ? "Hit Front" : "Hit Behind");
+        ChangeAnimationState(nameof(AnimationType.Idle));
+    }
+
+    /// <summary>Spends the hero's latest release on a hit, unless it has scored one already.</summary>
+    public bool ClaimHit(Hero hero)
+    {
+        var hit = (hero, hero.Releases);
+        if (isDead || hero.isDead || hero.Releases == 0 || hit == _lastHit) return false;
+        _lastHit = hit;
+        return true;
+    }
+
+    public override void Flip(bool val) => bossProperty.Flip(val);
+
+    public override void DismemberedBody(int slot)
+    {
+        if (isDead) base.DismemberedBody(slot);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        bossProperty = Node.FindBelow<BossProperty>()!;
+        bossProperty.SetEnemy(this);
+    }
+
+    protected override void OnDead()
+    {
+        base.OnDead();
+        bossProperty.CancelActions();
+        bossProperty.Node.Active = false;
+        SoundManager.Instance.PlaySfx(bossProperty.dieSfx);
+        Show(deathEffect);
+    }
+
+    protected static void Show(ParticleEffect effect)
+    {
+        effect.Node.Active = true;
+        effect.Play();
+    }
+
+    protected void PlayIfVisible(IReadOnlyList<Sound> sounds, float volume = 1) =>
+        SoundManager.Instance.PlaySfxIfVisible(sounds, Collider, volume);
+
+    /// <summary>A noise that shakes the cameras, if the boss is in view.</summary>
+    protected void Rumble(IReadOnlyList<Sound> sounds, float time, float intensity = 1, float volume = 1)
+    {
+        PlayIfVisible(sounds, volume);
+        if (IsVisible) CameraManager.Instance.Shake(intensity, time);
+    }
+}

@@ -1,0 +1,87 @@
+using Blocks;
+using Characters.Enemies.EnemyProperties;
+using Managers;
+using Weapons;
+
+namespace Characters.Enemies;
+
+/// <summary>A boss that turns round at the end of each walk and burns all before it with a fan of beams.</summary>
+public sealed class Beamcaster : BossEnemy
+{
+    private const float BurstTime = 2;
+
+    public required Laser[] lasers;
+
+    /// <summary>One for each laser: shows where it will burn.</summary>
+    public required ProjectileLine[] sights;
+
+    public Sound[] aimSfx = [];
+
+    private MovableProperty _movableProperty = null!;
+    private Routine? _attackRoutine;
+    private bool _firstAttack = true;
+
+    public override void CancelActions()
+    {
+        _attackRoutine?.Stop();
+        _movableProperty.CancelActions();
+        SetLasersActive(false);
+    }
+
+    public override void AddDamage()
+    {
+        base.AddDamage();
+        _movableProperty.CheckToMove();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _movableProperty = Bind<MovableProperty>();
+        _movableProperty.onMoveStart = () => PlayIfVisible(bossProperty.idleSfx);
+        _movableProperty.onMoveFinish = Attack;
+        SetLasersActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Attack();
+    }
+
+    private void Attack()
+    {
+        CancelActions();
+        _attackRoutine = StartRoutine(DoAttack());
+    }
+
+    private IEnumerator<Wait> DoAttack()
+    {
+        if (!_firstAttack) Flip(!isFlip);
+        _firstAttack = false;
+        SoundManager.Instance.PlaySfx(aimSfx);
+        bossProperty.RunCountDown(GetAnimationClip(nameof(AnimationType.Aim))!.Length);
+        foreach (var (laser, sight) in lasers.Zip(sights)) sight.DrawToWall(laser.Node.Position, laser.Node.Right);
+        yield return PlayThrough(nameof(AnimationType.Aim));
+
+        bossProperty.CancelActions();
+        ChangeAnimationState(nameof(AnimationType.Shoot));
+        SetLasersActive(true);
+        yield return Wait.Seconds(BurstTime);
+
+        SetLasersActive(false);
+        yield return PlayThrough("Finish Shoot");
+        ChangeAnimationState(nameof(AnimationType.Idle));
+        _movableProperty.CheckToMove();
+    }
+
+    private void SetLasersActive(bool val)
+    {
+        foreach (var sight in sights) sight.Clear();
+        foreach (var laser in lasers)
+        {
+            laser.Disable();
+            laser.Node.Active = val;
+        }
+    }
+}
