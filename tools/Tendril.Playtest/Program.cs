@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tendril.Playtest.Bench;
 using Tendril.Playtest.Campaign;
 using Tendril.Playtest.Gallery;
+using Tendril.Playtest.Lab;
 using Tendril.Playtest.Monkey;
 
 return new RootCommand("Plays, soaks, measures and photographs Tendril.")
@@ -10,4 +11,5 @@ return new RootCommand("Plays, soaks, measures and photographs Tendril.")
     MonkeyCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    LabCommand.Create(),
 }.Parse(args).Invoke();

@@ -15,6 +15,7 @@ internal sealed class SkinExhibit : IExhibit
         new("cast-skins", studio => Picture.Sheet(5, HeroSkins.All.Select(design => Cards(studio, design.ToSkin())))),
         new("action-skin-shows", studio => Picture.Column(
             HeroSkins.All.Where(design => design.Rarity != HeroSkinType.Common).Select(design => Show(studio, design.Id)))),
+        new("action-skins", studio => Picture.Sheet(8, HeroSkins.All.Select(design => InPlay(studio, design.Id)))),
     ];
 
     private static Picture Cards(Studio studio, HeroSkin skin)
@@ -28,6 +29,21 @@ internal sealed class SkinExhibit : IExhibit
 
         void Hang(Texture texture, float x, float y, float size) => world.Scenes.Root.AddChild("Card", new(x, y, 0))
             .Add(new SpriteRenderer(texture) { Size = new Vector2(size) });
+    }
+
+    /// <summary>The hero at rest, and then with its tentacles out.</summary>
+    private static Picture InPlay(Studio studio, int id)
+    {
+        using var game = GameDriver.Start(new GameSetup { Record = new GameData { CloseTutorial = true, SkinId = id } });
+        game.Play();
+        game.StepSeconds(1);
+        var resting = Close();
+        game.Aim(new Vector2(0.4f, 1));
+        game.Step(11);
+        return Picture.Column([resting, Close()]);
+
+        Picture Close() => studio.Shoot(game.Game.Shown)
+            .Around(Camera.Main!.WorldToScreen(game.Hero.chest.Position), Side * 3 / 4, Side * 3 / 4);
     }
 
     /// <summary>The skin's show and then its unlock, as the preview camera films them.</summary>
