@@ -12,11 +12,16 @@ public sealed class Test : Component
 
     private Tween? _tweener;
     private float _durCounter;
+    private (Vector3 From, Vector3 To, float Since) _leg;
 
     public void Move()
     {
         _durCounter = 0;
-        MoveOver(dur).OnStart(() => Log.Error("OnStart"));
+        Aim();
+        _tweener?.Kill();
+        _tweener = Node.Tween(0, dur, dur, Advance).Eased(Ease.Linear)
+            .OnStart(() => Log.Error("OnStart"))
+            .OnComplete(() => Log.Error("Move Complete"));
     }
 
     public void MoveTarget() => target.MoveTo(newTarget.Position, dur * TargetSlowness).Eased(Ease.Linear);
@@ -31,21 +36,20 @@ public sealed class Test : Component
         ChangeEndValue();
     }
 
-    private Tween MoveOver(float duration)
+    private void Aim() => _leg = (obj.Position, target.Position, _durCounter);
+
+    private void Advance(float elapsed)
     {
-        _tweener?.Kill();
-        return _tweener = obj.MoveTo(target.Position, duration).Eased(Ease.Linear)
-            .OnUpdate(() => _durCounter += Clock.Delta)
-            .OnComplete(() => Log.Error("Move Complete"));
+        _durCounter = elapsed;
+        obj.Position = Vector3.Lerp(_leg.From, _leg.To, elapsed < dur ? (elapsed - _leg.Since) / (dur - _leg.Since) : 1);
     }
 
     private IEnumerator<Wait> Follow()
     {
         while (_durCounter <= dur && _tweener is { IsRunning: true })
         {
-            var left = dur - _durCounter;
-            MoveOver(left);
-            Log.Error(FormattableString.Invariant($"Dur: {left}, _durCounter: {_durCounter}"));
+            Aim();
+            Log.Error(FormattableString.Invariant($"Dur: {dur - _durCounter}, _durCounter: {_durCounter}"));
             yield return Wait.NextFrame;
         }
     }

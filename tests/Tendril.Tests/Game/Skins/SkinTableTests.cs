@@ -34,7 +34,7 @@ public class SkinTableTests
             Assert.Equal(skin.Head, Assert.Single(game.Hero.Node.FindAllBelow<HeroHead>()).type);
             var decors = game.Hero.Node.FindAllBelow<HeroDecor>();
             Assert.Equal(skin.Decor == HeroDecorType.None, decors.Count == 0);
-            Assert.All(decors, decor => Assert.Equal(skin.Colors.Hide, decor.renderer!.Material.Palette[0]));
+            Assert.All(decors, decor => Assert.Equal(skin.Colors.Hide, decor.renderer!.Material!.Palette[0]));
         }
     }
 }

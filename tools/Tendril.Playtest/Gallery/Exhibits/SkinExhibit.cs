@@ -37,9 +37,9 @@ internal sealed class SkinExhibit : IExhibit
         using var game = GameDriver.Start(new GameSetup { Record = new GameData { CloseTutorial = true, SkinId = id } });
         game.Play();
         game.StepSeconds(1);
-        var resting = Close();
+        var (resting, standing) = (Close(), game.Hero.chest.Position.Y);
         game.Aim(new Vector2(0.4f, 1));
-        game.Step(11);
+        game.StepUntil(() => game.Hero.chest.Position.Y > standing + 1.5f);
         return Picture.Column([resting, Close()]);
 
         Picture Close() => studio.Shoot(game.Game.Shown)
