@@ -79,7 +79,7 @@ internal sealed class Surveyor(World world)
 
     private static Vector2 ChestAfterLanding(RayHit wall)
     {
-        var side = Util.GetPositionTypeOfPositionInCollider(wall.Point, wall.Collider) ?? PositionType.Above;
+        var side = Util.GetPositionTypeOfHit(wall) ?? PositionType.Above;
         var point = side is PositionType.Left or PositionType.Right ? wall.Point - Vector3.UnitY * ChestHeight : wall.Point;
         var feet = wall.Collider.Node.Find<Place>()?.GetAvailablePointInWall(point, side, 1, 1) ?? point;
         return feet.XY() + side switch

@@ -44,11 +44,11 @@ public static class BossFight
         if (boss is Revuvor { isDead: false }) game.StepSeconds(1);
     }
 
-    /// <summary>Gets to a point of a wall, by way of the opposite wall if something is in between.</summary>
+    /// <summary>Gets to a point of a wall or floor, by way of the far wall if something is in between.</summary>
     public static void GoTo(GameDriver game, Vector3 point)
     {
         var isInView = game.Hero.GetRaycastHitWall(point - game.Chest) is { } wall && Vector3.Distance(wall.Point, point) < 0.1f;
-        foreach (var stop in isInView ? [point] : new[] { new(RoomWidth - point.X, game.Chest.Y - 0.6f, 0), point })
+        foreach (var stop in isInView ? [point] : new[] { new(point.X > 1 ? 0 : RoomWidth, game.Chest.Y - 0.6f, 0), point })
         {
             game.AimAt(stop);
             game.StepUntil(() => !game.Hero.IsMoving());

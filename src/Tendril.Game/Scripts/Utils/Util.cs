@@ -60,6 +60,15 @@ public static class Util
         return null;
     }
 
+    /// <summary>The side that a ray met. At the very end of a floor, that is not the end face, which may be buried.</summary>
+    public static PositionType? GetPositionTypeOfHit(RayHit hit)
+    {
+        var (min, max) = hit.Collider.Bounds.Grown(-2 * SideTolerance);
+        var isLevel = MathF.Abs(hit.Normal.Y) > MathF.Abs(hit.Normal.X);
+        var point = isLevel ? hit.Point with { X = MathF.Max(min.X, MathF.Min(hit.Point.X, max.X)) } : hit.Point;
+        return GetPositionTypeOfPositionInCollider(point, hit.Collider);
+    }
+
     public static PlaceType GetPlaceTypeByPositionType(PositionType positionType) => positionType switch
     {
         PositionType.Left or PositionType.Right => PlaceType.Wall,

@@ -30,7 +30,7 @@ public sealed class BossTests
 
     [Theory]
     [InlineData(5, 6, 1.6f)]
-    [InlineData(10, 6, 0.9f)]
+    [InlineData(10, 3, 0)]
     [InlineData(15, 6, 0.9f)]
     [InlineData(20, 0, 2.9f)]
     [InlineData(25, 0, 1)]

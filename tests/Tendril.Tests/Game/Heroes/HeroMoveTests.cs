@@ -66,6 +66,17 @@ public sealed class HeroMoveTests
     }
 
     [Fact]
+    public void An_aim_into_the_corner_of_a_shelf_and_its_wall_stays_in_the_room()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, null, "4, 3, 6, 3.5"));
+
+        game.AimAt(new Vector3(5.9995f, 3, 0));
+        game.ComeToRest();
+
+        Assert.InRange(game.Hero.Node.Position.X, 5, 6);
+    }
+
+    [Fact]
     public void A_flight_leaves_at_once_and_takes_its_distance_over_the_speed()
     {
         using var game = GameDriver.Playing(Drill.Room("1, 0", Ground));

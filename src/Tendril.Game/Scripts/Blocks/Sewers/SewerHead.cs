@@ -41,7 +41,7 @@ public sealed class SewerHead : Component, ITriggerListener
     public (Vector3? landingPoint, RayHit? hit) GetHeroLandingPoint(Hero hero)
     {
         if (SurfaceAt(outPoint) is not { } hit) return (null, null);
-        var side = Util.GetPositionTypeOfPositionInCollider(hit.Point, hit.Collider);
+        var side = Util.GetPositionTypeOfHit(hit);
         return (side is null ? null : hero.GetLandingPoint(hit, side.Value), hit);
     }
 

@@ -73,7 +73,7 @@ public sealed partial class Vuruzared
 
     private void TurnToFace(RayHit hit)
     {
-        var side = Util.GetPositionTypeOfPositionInCollider(hit.Point, hit.Collider);
+        var side = Util.GetPositionTypeOfHit(hit);
         if (side is null) Log.Error("Can not get positionType in collider");
         _positionType = side ?? PositionType.Above;
         _targetPlaceType = Util.GetPlaceTypeByPositionType(_positionType);

@@ -94,7 +94,7 @@ public sealed partial class Hero
         mace.Node.Active = false;
         if (resetTargetEnemy) (_targetEnemy, _pulledEnemyProperty) = (null, null);
 
-        var side = Util.GetPositionTypeOfPositionInCollider(hit.Point, hit.Collider);
+        var side = Util.GetPositionTypeOfHit(hit);
         if (side is null) Log.Error("Can not get positionType in collider");
         _positionType = side ?? PositionType.Above;
         _targetPlaceType = Util.GetPlaceTypeByPositionType(_positionType);
