@@ -36,8 +36,8 @@ public static class SkinEffects
     public static EffectRecipe Salute { get; } = Burst(Palette.Yellow, 0.7f);
     public static EffectRecipe Eruption { get; } = Burst(Palette.Orange, 0.75f);
 
-    public static EffectRecipe MineBlast { get; } =
-        new(Smoke(7, 0.12f, 0.4f), Flash(Palette.Orange, 0.36f, 0.3f), Core(0.2f, 0.25f), Sparks(Palette.Yellow, 8, 0.5f));
+    public static EffectRecipe MineBlast { get; } = new(
+        Smoke(7, 0.12f, 0.4f), Flash(Palette.Orange, 0.36f, 0.3f), Core(0.2f, 0.25f), Sparks(Palette.Yellow, 8, 0.5f));
 
     /// <summary>Sparks that are drawn into the node.</summary>
     public static EffectRecipe Charge { get; } = new([.. Enumerable.Range(0, 3).Select(wave =>
@@ -48,7 +48,12 @@ public static class SkinEffects
 
     public static EffectRecipe BurningFist { get; } = new(Embers.Layers[0] with
     {
-        Count = 8, Size = (0.07f, 0.12f), Life = (0.35f, 0.45f), Radius = (0, 0.08f), Gravity = -3, Outline = 3,
+        Count = 8,
+        Size = (0.07f, 0.12f),
+        Life = (0.35f, 0.45f),
+        Radius = (0, 0.08f),
+        Gravity = -3,
+        Outline = 3,
     })
     { Loops = true };
 
@@ -56,7 +61,14 @@ public static class SkinEffects
         new ParticleShape(Shape.Circle(-0.3f, -0.55f, 0.4f) | Shape.Stroke("M 0,-0.5 L 0,0.8 0.55,0.45", 0.22f)),
         Color.Hex(0x5CF2FF))
     {
-        Count = 5, Life = 1, Size = (0.09f, 0.12f), Arc = 200, Radius = 0.3f, Speed = 0.4f, Gravity = -0.8f, Tilt = 25,
+        Count = 5,
+        Life = 1,
+        Size = (0.09f, 0.12f),
+        Arc = 200,
+        Radius = 0.3f,
+        Speed = 0.4f,
+        Gravity = -0.8f,
+        Tilt = 25,
         Outline = 4,
     })
     { Loops = true };

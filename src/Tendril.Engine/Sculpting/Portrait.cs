@@ -39,7 +39,8 @@ public sealed class Portrait(int size, Vector2 centre, float halfExtent)
             var sum = Vector4.Zero;
             for (var sample = 0; sample < Samples * Samples; sample++)
             {
-                var at = (pixel / size * Samples + sample / Samples) * _side + pixel % size * Samples + sample % Samples;
+                var row = pixel / size * Samples + sample / Samples;
+                var at = row * _side + pixel % size * Samples + sample % Samples;
                 if (inked[at]) sum += new Vector4(Vector3.Min(_colors[at], Vector3.One), 1);
             }
 

@@ -6,7 +6,8 @@ namespace Tendril.Playtest.Lab;
 /// <summary>Opens the scene of experiments in a window.</summary>
 internal static class LabCommand
 {
-    private const string Keys = "R releases the tentacles, U draws them in, Space starts the tween, A moves its target.";
+    private const string Keys =
+        "R releases the tentacles, U draws them in, Space starts the tween, A moves its target.";
 
     public static Command Create()
     {

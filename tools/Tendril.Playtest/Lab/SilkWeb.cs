@@ -27,7 +27,8 @@ public sealed class SilkWeb : Component
     protected override void OnFrame()
     {
         _lineRenderer.Points.Clear();
-        if (active && startPoint is not null && endPoint is not null) DrawWhenRelease(startPoint.Position, endPoint.Position);
+        if (active && startPoint is not null && endPoint is not null)
+            DrawWhenRelease(startPoint.Position, endPoint.Position);
         else _releaseCounter = 0;
     }
 

@@ -1,6 +1,6 @@
 namespace Tendril.Playtest.Lab;
 
-/// <summary>A tween that keeps its time of arrival while its target moves. Space starts it; A moves the target.</summary>
+/// <summary>A tween that arrives on time though its target moves. Space starts it; A moves the target.</summary>
 public sealed class Test : Component
 {
     private const float TargetSlowness = 5;
@@ -41,7 +41,8 @@ public sealed class Test : Component
     private void Advance(float elapsed)
     {
         _durCounter = elapsed;
-        obj.Position = Vector3.Lerp(_leg.From, _leg.To, elapsed < dur ? (elapsed - _leg.Since) / (dur - _leg.Since) : 1);
+        var progress = elapsed < dur ? (elapsed - _leg.Since) / (dur - _leg.Since) : 1;
+        obj.Position = Vector3.Lerp(_leg.From, _leg.To, progress);
     }
 
     private IEnumerator<Wait> Follow()

@@ -103,7 +103,8 @@ public static class HeroHeads
     public static void Spiked(Model m)
     {
         Face(m);
-        foreach (var (pitch, length) in ((double, double)[])[(22, 0.2), (-4, 0.27), (-32, 0.29), (-60, 0.25), (-88, 0.19)])
+        (double, double)[] spines = [(22, 0.2), (-4, 0.27), (-32, 0.29), (-60, 0.25), (-88, 0.19)];
+        foreach (var (pitch, length) in spines)
         {
             m.Group(spine =>
             {

@@ -32,8 +32,8 @@ public sealed record HeroParts(Renderer Body, Renderer Tongue, Renderer Ring, IR
         wheel.Node.Add(new TarvoBlock { renderer = wheel, type = HeroDecorType.Tarvo, speed = WheelSpeed });
         wheel.Node.Active = false;
         all.Add(wheel);
-        return new HeroParts(
-            Show("Body", meshes.Body, true), Show("Tongue", meshes.Tongue, true), Show("Ring", meshes.Ring, false), all);
+        var body = Show("Body", meshes.Body, true);
+        return new HeroParts(body, Show("Tongue", meshes.Tongue, true), Show("Ring", meshes.Ring, false), all);
 
         Renderer Show(string name, Mesh mesh, bool isWorn)
         {

@@ -20,7 +20,7 @@ public sealed class SkinPictures
         _design = design;
         Card = new Texture(CardSize, CardSize, () => Draw(CardSize, "Card", 0.63f, 0.68f, outline: 4));
         LockedCard = new Texture(CardSize, CardSize, () => Silhouette(Card.Pixels));
-        var figure = new Texture(FigureSize, FigureSize, () => Draw(FigureSize, "Poster", 0.62f, 0.85f, outline: 5));
+        var figure = new Texture(FigureSize, FigureSize, () => Draw(FigureSize, "Poster", 0.68f, 0.9f, outline: 5));
         Figure = new Picture(figure, new Vector2(FigureSize));
     }
 
@@ -35,7 +35,8 @@ public sealed class SkinPictures
         for (var at = 0; at < pixels.Length; at += 4)
         {
             var brightness = MathF.Sqrt((pixels[at] + pixels[at + 1] + pixels[at + 2]) / (3f * byte.MaxValue));
-            for (var channel = 0; channel < 3; channel++) dimmed[at + channel] = (byte)(Shadow[channel] * brightness * 1.4f);
+            for (var channel = 0; channel < 3; channel++)
+                dimmed[at + channel] = (byte)(Shadow[channel] * brightness * 1.4f);
         }
 
         return dimmed;
@@ -49,7 +50,11 @@ public sealed class SkinPictures
         var palette = _design.Colors.ToMaterial().Palette;
         foreach (var mesh in Worn(HeroMeshes.CloseUp)) portrait.Draw(mesh.Data, rig.Bones, palette);
         if (_design.Decor == HeroDecorType.Tarvo)
-            portrait.Draw(HeroMeshes.CloseUp.Wheel.Data, [rig.Anchor("Wheel", "Chest_M", HeroDecors.WheelHub)], palette);
+        {
+            var hub = rig.Anchor("Wheel", "Chest_M", HeroDecors.WheelHub);
+            portrait.Draw(HeroMeshes.CloseUp.Wheel.Data, [hub], palette);
+        }
+
         return portrait.Finish(outline);
     }
 

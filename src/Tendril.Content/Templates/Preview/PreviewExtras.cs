@@ -14,7 +14,9 @@ namespace Tendril.Content.Templates;
 internal sealed class PreviewExtras(HeroPreview preview, Animator animator, Dictionary<int, HeroSkin> skins)
 {
     private static readonly Vector3 InFront = new(0, 0.6f, 0.5f);
-    private static readonly EffectRecipe[] Cuts = [.. new[] { 55, -125 }.Select(a => SkinEffects.Slash(Palette.Foam, a))];
+
+    private static readonly EffectRecipe[] Cuts =
+        [.. new[] { 55, -125 }.Select(angle => SkinEffects.Slash(Palette.Foam, angle))];
 
     private static readonly EffectRecipe[] Scratches =
         [.. new[] { 35, 145 }.Select(angle => SkinEffects.Slash(Palette.Yellow, angle, edges: 2))];
@@ -58,7 +60,8 @@ internal sealed class PreviewExtras(HeroPreview preview, Animator animator, Dict
 
     private void AddCompanion(HeroSkin skin)
     {
-        var puffer = Trinket(_figure.AddChild("Berth", new Vector3(-0.55f, 0.8f, 0.05f)), "Puffer", PreviewProps.Puffer);
+        var berth = _figure.AddChild("Berth", new Vector3(-0.55f, 0.8f, 0.05f));
+        var puffer = Trinket(berth, "Puffer", PreviewProps.Puffer);
         var companion = puffer.Node.Add(new CompanionVevevSkin { heroSkin = skin, animator = puffer });
         preview.OnUseSkin += companion.HideFx;
         preview.OnShowUp += companion.PlayFx;
@@ -91,7 +94,8 @@ internal sealed class PreviewExtras(HeroPreview preview, Animator animator, Dict
 
     private void AddSlime()
     {
-        var skin = preview.Node.Add(new SalivaFx { salivaFx = PreviewTemplate.Mouth(_rig).AddEffect(SkinEffects.Slime) });
+        var slime = PreviewTemplate.Mouth(_rig).AddEffect(SkinEffects.Slime);
+        var skin = preview.Node.Add(new SalivaFx { salivaFx = slime });
         preview.OnUseSkin += skin.HideFx;
         animator.OnEach(skin.PlaySalivaFx);
     }
@@ -151,7 +155,8 @@ internal sealed class PreviewExtras(HeroPreview preview, Animator animator, Dict
     private void AddEmblem(HeroSkin heroSkin)
     {
         var target = new Vector3(-0.35f, 0.85f, 0.45f);
-        var emblem = Trinket(_figure.AddChild("Wall", new(-0.22f, 0.72f, -0.62f)), "Emblem", PreviewProps.Emblem, heroSkin);
+        var behind = _figure.AddChild("Behind", new Vector3(-0.22f, 0.72f, -0.62f));
+        var emblem = Trinket(behind, "Emblem", PreviewProps.Emblem, heroSkin);
         var skin = preview.Node.Add(new TarvoSkin
         {
             heroSkin = heroSkin,

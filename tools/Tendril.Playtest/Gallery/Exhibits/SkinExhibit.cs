@@ -13,8 +13,8 @@ internal sealed class SkinExhibit : IExhibit
     public IEnumerable<Shot> Shots =>
     [
         new("cast-skins", studio => Picture.Sheet(5, HeroSkins.All.Select(design => Cards(studio, design.ToSkin())))),
-        new("action-skin-shows", studio => Picture.Column(
-            HeroSkins.All.Where(design => design.Rarity != HeroSkinType.Common).Select(design => Show(studio, design.Id)))),
+        new("action-skin-shows", studio => Picture.Column(HeroSkins.All
+            .Where(design => design.Rarity != HeroSkinType.Common).Select(design => Show(studio, design.Id)))),
         new("action-skins", studio => Picture.Sheet(8, HeroSkins.All.Select(design => InPlay(studio, design.Id)))),
     ];
 
@@ -34,7 +34,8 @@ internal sealed class SkinExhibit : IExhibit
     /// <summary>The hero at rest, and then with its tentacles out.</summary>
     private static Picture InPlay(Studio studio, int id)
     {
-        using var game = GameDriver.Start(new GameSetup { Record = new GameData { CloseTutorial = true, SkinId = id } });
+        var record = new GameData { CloseTutorial = true, SkinId = id };
+        using var game = GameDriver.Start(new GameSetup { Record = record });
         game.Play();
         game.StepSeconds(1);
         var (resting, standing) = (Close(), game.Hero.chest.Position.Y);

@@ -13,7 +13,7 @@ public sealed partial class HeroPreview : Component
 
     public required CapturePreviewObject capturePreviewObject;
 
-    /// <summary>All that moves and sounds. It is off with the camera, so a stage neither pays for it nor hears it.</summary>
+    /// <summary>All that moves and sounds. It is off with the camera, so it costs a stage nothing.</summary>
     public required Node figure;
 
     public required ParticleEffect upgradeEffect;
