@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Content;
+using Tendril.Content.Templates;
 using Tendril.Services;
 
 namespace Tendril.Desktop.Hosting;
@@ -12,6 +13,7 @@ public static class Rehearsal
     /// <summary>Leaves the code compiled, the clips read and the meshes that all worlds share under way.</summary>
     public static void Run(Workshop workshop)
     {
+        workshop.Order(() => PreviewTemplate.Clips());
         var backlog = new Backlog();
         using var game = new TendrilGame(seed: 0, new MemoryFolder(), new GameServices { Backlog = backlog });
         workshop.Order(backlog);

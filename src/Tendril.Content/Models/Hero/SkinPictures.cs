@@ -20,7 +20,7 @@ public sealed class SkinPictures
         _design = design;
         Card = new Texture(CardSize, CardSize, () => Draw(CardSize, "Card", 0.63f, 0.68f, outline: 4));
         LockedCard = new Texture(CardSize, CardSize, () => Silhouette(Card.Pixels));
-        var figure = new Texture(FigureSize, FigureSize, () => Draw(FigureSize, "Poster", 0.68f, 0.9f, outline: 5));
+        var figure = new Texture(FigureSize, FigureSize, () => Draw(FigureSize, "Poster", 0.65f, 0.9f, outline: 5));
         Figure = new Picture(figure, new Vector2(FigureSize));
     }
 

@@ -23,6 +23,9 @@ public static class PreviewTemplate
 
     private static readonly Vector3 Place = new(0, -200, 0);
 
+    /// <summary>Reads the model's clips, which any thread may do ahead of the scene that needs them.</summary>
+    public static ClipSet Clips() => ClipLibrary.Load("Preview", Skeletons.Hero);
+
     public static HeroPreview AddTo(Node scene, CharacterManager characters, Node screens) => Backlog.Postpone(() =>
     {
         var booth = scene.AddChild("PreviewBooth", Place);
@@ -35,7 +38,7 @@ public static class PreviewTemplate
         var turntable = booth.AddChild(new Node("Turntable") { LocalAngles = new Vector3(0, Yaw, 0) });
         var figure = turntable.AddChild(new Node("Figure") { Active = false });
         var rig = Skeletons.Hero.Build(figure.AddChild("Model"));
-        var animator = rig.Animate("Preview");
+        var animator = rig.Model.Add(new Animator(rig, Clips()));
         var parts = HeroParts.Dress(rig, HeroMeshes.CloseUp);
         figure.Add(new SkinnedMeshOutline { renderers = parts.All, outlineWidth = OutlineWidth });
         HeroTemplate.AddSway(rig);
@@ -77,7 +80,7 @@ public static class PreviewTemplate
 
     private static CapturePreviewObject AddCamera(Node booth)
     {
-        var node = booth.AddChild(new Node("Camera") { Active = false, LocalPosition = new Vector3(0, 0.68f, -3) });
+        var node = booth.AddChild(new Node("Camera") { Active = false, LocalPosition = new Vector3(0, 0.65f, -3) });
         var camera = node.Add(new Camera { Size = 0.9f, Near = 0, Far = 6, Background = Color.Clear });
         return node.Add(
             new CapturePreviewObject { previewCamera = camera, textureWidth = FilmSize, textureHeight = FilmSize });
