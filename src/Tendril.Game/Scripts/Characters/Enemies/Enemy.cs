@@ -12,6 +12,7 @@ public abstract class Enemy : Character, IStabbable
     private const float BlowPush = 5;
     private const float StabPush = 10;
     private const float HitBlast = 20;
+    private const float LimbTorque = 1000;
     private const float SameRotation = 0.999999f;
     private const float GruntChance = 0.5f;
     private const float DieSfxRealDelay = 0.25f;
@@ -76,6 +77,22 @@ public abstract class Enemy : Character, IStabbable
 
     /// <summary>Stops the kind's patrol and its running attack cycle.</summary>
     public virtual void CancelActions() { }
+
+    /// <summary>Is grabbed: hangs from its hips and passes through the stage.</summary>
+    public void GoLimp()
+    {
+        EnableRagDoll();
+        CancelActions();
+        GetRootRagdollRigidbody().IsKinematic = true;
+        foreach (var part in GetRagdollColliders()) (part.IsTrigger, part.Node.Layer) = (true, Layers.Dead);
+    }
+
+    /// <summary>Is yanked: loses its weapon and throws its limbs about.</summary>
+    public void Flail()
+    {
+        DropWeapon();
+        foreach (var body in GetRagdollRigidbodies()) body.AddTorque(Dice.Rules.InCube(-LimbTorque, LimbTorque));
+    }
 
     public void Attention() =>
         attentionEffect = VfxManager.Instance.GetEffect(attentionPoint.Position, EffectType.AttentionText);

@@ -5,7 +5,6 @@ namespace Characters.Enemies.EnemyProperties;
 /// <summary>Lets tentacles and webs grab an enemy, pull it about limp, and kill or drop it.</summary>
 public sealed class PulledProperty : EnemyProperty
 {
-    private const float LimbTorque = 1000;
     private const float BounceImpulse = 100;
 
     public Action? onPreparePull;
@@ -22,10 +21,7 @@ public sealed class PulledProperty : EnemyProperty
     /// <summary>The grab: the enemy goes limp, hangs from its hips and passes through the stage.</summary>
     public void PrepareToPull()
     {
-        enemy.CancelActions();
-        enemy.EnableRagDoll();
-        Hips.IsKinematic = true;
-        foreach (var part in enemy.GetRagdollColliders()) (part.IsTrigger, part.Node.Layer) = (true, Layers.Dead);
+        enemy.GoLimp();
         onPreparePull?.Invoke();
     }
 
@@ -42,8 +38,7 @@ public sealed class PulledProperty : EnemyProperty
     public void Pull(Vector3 target, float time, Easing? curve = null)
     {
         SoundManager.Instance.PlaySfx(HeroSfx.Grab);
-        enemy.DropWeapon();
-        foreach (var body in enemy.GetRagdollRigidbodies()) body.AddTorque(Dice.Rules.InCube(-LimbTorque, LimbTorque));
+        enemy.Flail();
         _tweener?.Kill();
         _tweener = Node.MoveTo(target, time).Eased(curve ?? Ease.OutQuad);
         onPull?.Invoke();

@@ -1,0 +1,4 @@
+namespace Characters.Enemies.EnemyProperties;
+
+/// <summary>A marker with no behaviour of its own.</summary>
+public sealed class WrappedProperty : EnemyProperty;

@@ -1,0 +1,88 @@
+using Characters.Enemies.EnemyProperties;
+using Managers;
+
+namespace Characters.Enemies;
+
+/// <summary>A guard who holds a lane: at a chosen end of his patrol he fires straight ahead, at nobody.</summary>
+public sealed class GunEnemy : Enemy
+{
+    private const float AtEnd = 0.1f;
+    private const float RestTime = 0.5f;
+
+    public ShootDirectionType shootDirectionType;
+    public required Node startPoint;
+    public required Node frontPoint;
+    public required Sfx attackSfx;
+    public required ParticleEffect attackVfx;
+
+    private MovableProperty _movableProperty = null!;
+    private Routine? _attackRoutine;
+
+    /// <summary>The end of the patrol at which the shot comes.</summary>
+    public enum ShootDirectionType
+    {
+        Min,
+        Max,
+        Both,
+    }
+
+    public override void CancelActions()
+    {
+        _movableProperty.CancelActions();
+        _attackRoutine?.Stop();
+    }
+
+    /// <summary>The shot event of the "Shoot" clip.</summary>
+    public void Shoot()
+    {
+        attackVfx.Play();
+        var bullet = EnemyWeaponManager.Instance.GetReadyBullet();
+        bullet.SetDamage(this, damage);
+        bullet.Shoot(startPoint.Position.XY(), (frontPoint.Position - startPoint.Position).Normalized().XY());
+        SoundManager.Instance.PlaySfx(attackSfx);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _movableProperty = Bind<MovableProperty>();
+        _movableProperty.onMoveFinish = OnMoveFinish;
+        Bind<PulledProperty>();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _movableProperty.CheckToMove();
+    }
+
+    private void OnMoveFinish()
+    {
+        var isAtChosenEnd = shootDirectionType switch
+        {
+            ShootDirectionType.Min => IsAt(_movableProperty.GetMinPosition()),
+            ShootDirectionType.Max => IsAt(_movableProperty.GetMaxPosition()),
+            _ => true,
+        };
+
+        // Before play is pressed the hero could not get out of the way.
+        if (isAtChosenEnd && GameManager.Instance.startLevel) Attack();
+    }
+
+    private bool IsAt(float x) => MathF.Abs(Node.Position.X - x) <= AtEnd;
+
+    private void Attack()
+    {
+        CancelActions();
+        if (!RagDollEnable) _attackRoutine = StartRoutine(ShootAndRest());
+    }
+
+    private IEnumerator<Wait> ShootAndRest()
+    {
+        Attention();
+        yield return PlayThrough(nameof(AnimationType.Shoot));
+        ChangeAnimationState(nameof(AnimationType.Idle), 1);
+        yield return Wait.Seconds(RestTime);
+        _movableProperty.CheckToMove();
+    }
+}
