@@ -27,6 +27,7 @@ public static class MainScene
             vuruzared = scene.AddChild(AllyTemplate.Build()).Get<Vuruzared>(),
             silkWebGrabber = scene.AddChild(AllyTemplate.BuildGrabber()).Get<SilkWebGrabber>(),
             heroTemplate = HeroTemplate.Build,
+            chickenMaterials = ChickenTemplate.Plumages(),
             commonHeroSkins = HeroSkins.Of(HeroSkinType.Common),
             rareHeroSkins = HeroSkins.Of(HeroSkinType.Rare),
             epicHeroSkins = HeroSkins.Of(HeroSkinType.Epic),

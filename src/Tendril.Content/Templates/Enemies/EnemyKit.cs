@@ -36,6 +36,16 @@ public sealed class EnemyKit : CharacterKit
     /// <summary>Lets tentacles and webs take it by the chest.</summary>
     public PulledProperty Grabbable() => Node.Add(new PulledProperty { grapplePoint = Chest });
 
+    /// <summary>The streak behind something thrown.</summary>
+    public static TrailRenderer Trail() => new() { Width = 0.14f, Material = Material.Unlit(Palette.Cream) };
+
+    /// <summary>Lets it be thrown as well as grabbed.</summary>
+    public void Throwable()
+    {
+        Grabbable();
+        Node.Add(new ThrowableProperty { grapplePoint = Chest, throwTrailRenderer = Chest.Add(Trail()) });
+    }
+
     /// <summary>The space in front of it, out to a distance from its middle, in which it can strike the hero.</summary>
     public AttackZone Reach(float distance)
     {
@@ -48,13 +58,13 @@ public sealed class EnemyKit : CharacterKit
     }
 
     /// <summary>Puts a weapon in a fist, or on any other bone, ready to be dropped.</summary>
-    public T Hold<T>(T weapon, Prop prop, string bone = "Wrist_R") where T : EnemyWeapon
+    public T Hold<T>(T weapon, Prop prop, string bone = "Wrist_R", float mass = 1) where T : EnemyWeapon
     {
         var node = Animator.Carry(new Node(prop.Name) { LocalPosition = Fist, LocalAngles = prop.Angles }, bone);
         node.Show(prop.Mesh);
         node.Add(new MeshOutline());
         node.Add(new BoxCollider { Size = prop.Size, Center = prop.Center });
-        node.Add(new Body());
+        node.Add(new Body { Mass = mass });
         return node.Add(weapon);
     }
 

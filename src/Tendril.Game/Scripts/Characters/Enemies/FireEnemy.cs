@@ -24,6 +24,7 @@ public sealed class FireEnemy : MeleeEnemy
         base.OnCreate();
         _movableProperty = Bind<MovableProperty>();
         _throwableProperty = Bind<ThrowableProperty>();
+        Bind<PulledProperty>();
     }
 
     protected override void OnStart()

@@ -38,6 +38,7 @@ public sealed class ShieldBatonEnemy : MeleeEnemy
         _movableProperty = Bind<MovableProperty>();
         _skinProperty = Bind<SkinProperty>();
         _throwableProperty = Bind<ThrowableProperty>();
+        Bind<PulledProperty>();
     }
 
     protected override void OnStart()

@@ -24,6 +24,7 @@ public sealed class ShieldEnemy : MeleeEnemy
     {
         base.OnCreate();
         _throwableProperty = Bind<ThrowableProperty>();
+        Bind<PulledProperty>();
     }
 
     protected override void Attack()

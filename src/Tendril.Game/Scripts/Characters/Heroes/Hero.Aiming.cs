@@ -40,7 +40,7 @@ public sealed partial class Hero
         if (TryEnterSewer()) return;
         _targetEnemy = enemy;
         if (enemy is not null && TryCombo(enemy)) return;
-        if (enemy is null) Move().Forget();
+        if (enemy is null || IsShielded(enemy)) Move().Forget();
         else Attack(enemy).Forget();
     }
 
@@ -77,6 +77,9 @@ public sealed partial class Hero
 
     public RayHit? GetRaycastHitWall(Vector3 direction, Vector3 start, float distance = float.PositiveInfinity) =>
         World.Physics.Raycast(start, direction.Normalized(), distance, Layers.Wall);
+
+    private bool IsShielded(Enemy enemy) =>
+        enemy is ShieldBatonEnemyRepel guard && !(_moveDirection is { } way && guard.AvailableToKill(way));
 
     private async Job MoveAndArrive()
     {

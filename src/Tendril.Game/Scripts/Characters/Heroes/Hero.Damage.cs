@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Characters.ThirdParties;
 using Managers;
 using Tendril.Services.Haptics;
 
@@ -50,8 +51,10 @@ public sealed partial class Hero : IContactListener
 
     void IContactListener.OnContactBegan(Collider other)
     {
+        if (!isDead) ThirdParty.Touch(other, Node.Position);
         if (isDead || other.Tag != Tags.Enemy || other.Node.Find<Enemy>() is not { isDead: false } enemy) return;
         _attack = true;
+        if (enemy is ShieldBatonEnemyRepel guard && guard.IsRepelling()) return;
         enemy.TakeDamage(BodyDamage, _moveDirection);
         Play(HeroSfx.HitEnemy);
     }

@@ -1,5 +1,6 @@
 using Characters.Enemies;
 using Characters.Skins;
+using Characters.ThirdParties;
 using Managers;
 
 namespace Characters;
@@ -46,6 +47,7 @@ public sealed partial class VevevSnakeForm : VevevForm<VevevSnakeForm>, ITrigger
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
+        if (_attack) ThirdParty.Touch(other, Node.Position);
         if (_attack && other.Tag == Tags.Enemy && other.Node.Find<Enemy>() is { } enemy) Ram(enemy);
     }
 

@@ -27,6 +27,14 @@ public abstract class ThirdParty : Character
         if (damageDirection is { } direction) AddAffectToRagDollBody(direction);
     }
 
+    /// <summary>The hero, in either form, has touched a collider: a creature dies of it.</summary>
+    public static void Touch(Collider other, Vector3 from)
+    {
+        if (other.Tag != Tags.ThirdParty) return;
+        SoundManager.Instance.PlaySfx(HeroSfx.HitEnemy);
+        other.Node.Find<ThirdParty>()?.DieOfTouch(from);
+    }
+
     /// <summary>Dies at the touch of the hero or its ally, and is flung away from them.</summary>
     public void DieOfTouch(Vector3 from)
     {
