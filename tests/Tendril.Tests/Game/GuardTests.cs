@@ -43,7 +43,7 @@ public sealed class GuardTests
     public void ChickensFleeAndDoNotCount()
     {
         using var game = Play("Chickens, to: [6, 3], fly: true", 2.6f);
-        var chicken = game.World.Live<Chicken>().First();
+        var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
         game.StepUntil(() => !chicken.Node.Active, 5);
         Assert.Single(game.Enemies);
     }
