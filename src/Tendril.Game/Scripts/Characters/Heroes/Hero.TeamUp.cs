@@ -45,7 +45,7 @@ public sealed partial class Hero
     private bool IsAvailableToPlayKnockUpCombo(AllyAttackSystem allyAttackSystem, Enemy enemy) =>
         AimFromUp is > 112.5f and <= 157.5f
         && allyAttackSystem.GetKnockUpComboDataByEnemy(enemy) is not null
-        && (enemy is not ShieldBatonEnemyRepel shield || (_moveDirection is { } way && shield.AvailableToKill(way)));
+        && !IsShielded(enemy);
 
     // The aim lies in the slam's sector, so that is the attack which is chosen.
     private Job AttackByKnockUpCombo(Enemy enemy) => Attack(enemy);
