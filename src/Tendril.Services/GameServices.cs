@@ -1,8 +1,10 @@
 using Tendril.Services.Ads;
 using Tendril.Services.Analytics;
 using Tendril.Services.Attribution;
+using Tendril.Services.Consent;
 using Tendril.Services.Haptics;
 using Tendril.Services.RemoteSettings;
+using Tendril.Services.Review;
 using Tendril.Services.Web;
 
 namespace Tendril.Services;
@@ -13,6 +15,10 @@ public sealed class GameServices
     public HouseAds Ads { get; init; } = new();
     public LocalAnalytics Analytics { get; init; } = new();
     public LocalRemoteSettings RemoteSettings { get; init; } = new();
+
+    public LocalReview Review { get; init; } = new();
+
+    public LocalConsent Consent { get; init; } = new();
 
     /// <summary>None where there is nothing that could rumble.</summary>
     public IHaptics? Haptics { get; init; }
@@ -31,6 +37,8 @@ public sealed class GameServices
         world.Provide<IAnalytics>(Analytics);
         world.Provide<IAttribution>(new LocalAttribution());
         world.Provide<IRemoteSettings>(RemoteSettings);
+        world.Provide<IReview>(Review);
+        world.Provide<IConsent>(Consent);
         if (Haptics is not null) world.Provide(Haptics);
         if (Browser is not null) world.Provide(Browser);
         if (Backlog is not null) world.Provide(Backlog);

@@ -2,6 +2,9 @@
 public static class Constants
 {
     public const int CoinsEarnWhenWin = 100;
+    public const int CoinsAmountByAdsInUpgradeStat = 500;
+    public const int UnlockRandomSkinCostCommon = 400;
+    public const int UnlockRandomSkinCostRare = 600;
     public const int TotalLevels = 45;
 
     /// <summary>The last stage that is played in order; later ones are drawn at random.</summary>

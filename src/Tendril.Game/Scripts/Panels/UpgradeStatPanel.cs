@@ -1,0 +1,151 @@
+using Managers;
+using Tarvo.Ads;
+using Ui.Stat;
+
+namespace Panels;
+
+/// <summary>The screen where coins buy hit points and speed, reached from home or offered after a stage.</summary>
+public sealed class UpgradeStatPanel : TrayPanel
+{
+    private const string Placement = "upgrade_stat_get_coins";
+    private const float SlideTime = 0.5f;
+    private const float ContinueDelay = 2;
+    private const float ContinuePopTime = 0.3f;
+    private const float RowSwapDelay = 2;
+    private const float RowSwapTime = 0.5f;
+
+    public required Label heroLevelText;
+    public required UiRect upgradeContainer;
+    public required Button backButton;
+    public required Button getCoinByAdsButton;
+    public required Button tapToStartButton;
+    public required Button tapToStartWhenHeroMaxLevelButton;
+    public required Button tapToContinueButton;
+    public required Button tapToContinueWhenHeroMaxLevelButton;
+
+    private List<StatPropertyProgress> _statPropertyProgresses = [];
+    private List<PropertyUpgrade> _propertyUpgrades = [];
+    private PropertyUpgradeTotalProgress _propertyUpgradeTotalProgress = null!;
+    private Vector3 _tapToStartLocalScale;
+    private bool _tapToStartShowing;
+
+    private static bool IsOpenedFromHome => Vars.var_UpgradeStatOpenPosition.Value == PanelName.Home;
+
+    public override void Show()
+    {
+        CharacterManager.Instance.heroPreview.OnUpgradeStatShow();
+        _tapToStartShowing = !IsOpenedFromHome;
+        if (_tapToStartShowing) ShowContinueButton().Forget();
+        UpdateComponentsStatus();
+        foreach (var row in _propertyUpgrades) row.UpdateUpgradeButtonInteractable();
+        backButton.Node.Active = IsOpenedFromHome;
+        base.Show();
+        ShowContainer(upgradeContainer, SlideTime).Forget();
+    }
+
+    public override void Hide()
+    {
+        CharacterManager.Instance.heroPreview.SetActive(false);
+        (Vars.var_UpgradeStatOpenPosition.Value, _tapToStartShowing) = ("", false);
+        base.Hide();
+    }
+
+    public void Back()
+    {
+        SoundManager.Instance.PlayClickSound();
+        Hide();
+    }
+
+    public void TapToStart()
+    {
+        var from = Vars.var_UpgradeStatOpenPosition.Value;
+        if (from is PanelName.Home or PanelName.Win or PanelName.Lose) Back();
+        if (from == PanelName.Win) GameManager.Instance.NextLevelOrShowPopUp();
+        if (from == PanelName.Lose) GameManager.Instance.RetryOrShowPopUp();
+    }
+
+    public void GetCoinsByAds() => Events.event_RewardedAdsShow.Raise(Placement);
+
+    public void OnEventRewardedAdsSuccessResponse(AdResult adResult)
+    {
+        if (adResult.placement == Placement) DoGetCoinsByAds();
+    }
+
+    public void PLayUpgradeLevelEffect()
+    {
+        UpdateComponentsStatus();
+        CharacterManager.Instance.heroPreview.PlayLevelUpAnimation();
+        if (!HeroStatManager.Instance.IsHeroMaxLevel()) SwapRows().Forget();
+    }
+
+    protected override void OnCreate()
+    {
+        _statPropertyProgresses = Node.FindAllBelow<StatPropertyProgress>();
+        _propertyUpgrades = Node.FindAllBelow<PropertyUpgrade>();
+        _propertyUpgradeTotalProgress = Node.FindBelow<PropertyUpgradeTotalProgress>()!;
+        foreach (var row in _propertyUpgrades)
+        {
+            row.OnUpgradeSuccess += UpdateProgresses;
+            row.OnUpgradeSuccess += CharacterManager.Instance.heroPreview.PlayUpgradeStatAnimation;
+        }
+
+        getCoinByAdsButton.Clicked += GetCoinsByAds;
+        backButton.Clicked += Back;
+        tapToStartButton.Clicked += TapToStart;
+        tapToStartWhenHeroMaxLevelButton.Clicked += TapToStart;
+        tapToContinueButton.Clicked += TapToStart;
+        tapToContinueWhenHeroMaxLevelButton.Clicked += TapToStart;
+        _tapToStartLocalScale = tapToStartButton.Node.LocalScale;
+    }
+
+    private static void DoGetCoinsByAds()
+    {
+        Vars.game_Coins.Value += Constants.CoinsAmountByAdsInUpgradeStat;
+        Events.event_SaveData.Raise();
+        Events.event_CoinsChange.Raise();
+    }
+
+    private void UpdateProgresses()
+    {
+        foreach (var pips in _statPropertyProgresses) pips.UpdateProgress();
+        foreach (var row in _propertyUpgrades) row.UpdateProgress(playAnim: true);
+        _propertyUpgradeTotalProgress.UpdateProgress(playAnim: true);
+        UpdateComponentsStatus();
+    }
+
+    private void UpdateComponentsStatus()
+    {
+        var (isTop, isHome) = (HeroStatManager.Instance.IsHeroMaxLevel(), IsOpenedFromHome);
+        var (starts, continues) = (isHome && !_tapToStartShowing, !isHome && !_tapToStartShowing);
+        heroLevelText.Text = $"LEVEL {Vars.stat_HeroLevel.Value}";
+        getCoinByAdsButton.Node.Active = !isTop;
+        tapToStartButton.Node.Active = starts && !isTop;
+        tapToStartWhenHeroMaxLevelButton.Node.Active = starts && isTop;
+        tapToContinueButton.Node.Active = continues && !isTop;
+        tapToContinueWhenHeroMaxLevelButton.Node.Active = continues && isTop;
+    }
+
+    private async Job ShowContinueButton()
+    {
+        await After(ContinueDelay);
+        _tapToStartShowing = false;
+
+        // The top level may have been reached during the wait, and it has a button of its own.
+        UpdateComponentsStatus();
+        tapToContinueButton.Node.LocalScale = Vector3.Zero;
+        tapToContinueButton.Node.ScaleTo(_tapToStartLocalScale, ContinuePopTime).Eased(Ease.OutBack);
+    }
+
+    // The full rows leave to alternate sides and come back as the empty rows of the new level.
+    private async Job SwapRows()
+    {
+        await After(RowSwapDelay);
+        var total = _propertyUpgradeTotalProgress.Node;
+        total.Active = false;
+        _propertyUpgrades[0].PlayAnim(true, UpdateProgresses, () => total.Active = true, RowSwapTime, RowSwapTime);
+        for (var i = 1; i < _propertyUpgrades.Count; i++)
+        {
+            _propertyUpgrades[i].PlayAnim(right: i % 2 == 0, null, null, RowSwapTime, RowSwapTime);
+        }
+    }
+}
