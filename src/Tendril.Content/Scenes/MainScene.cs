@@ -62,6 +62,11 @@ public static class MainScene
             losePanel = screens.Lose,
             tutorialPanel = screens.Tutorial,
             damagePanel = screens.Damage,
+            settingPanel = screens.Setting,
+            shopPanel = screens.Shop,
+            upgradeStatPanel = screens.UpgradeStat,
+            skinAlertPanel = screens.SkinAlert,
+            rateUsPanel = screens.RateUs,
         });
         registry.Node.Listen(Events.event_PanelShow, registry.ShowPanel);
         registry.Node.Listen(Events.event_PanelHide, registry.HidePanel);

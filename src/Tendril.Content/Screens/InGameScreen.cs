@@ -4,7 +4,7 @@ using Ui;
 
 namespace Tendril.Content.Screens;
 
-/// <summary>The heads-up layer: the stage's number, the enemies left and the kill streak.</summary>
+/// <summary>The heads-up layer: the stage's number, the hearts, the enemies left and the kill streak.</summary>
 public static class InGameScreen
 {
     private static readonly Picture[] Streaks =
@@ -39,7 +39,10 @@ public static class InGameScreen
             legendaryKillSfx = ScreenSounds.LegendaryKill,
         });
 
-        var panel = screen.Add(new InGamePanel { enemyCount = counter });
+        var hearts = safe.AddHearts(Spot.TopLeft(180, -88, 310, 84));
+        hearts.Active = false;
+
+        var panel = screen.Add(new InGamePanel { enemyCount = counter, hearts = hearts });
         screen.Listen(Events.event_StartLevel, panel.OnStartLevel);
         screen.Listen(Events.event_KillEnemy, panel.UpdateEnemyStatus);
         return (panel, stageLabel);

@@ -1,4 +1,5 @@
 using Panels;
+using Tendril.Services.Dialogs;
 using Ui;
 
 namespace Tendril.Content.Screens;
@@ -19,6 +20,12 @@ public sealed class MainScreens
         Tutorial = TutorialScreen.Build(root);
         Win = WinScreen.Build(root);
         Lose = LoseScreen.Build(root);
+        Setting = SettingScreen.Build(root);
+        Shop = ShopScreen.Build(root);
+        UpgradeStat = UpgradeStatScreen.Build(root);
+        SkinAlert = SkinAlertScreen.Build(root);
+        RateUs = RateUsScreen.Build(root);
+        World.Current.Provide<IDialogs>(new DialogScreen(root));
         Transfer = TransferScreen.Build(root);
     }
 
@@ -33,6 +40,20 @@ public sealed class MainScreens
     public Panel Lose { get; }
     public Panel Tutorial { get; }
     public Panel Damage { get; }
+
+    public Panel Setting { get; }
+
+    public Panel Shop { get; }
+
+    public Panel UpgradeStat { get; }
+
+    public Panel SkinAlert { get; }
+
+    public Panel RateUs { get; }
+
+    /// <summary>The images that show the preview model.</summary>
+    public List<Image> PreviewImages =>
+        Root.Node.FindAllBelow<RotateHeroPreviewAreaImage>(includeInactive: true).ConvertAll(area => area.Node.Get<Image>());
 
     public static MainScreens Build(Node parent) => new(parent.AddChild("Screens"));
 }

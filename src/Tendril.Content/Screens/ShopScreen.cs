@@ -14,12 +14,12 @@ public static class ShopScreen
     private const float TrayWidth = 1040;
     private const float TabSpacing = 310;
 
-    public static ShopPanel Build(Node root, Picture preview)
+    public static ShopPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.Shop);
         var rarities = Enum.GetValues<HeroSkinType>();
         var backdrops = rarities.Select(rarity => screen.AddSpotlight(Showroom.ToneOf(rarity), ModelY).Node).ToArray();
-        var model = screen.AddModel(preview, ModelY);
+        var model = screen.AddModel(ModelY);
         var safe = screen.AddSafeArea();
         safe.AddCoinLabel();
         safe.AddLabel("SKINS", Spot.Top(0, -86, 420, 90), 66);

@@ -10,12 +10,12 @@ public static class SkinAlertScreen
 {
     private const float ModelY = 60;
 
-    public static SkinAlertPanel Build(Node root, Picture preview)
+    public static SkinAlertPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.SkinAlert);
         var (common, rare, epic) =
             (AddDecor(screen, HeroSkinType.Common), AddDecor(screen, HeroSkinType.Rare), AddDecor(screen, HeroSkinType.Epic));
-        screen.AddModel(preview, ModelY);
+        screen.AddModel(ModelY);
         var claim = Spot.Middle(0, -580, 660, 200);
         var forAd = screen.AddAdButton("ClaimByAd", claim);
         forAd.Cap!.AddLabel("CLAIM", Spot.Middle(70, 2, 420, 90), 76);

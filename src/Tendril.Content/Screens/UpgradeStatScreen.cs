@@ -21,11 +21,11 @@ public static class UpgradeStatScreen
             .Fill(Shape.Box(0, 0, 108, 108, 30), Color.Hex(0x454C96)),
         scale: 1.7f);
 
-    public static UpgradeStatPanel Build(Node root, Picture preview)
+    public static UpgradeStatPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.UpgradeStat);
         screen.AddSpotlight(Tone.Violet, ModelY);
-        screen.AddModel(preview, ModelY);
+        screen.AddModel(ModelY);
         var safe = screen.AddSafeArea();
         safe.AddCoinLabel();
         safe.AddHearts(Spot.Top(0, -206, 440, 104));

@@ -31,6 +31,7 @@ public static class Events
     public static GameEvent event_CoinsChange => Event<GameEvent>();
     public static GameEvent event_StatProgressPointChange => Event<GameEvent>();
     public static GameEvent event_HeroLevelChange => Event<GameEvent>();
+    public static GameEvent event_ShopChangeShowType => Event<GameEvent>();
 
     // Rewarded ads: the request with its placement, and what comes of it.
     public static GameEvent<string> event_RewardedAdsShow => Event<GameEvent<string>>();

@@ -37,12 +37,12 @@ public static class Showroom
         return water;
     }
 
-    /// <summary>The preview model, which a drag turns. The podium is below the returned image.</summary>
-    public static Image AddModel(this Node screen, Picture preview, float y)
+    /// <summary>The image that the preview model is filmed into, on a podium. A drag turns the model.</summary>
+    public static Image AddModel(this Node screen, float y)
     {
         var stand = screen.AddRect("Stand", Spot.Middle(0, y, ModelSize, ModelSize)).Node;
         stand.AddPicture("Podium", Podium, y: -FeetBelowMiddle - 26);
-        var model = stand.AddImage("Model", Spot.Fill(), preview);
+        var model = stand.AddImage("Model", Spot.Fill(), null);
         model.Rect.CatchesPointer = true;
         model.Node.Add(new RotateHeroPreviewAreaImage());
         return model;

@@ -139,6 +139,9 @@ public static class Widgets
             parent.AddImage(name, spot, Plates.Pill).Node.AddImage("Fill", Spot.Fill(9), tone.Tag);
     }
 
+    /// <summary>Makes a widget spring to its size whenever it appears.</summary>
+    public static void PopOnShow(this Node node) => node.Add(new Pop());
+
     /// <summary>Makes a widget swell and shrink a little, to draw the eye.</summary>
     public static void Breathe(this Node node, float amount = 0.04f, float period = 1.2f) =>
         node.Add(new Motion(period, phase => node.LocalScale = new Vector3(1 + amount * MathF.Sin(phase * MathF.Tau))));

@@ -10,18 +10,11 @@ public sealed partial class GameManager
     private bool _allowShowUpgradeStat = true;
 
     private bool CanOfferRating =>
-        _allowShowRateUs
-        && !Vars.game_Rated.Value
-        && Vars.remoteConfig_ShowRateLevels.Contains(StageNumber)
-        && HasScreen(PanelName.RateUs);
+        _allowShowRateUs && !Vars.game_Rated.Value && Vars.remoteConfig_ShowRateLevels.Contains(StageNumber);
 
-    private bool CanOfferUpgrade =>
-        _allowShowUpgradeStat && !HeroStatManager.Instance.IsHeroMaxLevel() && HasScreen(PanelName.UpgradeStat);
+    private bool CanOfferUpgrade => _allowShowUpgradeStat && !HeroStatManager.Instance.IsHeroMaxLevel();
 
-    private bool CanOfferSkin =>
-        _allowShowSkinAlert
-        && CharacterManager.Instance.AvailableToShowSkinAlert(StageNumber)
-        && HasScreen(PanelName.SkinAlert);
+    private bool CanOfferSkin => _allowShowSkinAlert && CharacterManager.Instance.AvailableToShowSkinAlert(StageNumber);
 
     public void NextLevelOrShowPopUp()
     {
@@ -52,9 +45,6 @@ public sealed partial class GameManager
         if (CanOfferUpgrade && StageNumber % UpgradeOfferInterval == 0) OfferUpgrade(from: PanelName.Lose);
         else Retry();
     }
-
-    // An offer without its screen would never hand control back.
-    private static bool HasScreen(string panelName) => UiManager.Instance.GetPanel(panelName) is not null;
 
     private void OfferUpgrade(string from)
     {

@@ -8,11 +8,14 @@ public sealed class InGamePanel : Panel
 {
     public required EnemyCount enemyCount;
 
+    /// <summary>Shown from the start of play, in the corner that the home screen's coins leave free.</summary>
+    public required Node hearts;
+
     private Combo _combo = null!;
 
     public void OnStartLevel(StartLevel startLevel)
     {
-        enemyCount.Node.Active = true;
+        enemyCount.Node.Active = hearts.Active = true;
         enemyCount.SetEnemyCount(startLevel.enemyCount);
     }
 
@@ -25,7 +28,7 @@ public sealed class InGamePanel : Panel
     public override void Show()
     {
         _combo.Reset();
-        enemyCount.Node.Active = false;
+        enemyCount.Node.Active = hearts.Active = false;
         base.Show();
     }
 

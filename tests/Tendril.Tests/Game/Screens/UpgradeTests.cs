@@ -1,0 +1,73 @@
+using Tendril.Content.Data;
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Flow;
+using Ui.Stat;
+using static Tendril.Tests.Game.Screens.MenuPlay;
+
+namespace Tendril.Tests.Game.Screens;
+
+public class UpgradeTests
+{
+    [Fact]
+    public void EveryPointCanBeBoughtUpToTheTopLevel()
+    {
+        var costs = HeroLevels.Table.Sum(level => level.hpProgressPointCosts.Sum() + level.speedProgressPointCosts.Sum());
+        var game = AtHome(new GameData { Coins = costs });
+        game.Press("Upgrade");
+        foreach (var level in HeroLevels.Table)
+        {
+            foreach (var _ in level.hpProgressPointCosts) game.Press("BuyHp");
+            foreach (var _ in level.speedProgressPointCosts) game.Press("BuySpeed");
+            Assert.Contains($"LEVEL {level.targetLevel}", Texts(PanelName.UpgradeStat));
+            Assert.Null(game.FindButton("BuyHp") ?? game.FindButton("BuySpeed"));
+            game.StepSeconds(2.2f);
+        }
+
+        Assert.Null(game.FindButton("GetCoins"));
+        game.Press("Close");
+        Assert.False(game.IsShowing(PanelName.UpgradeStat));
+
+        using var next = game.Restart();
+        next.Press("Upgrade");
+        Assert.Equal((5, 0), (Vars.stat_HeroLevel.Value, Vars.game_Coins.Value));
+        Assert.Equal("full full full full full", Hearts(PanelName.UpgradeStat));
+        Assert.Equal(2, Texts(PanelName.UpgradeStat).Count(text => text == "2/2"));
+        Assert.Contains("MAX LEVEL!", Texts(PanelName.UpgradeStat));
+    }
+
+    [Fact]
+    public void CoinsForAnAdMakeAPointAffordableAtOnce()
+    {
+        using var game = AtHome(new GameData { Coins = 0 });
+        game.Press("Upgrade");
+        Assert.Null(game.FindButton("BuyHp"));
+        game.Tap("GetCoins");
+        game.WatchAd();
+        Assert.Equal(500, game.Folder.Saved().Coins);
+        game.Press("BuyHp");
+
+        var pips = Screen(PanelName.UpgradeStat).FindBelow<StatPropertyProgress>()!.Node;
+        Assert.Equal(["Full", "Half"], pips.FindAllBelow<Image>().Select(pip => pip.Node.Name).Where(name => name != "Pip"));
+        var total = Screen(PanelName.UpgradeStat).FindBelow<PropertyUpgradeTotalProgress>()!.Node;
+        Assert.Equal([1, 1, 0, 0, 0], total.FindAllBelow<Image>().Select(point => point.FillAmount));
+    }
+
+    [Fact]
+    public void TheHeartsInPlayFollowEveryHit()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard, new GameData { Hp = 2.5f, CurrentHp = 2.5f });
+        Assert.Equal("full full half/half-locked locked locked", Hearts(PanelName.InGame));
+        game.Hero.TakeDamage(1);
+        Assert.Equal("full half half-locked locked locked", Hearts(PanelName.InGame));
+    }
+
+    private static string Hearts(string panelName) =>
+        string.Join(' ', Screen(panelName).FindAllBelow<HeroHpItem>().Select(heart => string.Join('/', Looks(heart))));
+
+    private static IEnumerable<string> Looks(HeroHpItem heart)
+    {
+        if (heart.fullImage.IsLive) yield return heart.fullImage.FillAmount == 1 ? "full" : "half";
+        if (heart.halfLockImage.IsLive) yield return "half-locked";
+        if (heart.lockImage.IsLive) yield return "locked";
+    }
+}

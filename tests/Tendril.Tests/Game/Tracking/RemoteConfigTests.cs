@@ -1,0 +1,94 @@
+using Tarvo.Ads;
+using Tendril.Playtest.Driving;
+using Tendril.Services;
+using Tendril.Services.RemoteSettings;
+
+namespace Tendril.Tests.Game.Tracking;
+
+public class RemoteConfigTests
+{
+    private const string Tuned = """
+        {
+          "interstitialAd_Interval": 12.5, "adaptiveBannerIdChain": "a", "collapsibleBannerIdChain": "c",
+          "showRateLevelData": "3| +7 |x||12", "minLevelShowAd": 21, "minLevelTeamUpAvailable": "22",
+          "minLevelBuffStrengthAvailable": 23, "minLevelShowCollapsibleBanner": 24,
+          "collapsibleBannerShowDelayTime": 0.5, "banner_type": "SeConDary"
+        }
+        """;
+
+    private readonly MemoryFolder _folder = new();
+
+    private static SOAdConfig Ads => RemoteConfigController.Instance.soAdConfig;
+
+    private static string Values => string.Join(
+        ' ',
+        Ads.intervalBetweenAds,
+        Ads.adaptiveBannerId,
+        Ads.collapsibleBannerId,
+        string.Join(',', Vars.remoteConfig_ShowRateLevels),
+        Vars.remoteConfig_MinLevelShowAds.Value,
+        Vars.remoteConfig_MinLevelTeamUpAvailable.Value,
+        Vars.remoteConfig_MinLevelBuffStrengthAvailable.Value,
+        Vars.remoteConfig_MinLevelShowCollapsibleBanner.Value,
+        Vars.remoteConfig_CollapsibleBanner_ShowDelayTime.Value);
+
+    [Theory]
+    [InlineData(FetchStatus.Error, "Fetch failed for unknown reason")]
+    [InlineData(FetchStatus.Throttled, "Fetch throttled until ")]
+    [InlineData(FetchStatus.Pending, "Latest Fetch call still pending.")]
+    public void FetchedValuesAreAppliedAndServeTheNextStartWhoseFetchFails(FetchStatus failure, string logged)
+    {
+        const string applied = "12.5 a c 3,7,12 21 22 23 24 0.5";
+        _folder.Files[LocalRemoteSettings.FileName] = Tuned;
+        using (Start())
+        {
+            Assert.Equal((applied, AdvertiserType.Secondary), (Values, Ads.bannerType));
+        }
+
+        var cache = _folder.Read(Preferences.FileName);
+        _folder.Files[LocalRemoteSettings.FileName] = """{ "minLevelShowAd": 99 }""";
+        using var game = Start(failure);
+
+        Assert.Equal((applied, AdvertiserType.None), (Values, Ads.bannerType));
+        Assert.Equal(cache, _folder.Read(Preferences.FileName));
+        Assert.Single(game.Log, entry => entry.Text.StartsWith(logged));
+        Assert.Single(game.Log, entry => entry.Text.StartsWith("Banner SDK start: "));
+        Assert.True(BannerAdsManager.Instance.Initialized);
+    }
+
+    [Fact]
+    public void AValueThatIsMissingOrOfNoUseKeepsTheLastOne()
+    {
+        _folder.Files[LocalRemoteSettings.FileName] = Tuned;
+        Start().Dispose();
+        _folder.Files[LocalRemoteSettings.FileName] = """
+            { "minLevelShowAd": "soon", "interstitialAd_Interval": "NaN", "showRateLevelData": null,
+              "minLevelTeamUpAvailable": 2 }
+            """;
+        using var game = Start();
+
+        Assert.Equal("12.5 a c 3,7,12 21 2 23 24 0.5", Values);
+    }
+
+    [Theory]
+    [InlineData(LocalRemoteSettings.FileName, "{ broken", false)]
+    [InlineData(LocalRemoteSettings.FileName, "[1]", false)]
+    [InlineData(Preferences.FileName, "{ broken", true)]
+    [InlineData(Preferences.FileName, """{ "minLevelShowAd": [] }""", true)]
+    public void AnUnreadableFileCostsOneLogLine(string file, string text, bool getsShippedValues)
+    {
+        _folder.Files[file] = text;
+        using var game = Start();
+        game.Play();
+
+        Assert.Single(game.Log, entry => entry.Text.StartsWith($"{file} can't be read"));
+        Assert.Equal(getsShippedValues, Vars.remoteConfig_ShowRateLevels.Count > 0);
+        Assert.Equal(3, Vars.remoteConfig_MinLevelShowAds.Value);
+    }
+
+    private GameDriver Start(FetchStatus? failure = null) => GameDriver.Start(new GameSetup
+    {
+        Folder = _folder,
+        Services = new GameServices { RemoteSettings = new() { Failure = failure } },
+    });
+}
