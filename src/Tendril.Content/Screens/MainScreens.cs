@@ -51,9 +51,5 @@ public sealed class MainScreens
 
     public Panel RateUs { get; }
 
-    /// <summary>The images that show the preview model.</summary>
-    public List<Image> PreviewImages =>
-        Root.Node.FindAllBelow<RotateHeroPreviewAreaImage>(includeInactive: true).ConvertAll(area => area.Node.Get<Image>());
-
     public static MainScreens Build(Node parent) => new(parent.AddChild("Screens"));
 }

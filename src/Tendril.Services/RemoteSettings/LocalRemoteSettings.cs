@@ -39,7 +39,9 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
         {
             var json = folder.Exists(FileName) ? folder.Read(FileName) : Shipped;
             var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? [];
-            _fetched = values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+            _fetched = values
+                .Where(pair => pair.Value.ValueKind != JsonValueKind.Null)
+                .ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
             FetchTime = World.Current.Clock.RealTime;
             return FetchStatus.Success;
         }

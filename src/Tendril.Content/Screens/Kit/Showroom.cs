@@ -1,5 +1,6 @@
 using Characters.Skins;
 using Tendril.Content.Models;
+using Tendril.Content.Templates;
 using Ui;
 
 namespace Tendril.Content.Screens;
@@ -7,8 +8,8 @@ namespace Tendril.Content.Screens;
 /// <summary>What the screens that present the hero share: a lit backdrop, a podium and the model on it.</summary>
 public static class Showroom
 {
-    private const float ModelSize = 1000;
-    private const float FeetBelowMiddle = 340;
+    private const float ModelSize = 900;
+    private const float FeetBelowMiddle = ModelSize * 0.36f;
 
     private static readonly Picture Podium = Picture.Drawn(720, 240, d =>
     {
@@ -42,7 +43,7 @@ public static class Showroom
     {
         var stand = screen.AddRect("Stand", Spot.Middle(0, y, ModelSize, ModelSize)).Node;
         stand.AddPicture("Podium", Podium, y: -FeetBelowMiddle - 26);
-        var model = stand.AddImage("Model", Spot.Fill(), null);
+        var model = stand.AddImage(PreviewTemplate.ImageName, Spot.Fill(), null);
         model.Rect.CatchesPointer = true;
         model.Node.Add(new RotateHeroPreviewAreaImage());
         return model;

@@ -62,7 +62,8 @@ public sealed partial class ShopPanel
         foreach (var skin in Registry.GetHeroSkinsByType(heroSkinType))
         {
             var item = shopItemTemplate();
-            var picture = skin.image is { } image ? imagePreviewContainer.AddChild(image()).Get<Image>() : null;
+            var picture = imagePreviewContainer.AddChild("Picture").Add(new UiRect { Extent = renderImage.Rect.Size })
+                .Node.Add(new Image { Picture = skin.image });
             item.SetProperty(skin, this, swipeMenu, items.Count, picture);
             swipeMenu.Node.AddChild(item.Node);
             items.Add(item);

@@ -50,7 +50,8 @@ public sealed class ShopItem : Component
             HeroSkinType.Epic => availableEpicBannerColor,
             _ => throw new ArgumentOutOfRangeException(nameof(heroSkin), skin.type, null),
         };
-        skinImage.Picture = isLocked ? skin.skinItemLockedSprite : skin.skinItemSprite;
+        var portrait = isLocked ? skin.skinItemLockedSprite : skin.skinItemSprite;
+        skinImage.Picture = portrait is null ? null : new Picture(portrait, skinImage.Rect.Size);
         banner.Node.Active = status != ShopItemStatus.Unlocked;
         banner.Color = isLocked ? lockedBannerColor : rarityColor;
         adsRequireImage.Active = status == ShopItemStatus.Available;

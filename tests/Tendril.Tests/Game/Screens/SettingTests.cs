@@ -1,3 +1,4 @@
+using Managers;
 using Tendril.Services;
 using Tendril.Services.Consent;
 using Tendril.Services.Web;
@@ -14,7 +15,7 @@ public class SettingTests
         var game = AtHome(new GameData());
         game.Press("Settings");
         foreach (var name in new[] { "Sound", "Music", "Vibration" }) game.Press(name);
-        Assert.True(Managers.SoundManager.Instance.musicAudioSource.IsPlaying);
+        Assert.True(SoundManager.Instance.musicAudioSource.IsPlaying);
         game.Press("Close");
         Assert.False(game.IsShowing(PanelName.Setting));
 
