@@ -27,8 +27,8 @@ public class AnalyticsTests
         const string hero = "hero_level=1 hero_speed=8 hero_hp=1.5";
         Assert.Equal(
             [
-                $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
+                $"ad_load {Ad} position= result=\"success\"",
                 $"level_finish level=7 duration=2 result=\"lose\" revive=\"false\" {hero} hero_start_hp=1 hero_finish_hp=0",
                 "ad_paid position=\"revive\" ad_unit=\"rewarded-card\" ad_format=\"REWARDED\" ad_network=\"House\" "
                 + "currency=\"usd\" value=0.009999999776482582",
@@ -47,6 +47,7 @@ public class AnalyticsTests
     public void FailedAdsCoinsSkillsAndClicksHaveTheirOwnLines()
     {
         using var game = Start(new GameServices { Ads = new HouseAds { FailsToLoad = true } });
+        game.StepSeconds(1);
         var analytics = AnalyticsController.Instance;
         analytics.LogResource(-50, "shop");
         analytics.LogResource(0, "win");
@@ -90,6 +91,7 @@ public class AnalyticsTests
         static string UserId(MemoryFolder folder, int seed)
         {
             using var game = GameDriver.Start(new GameSetup { Folder = folder, Seed = seed });
+            game.Play();
             return (string)Events(folder)[^1]["user"]!["id"]!;
         }
     }
