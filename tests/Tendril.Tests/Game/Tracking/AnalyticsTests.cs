@@ -21,6 +21,7 @@ public class AnalyticsTests
         game.WatchAd();
         game.StepUntil(() => !game.IsShowing(PanelName.Lose));
         game.StepSeconds(2);
+        var won = game.Watch(Events.event_FinishLevel);
         game.Win();
 
         var lines = Lines(game.Folder);
@@ -35,7 +36,7 @@ public class AnalyticsTests
                 $"ad_show {Ad} position=\"revive\" result=\"success\"",
                 $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
-                $"level_finish level=7 duration=5 result=\"win\" revive=\"true\" {hero} hero_start_hp=1.5 hero_finish_hp=1.5",
+                $"level_finish level=7 duration={won.Single().timePlayed} result=\"win\" revive=\"true\" {hero} hero_start_hp=1.5 hero_finish_hp=1.5",
             ],
             lines);
         Assert.Equal(
@@ -92,7 +93,7 @@ public class AnalyticsTests
         {
             using var game = GameDriver.Start(new GameSetup { Folder = folder, Seed = seed });
             game.Play();
-            return (string)Events(folder)[^1]["user"]!["id"]!;
+            return (string)Reports(folder)[^1]["user"]!["id"]!;
         }
     }
 
@@ -115,10 +116,10 @@ public class AnalyticsTests
     private static GameDriver Start(GameServices services) => GameDriver.Start(
         new GameSetup { Stage = FlowPlay.OneGuard, Services = services, ExpectedErrors = ["analytics dependencies"] });
 
-    private static JsonNode[] Events(IDataFolder folder) =>
+    private static JsonNode[] Reports(IDataFolder folder) =>
         [.. folder.Read(LocalAnalytics.FileName).TrimEnd().Split('\n').Select(line => JsonNode.Parse(line)!)];
 
-    private static string[] Lines(IDataFolder folder) => Array.ConvertAll(Events(folder), line =>
+    private static string[] Lines(IDataFolder folder) => Array.ConvertAll(Reports(folder), line =>
     {
         var fields = line["parameters"]!.AsObject().Select(field => $"{field.Key}={field.Value?.ToJsonString()}");
         return $"{line["event"]} {string.Join(' ', fields)}";

@@ -7,13 +7,14 @@ namespace Tendril.Playtest.Gallery.Exhibits;
 public sealed class MenuExhibit : IExhibit
 {
     private const int Height = 960;
+    private const int ShoppingStage = 13;
 
     private static readonly int[] Widths = [720, 540, 411];
 
     private static readonly GameData Midway = new()
     {
         CloseTutorial = true,
-        CurrentLevelId = 13,
+        CurrentLevelId = 3,
         Coins = 520,
         HeroLevel = 2,
         Hp = 2.5f,
@@ -27,10 +28,10 @@ public sealed class MenuExhibit : IExhibit
         ("hearts", () => Tapped(Midway, "Play")),
         ("upgrade", () => Tapped(Midway, "Upgrade")),
         ("upgrade-top", () => Tapped(Midway with { HeroLevel = 5, Hp = 5, CurrentHp = 5 }, "Upgrade")),
-        ("shop-common", () => Tapped(Midway, "Shop")),
-        ("shop-rare", () => Tapped(Midway, "Shop", "Rare")),
-        ("shop-epic", () => Tapped(Midway, "Shop", "Epic")),
-        ("shop-flat", () => Tapped(Midway, "Shop", "ShowType")),
+        ("shop-common", () => Shop("Common")),
+        ("shop-rare", () => Shop("Rare")),
+        ("shop-epic", () => Shop("Epic")),
+        ("shop-flat", () => Shop("ShowType")),
         ("skin-gift", () => SkinOffer(isFree: true)),
         ("skin-offer", () => SkinOffer(isFree: false)),
         ("settings", () => Tapped(Midway, "Settings")),
@@ -65,6 +66,13 @@ public sealed class MenuExhibit : IExhibit
         }
 
         return driver;
+    }
+
+    private static GameDriver Shop(string button)
+    {
+        var driver = Tapped(Midway);
+        Vars.game_CurrentLevelId.Value = ShoppingStage;
+        return Tap(driver, ["Shop", button]);
     }
 
     private static GameDriver Rating(params string[] buttons)
