@@ -9,7 +9,7 @@ namespace Tendril.Tests.Game.Screens;
 /// <summary>The steps that the tests of the menus share.</summary>
 internal static class MenuPlay
 {
-    public static IReadOnlyList<HeroSkin> Skins => CharacterManager.Instance.heroSkins;
+    public static IReadOnlyList<HeroSkin> AllSkins => CharacterManager.Instance.heroSkins;
 
     public static GameDriver AtHome(GameData record, GameServices? services = null) => GameDriver.Start(new GameSetup
     {

@@ -12,7 +12,7 @@ public class OfferTests
     public void AWinLeadsThroughRatingUpgradeAndSkinToTheNextStage()
     {
         var game = AtHome(new GameData());
-        var gift = Skins.First(skin => skin is { isFree: true, levelAlert: > 0 });
+        var gift = AllSkins.First(skin => skin is { isFree: true, levelAlert: > 0 });
         Vars.game_CurrentLevelId.Value = gift.levelAlert - 1;
         Vars.remoteConfig_ShowRateLevels.Add(gift.levelAlert);
         game.WinAndTakeCoins();
@@ -44,7 +44,7 @@ public class OfferTests
     public void ASkinForAnAdIsGivenOnlyForTheAd(string button, bool isGiven)
     {
         var game = AtHome(FlowPlay.Veteran());
-        var offer = Skins.First(skin => skin is { isFree: false, levelAlert: > 0 });
+        var offer = AllSkins.First(skin => skin is { isFree: false, levelAlert: > 0 });
         Vars.game_CurrentLevelId.Value = offer.levelAlert - 1;
         var placements = game.Watch(Events.event_RewardedAdsShow);
         game.WinAndTakeCoins();

@@ -86,6 +86,8 @@ public sealed class ScreenTests
         var loads = game.Watch(Events.event_NextLevel);
         var close = game.FindButton("Close")!.Value;
         for (var tap = 0; tap < 33; tap++) game.Tap(close);
+        Assert.True(game.IsShowing(PanelName.UpgradeStat));
+        game.Tap("Close");
         game.StepSeconds(2);
         Assert.Equal(200, Vars.game_Coins.Value);
         Assert.Single(loads);

@@ -21,7 +21,6 @@ public class AnalyticsTests
         game.WatchAd();
         game.StepUntil(() => !game.IsShowing(PanelName.Lose));
         game.StepSeconds(2);
-        var won = game.Watch(Events.event_FinishLevel);
         game.Win();
 
         var lines = Lines(game.Folder);
@@ -36,7 +35,7 @@ public class AnalyticsTests
                 $"ad_show {Ad} position=\"revive\" result=\"success\"",
                 $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
-                $"level_finish level=7 duration={won.Single().timePlayed} result=\"win\" revive=\"true\" {hero} hero_start_hp=1.5 hero_finish_hp=1.5",
+                $"level_finish level=7 duration=2 result=\"win\" revive=\"true\" {hero} hero_start_hp=1.5 hero_finish_hp=1.5",
             ],
             lines);
         Assert.Equal(
