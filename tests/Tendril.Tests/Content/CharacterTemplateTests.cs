@@ -11,6 +11,15 @@ public sealed class CharacterTemplateTests
         ["harmless"] = () => GuardTemplates.Harmless(),
         ["kamikaze"] = () => KamikazeTemplate.Build(),
         ["baton"] = () => GuardTemplates.Baton(),
+        ["gun"] = () => RangedGuardTemplates.Gun(default),
+        ["bazooka"] = RangedGuardTemplates.Bazooka,
+        ["minigun"] = () => RangedGuardTemplates.Minigun(),
+        ["bomb"] = RangedGuardTemplates.Bomb,
+        ["shield"] = MeleeGuardTemplates.Shield,
+        ["horned"] = () => MeleeGuardTemplates.ShieldBaton(),
+        ["riot"] = () => MeleeGuardTemplates.Repel(),
+        ["fire"] = () => MeleeGuardTemplates.Fire(),
+        ["chicken"] = () => ChickenTemplate.Build(false, new Node("Refuge")),
         ["hero"] = HeroTemplate.Build,
     };
 

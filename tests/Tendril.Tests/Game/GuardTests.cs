@@ -1,5 +1,9 @@
+using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
+using Managers;
 using Tendril.Playtest.Driving;
+using Weapons;
 
 namespace Tendril.Tests.Game;
 
@@ -46,6 +50,96 @@ public sealed class GuardTests
         var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
         game.StepUntil(() => !chicken.Node.Active, 5);
         Assert.Single(game.Enemies);
+    }
+
+    [Fact]
+    public void ARepellingShieldThrowsTheHeroBackButNotFromAbove()
+    {
+        using (var rushed = Play("ShieldBatonEnemyRepel", 2))
+        {
+            rushed.AimAt(rushed.Enemies[0].chest.Position);
+            rushed.StepSeconds(4);
+            Assert.InRange(rushed.Chest.X, 0, 1);
+        }
+
+        using var game = GameDriver.Playing(
+            Drill.Room("4, 6.95", PlaceType.Ceil, "kind: ShieldBatonEnemyRepel, at: [4, 0]"));
+        game.Aim(-Vector2.UnitY);
+        game.StepUntil(() => game.Enemies[0].isDead, 4);
+    }
+
+    [Fact]
+    public void AMovingHeroBatsABombBackOntoItsThrower()
+    {
+        using var game = Play("BombEnemy", 0.6f);
+        var bomb = (Bomb)game.Enemies[0].enemyWeapon!;
+        game.StepUntil(() => bomb.isThrowing && bomb.Node.Position.X < 1.6f, 4);
+        game.Aim(new Vector2(1, 0.6f));
+        game.StepUntil(() => game.Enemies[0].isDead, 4);
+        Assert.False(game.Hero.isDead);
+    }
+
+    [Fact]
+    public void AChickenDiesOfTheHerosTouchWithoutEndingTheStage()
+    {
+        using var game = Play("Chickens, to: [6, 0], count: 1", 1);
+        var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
+        game.AimAt(new Vector3(4.3f, 0, 0));
+        game.StepUntil(() => chicken.isDead, 3);
+        Assert.False(GameManager.Instance.finishLevel);
+    }
+
+    [Theory]
+    [InlineData("BazookaEnemy")]
+    [InlineData("MinigunEnemy")]
+    public void AGuardGrabbedWhileAimingLeavesNoLineAndNeverFires(string kind)
+    {
+        using var game = Play(kind, 1);
+        game.StepUntil(IsLineShown, 2);
+        game.Enemies[0].Node.Get<PulledProperty>().PrepareToPull();
+        game.StepSeconds(5);
+        Assert.False(IsLineShown() || game.Hero.isDead);
+
+        static bool IsLineShown() =>
+            EnemyWeaponManager.Instance.Node.FindAllBelow<ProjectileLine>().Any(line => !line.IsReady());
+    }
+
+    [Fact]
+    public void AnAimThatLosesTheHeroStillEndsInAShotOnTime()
+    {
+        using var game = Play("BazookaEnemy", 1);
+        var guard = game.Enemies[0];
+        game.StepUntil(() => guard.CurrentAnimationState == "Aim", 1);
+        var seen = game.World.Clock.Time;
+        game.Aim(Vector2.UnitY);
+        game.StepUntil(() => guard.CurrentAnimationState == "Shoot", 10);
+        Assert.InRange(game.World.Clock.Time - seen, 1.5, 1.8);
+    }
+
+    [Theory]
+    [InlineData("4, 4", 4)]
+    [InlineData("4, 5", 5)]
+    public void APatrolSkipsThePointsWhereTheGuardStandsEvenIfThatIsAllOfThem(string points, float reached)
+    {
+        using var game = Play($"BatonEnemy, patrol: [{points}]", 1);
+        game.StepSeconds(4.3f);
+        Assert.Equal(reached, game.Enemies[0].Node.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThrownGuardDiesWithWhoeverHeIsThrownAt(bool atEnemy)
+    {
+        using var game = Play(nameof(ShieldEnemy), 1);
+        var thrown = game.Enemies[0].Node.Get<ThrowableProperty>();
+        thrown.PrepareToPull();
+        thrown.Pull(game.Hero.chest, 0.2f, CancellationToken.None).Forget();
+        game.StepSeconds(0.5f);
+        if (atEnemy) thrown.Throw(game.Enemies[1], CancellationToken.None).Forget();
+        else thrown.Throw(Vector3.UnitY, CancellationToken.None).Forget();
+        game.StepUntil(() => thrown.enemy.isDead, 1);
+        Assert.Equal((atEnemy, false), (game.Enemies[1].isDead, thrown.isThrowing));
     }
 
     private static GameDriver Play(string kind, float heroX) => GameDriver.Playing(
