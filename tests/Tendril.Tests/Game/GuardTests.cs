@@ -68,6 +68,18 @@ public sealed class GuardTests
         game.StepUntil(() => game.Enemies[0].isDead, 4);
     }
 
+    [Theory]
+    [InlineData("BombEnemy", "0.3, 0.2", PlaceType.Wall)]
+    [InlineData("BombEnemy", "0.3, 2", PlaceType.Wall)]
+    [InlineData("BazookaEnemy", "0.3, 2", PlaceType.Wall)]
+    [InlineData("MinigunEnemy", "0.3, 2", PlaceType.Wall)]
+    public void AnAttackReachesAHeroAtTheEdgeOfTheRange(string kind, string hero, PlaceType on)
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room(hero, on, $"kind: {kind}, at: [4.8, 0], facing: Left"), new GameData { Hp = 1, CurrentHp = 1 });
+        game.StepUntil(() => game.Hero.isDead, 8);
+    }
+
     [Fact]
     public void AMovingHeroBatsABombBackOntoItsThrower()
     {

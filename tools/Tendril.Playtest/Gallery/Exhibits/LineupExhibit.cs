@@ -11,7 +11,7 @@ internal sealed class LineupExhibit : IExhibit
 {
     private const int Columns = 7;
     private const int Pixels = 300;
-    private const float Side = 2.6f;
+    private const float Side = 3;
     private const float Ink = 8;
 
     /// <summary>Values for the keys that some kinds can't do without.</summary>
