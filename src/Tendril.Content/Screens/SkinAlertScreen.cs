@@ -13,8 +13,9 @@ public static class SkinAlertScreen
     public static SkinAlertPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.SkinAlert);
-        var (common, rare, epic) =
-            (AddDecor(screen, HeroSkinType.Common), AddDecor(screen, HeroSkinType.Rare), AddDecor(screen, HeroSkinType.Epic));
+        var common = AddDecor(screen, HeroSkinType.Common);
+        var rare = AddDecor(screen, HeroSkinType.Rare);
+        var epic = AddDecor(screen, HeroSkinType.Epic);
         screen.AddModel(ModelY);
         var claim = Spot.Middle(0, -580, 660, 200);
         var forAd = screen.AddAdButton("ClaimByAd", claim);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tendril.Services.RemoteSettings;
 
-/// <summary>Stands in for the settings server with a file of the data folder, or else with the shipped values.</summary>
+/// <summary>Stands in for the settings server with a file of the data folder, or else the shipped values.</summary>
 public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
 {
     public const string FileName = "remote-config.json";

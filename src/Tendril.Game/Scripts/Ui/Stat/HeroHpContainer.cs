@@ -11,10 +11,9 @@ public sealed class HeroHpContainer : Component
     {
         foreach (var (index, item) in (_heroHpItems ??= Node.FindAllBelow<HeroHpItem>()).Index())
         {
-            var fill = Pick(
-                Vars.stat_CurrentHp.Value - index, HpItemFillStatus.Full, HpItemFillStatus.Half, HpItemFillStatus.Empty);
-            var bought = Pick(
-                Vars.stat_Hp.Value - index, HpItemLockStatus.Unlock, HpItemLockStatus.HalfLock, HpItemLockStatus.Lock);
+            var (left, owned) = (Vars.stat_CurrentHp.Value - index, Vars.stat_Hp.Value - index);
+            var fill = Pick(left, HpItemFillStatus.Full, HpItemFillStatus.Half, HpItemFillStatus.Empty);
+            var bought = Pick(owned, HpItemLockStatus.Unlock, HpItemLockStatus.HalfLock, HpItemLockStatus.Lock);
             item.SetStatus(fill, bought);
         }
     }

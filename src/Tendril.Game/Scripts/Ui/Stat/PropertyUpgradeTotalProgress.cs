@@ -2,7 +2,7 @@ using Managers;
 
 namespace Ui.Stat;
 
-/// <summary>The way to the next hero level: after the widget's own image, an image for each point of any stat.</summary>
+/// <summary>The way to the next hero level: after the widget's own image, an image for each point.</summary>
 public sealed class PropertyUpgradeTotalProgress : Component
 {
     private const float FillTime = 0.2f;
