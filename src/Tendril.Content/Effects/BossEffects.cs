@@ -29,9 +29,6 @@ public static class BossEffects
     public static EffectRecipe Exhaust { get; } =
         new(Smoke(5, 0.22f, 0.8f) with { Arc = 60, Color = Palette.Gunmetal, Becomes = [Palette.Steel] });
 
-    public static EffectRecipe Scorch { get; } =
-        Streaming(Sparks(Palette.Amber, 4, 0.55f), Flash(Palette.Red, 0.28f) with { Count = 2 }, Core(0.16f));
-
     /// <summary>Bursts that run over the body, and then one that showers the room with what it was made of.</summary>
     public static EffectRecipe Death(ParticleShape scrap, Color color) => new(
         Ring(Palette.Cream, 2.2f, 0.3f),

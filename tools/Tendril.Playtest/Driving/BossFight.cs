@@ -2,7 +2,7 @@ using Characters.Enemies;
 
 namespace Tendril.Playtest.Driving;
 
-/// <summary>Fights a boss by pointer, as a player would: get level with it, wait for the opening, strike sideways.</summary>
+/// <summary>Fights a boss by pointer: waits for the opening, gets level with it and strikes sideways.</summary>
 public static class BossFight
 {
     private const float ReactionTime = 0.35f;
@@ -47,8 +47,10 @@ public static class BossFight
     /// <summary>Gets to a point of a wall or floor, by way of the far wall if something is in between.</summary>
     public static void GoTo(GameDriver game, Vector3 point)
     {
-        var isInView = game.Hero.GetRaycastHitWall(point - game.Chest) is { } wall && Vector3.Distance(wall.Point, point) < 0.1f;
-        foreach (var stop in isInView ? [point] : new[] { new(point.X > 1 ? 0 : RoomWidth, game.Chest.Y - 0.6f, 0), point })
+        var isInView = game.Hero.GetRaycastHitWall(point - game.Chest) is { } wall
+            && Vector3.Distance(wall.Point, point) < 0.1f;
+        var detour = new Vector3(point.X > 1 ? 0 : RoomWidth, game.Chest.Y - 0.6f, 0);
+        foreach (var stop in isInView ? [point] : new[] { detour, point })
         {
             game.AimAt(stop);
             game.StepUntil(() => !game.Hero.IsMoving());
@@ -70,7 +72,7 @@ public static class BossFight
         return MathF.Abs(aim.Y) < Level && game.Hero.CheckIsAttackEnemy(aim).isAttack;
     }
 
-    /// <summary>The point of either wall, in plain view, that is nearest to the boss's level on the roomier side.</summary>
+    /// <summary>The point of either wall, in plain view, nearest to the boss's level on the roomier side.</summary>
     private static Vector3 NextPerch(GameDriver game, BossEnemy boss)
     {
         var goal = new Vector3(boss.Node.Position.X > RoomWidth / 2 ? 0 : RoomWidth, boss.chest.Position.Y, 0);

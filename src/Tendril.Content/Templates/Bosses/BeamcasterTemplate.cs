@@ -44,15 +44,9 @@ public static class BeamcasterTemplate
     {
         var node = lens.AddChild(new Node("Beam") { Active = false });
         node.LocalRotation = Rotations.About(Vector3.UnitX, -angle) * Rotations.About(Vector3.UnitY, -90);
-        return node.Add(new Laser
-        {
-            cycle = 0,
-            in2D = true,
-            checkInTip = false,
-            lineRenderer = node.Add(new LineRenderer { Width = 0.15f, Material = Material.Tube(Palette.Red) }),
-            laserStart = BossKit.Effect(node, BossEffects.Scorch).Node,
-            laserEnd = BossKit.Effect(node, BossEffects.Scorch).Node,
-        });
+        var laser = LaserTemplate.AddTo(node, width: 0.24f, checkInTip: false);
+        laser.audioSource!.Volume /= BeamAngles.Length;
+        return laser;
     }
 
     private static ProjectileLine Sight(Node lens)

@@ -7,7 +7,7 @@ namespace Tendril.Playtest.Gallery.Exhibits;
 /// <summary>Each boss's clips, and its fight: first its attack, watched from safety, and then the hits to its death.</summary>
 internal sealed class BossExhibit : IExhibit
 {
-    private const int Columns = 8;
+    private const int Columns = 4;
     private const int Pictures = 16;
 
     private static readonly (string Name, int Stage, float Watch, Func<Node> Template)[] Bosses =
@@ -39,7 +39,7 @@ internal sealed class BossExhibit : IExhibit
             var middle = Camera.Main!.WorldToScreen(boss.chest.Position with { X = 3 } + Vector3.UnitY);
             film.Add(studio.Shoot(game.World).Around(middle, 540, 520).Labelled(boss.CurrentAnimationState ?? ""));
         });
-        return Picture.Sheet(Columns / 2, film);
+        return Picture.Sheet(Columns, film);
     }
 
     private static void Fight(int stage, float watch, Action<GameDriver> onFrame)
