@@ -8,7 +8,8 @@ public static class AnemoneModel
     private static readonly Color Flesh = Color.Hex(0xD81E48);
 
     /// <summary>The distance from the axis and the height of each joint of a frond.</summary>
-    private static readonly Vector2[] FrondJoints = [new(0.3f, 1.3f), new(0.55f, 1.55f), new(0.7f, 1.8f), new(0.66f, 2.1f)];
+    private static readonly Vector2[] FrondJoints =
+        [new(0.3f, 1.3f), new(0.55f, 1.55f), new(0.7f, 1.8f), new(0.66f, 2.1f)];
 
     /// <summary>The bones of each frond, from its root to its tip.</summary>
     public static IReadOnlyList<string[]> Fronds { get; } =
@@ -25,7 +26,8 @@ public static class AnemoneModel
             .With("Maw_M", "Chest_M", new Vector3(0, 0.6f, 0.36f))
             .With("Crown_M", "Head_M", new Vector3(0, 1.25f, 0))
             .WithPair("Foot", "Root_M", new Vector3(0.15f, 0.2f, 0)),
-        (bones, frond) => bones.WithChain(FrondName(frond), "Crown_M", [.. FrondJoints.Select(at => Place(frond, at))]));
+        (bones, frond) =>
+            bones.WithChain(FrondName(frond), "Crown_M", [.. FrondJoints.Select(at => Place(frond, at))]));
 
     public static Mesh Mesh { get; } = Model.Sculpt(Skeleton, m =>
     {

@@ -9,7 +9,7 @@ using Weapons;
 
 namespace Tendril.Content.Templates;
 
-/// <summary>What the bosses' templates share: the health bar and timer overhead, the hero's touch and missiles.</summary>
+/// <summary>What the bosses' templates share: the health bar and timer, the hero's touch and missiles.</summary>
 public sealed class BossKit
 {
     /// <summary>So many that no damage adds up to it: only counted hits, stabs and blasts kill a boss.</summary>

@@ -5,7 +5,7 @@ using Utils;
 
 namespace Weapons;
 
-/// <summary>A boss's missile, fired again and again. It bursts on a wall or the hero and kills all but bosses.</summary>
+/// <summary>A boss's reusable missile. It bursts on a wall or the hero and kills all but bosses.</summary>
 public sealed class ExplosionMissile : Component, ITriggerListener
 {
     private const float GrowTime = 0.2f;

@@ -4,7 +4,7 @@ using Utils;
 
 namespace Weapons;
 
-/// <summary>A sphere that grows with its effect's first layer, and kills everyone in it but a <see cref="Rora"/>.</summary>
+/// <summary>A sphere that grows with its effect's first layer, and kills all in it but a <see cref="Rora"/>.</summary>
 public sealed class ShockWave : Component, ITriggerListener
 {
     private const float Force = 20;

@@ -3,7 +3,7 @@ using Utils;
 
 namespace Weapons;
 
-/// <summary>One of <see cref="Vevev"/>'s ropes: it races to a point, wobbles and is pulled back. It hurts nothing.</summary>
+/// <summary>One of <see cref="Vevev"/>'s ropes: it races to a point, wobbles and is pulled back.</summary>
 public sealed class Tentacle : Component
 {
     public const float RetractTime = 0.25f;
@@ -78,7 +78,8 @@ public sealed class Tentacle : Component
         {
             var share = (float)i / quality;
             var wave = waveHeight * MathF.Sin(share * waveCount * MathF.PI) * _spring.Value;
-            points.Add(Vector3.Lerp(start, _currentGrapplePosition, share) + across * wave * affectCurve.Evaluate(share));
+            var straight = Vector3.Lerp(start, _currentGrapplePosition, share);
+            points.Add(straight + across * wave * affectCurve.Evaluate(share));
         }
     }
 

@@ -77,4 +77,68 @@ public sealed class BossTests
 
         Assert.False(game.Hero.isDead);
     }
+
+    [Fact]
+    public void The_release_of_a_speared_hero_does_nothing_once_it_has_been_replaced()
+    {
+        using var game = Room("kind: Vevev, at: [4.4, 0], patrol: [2.4, 4.4]");
+        game.StepUntil(() => game.Hero.isDead, 20);
+        Assert.True(game.Hero.GetRootRagdollRigidbody().IsKinematic);
+
+        LevelManager.Instance.Revive().Forget();
+        game.StepSeconds(4);
+        Assert.False(game.Hero.isDead);
+    }
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void A_hero_that_stays_where_it_starts_is_safe(int stage)
+    {
+        using var game = BossFight.Start(stage);
+        game.StepSeconds(25);
+        Assert.False(game.Hero.isDead);
+    }
+
+    [Fact]
+    public void Rora_runs_down_a_hero_on_its_floor_and_takes_no_hit_for_it()
+    {
+        using var game = Room("kind: Rora, at: [4.5, 0], facing: Left, patrol: [1, 4.5]");
+        var boss = game.Enemies.OfType<Rora>().Single();
+        game.StepUntil(() => boss.IsCharging, seconds: 30);
+        game.StepUntil(() => game.Hero.isDead, seconds: 30);
+        Assert.Equal(3, boss.bossProperty.CurrentHp);
+    }
+
+    [Fact]
+    public void Rora_claps_at_a_hero_on_a_wall_and_the_wave_kills()
+    {
+        using var game = Room("kind: Rora, at: [4.5, 0]");
+        var boss = game.Enemies.OfType<Rora>().Single();
+        game.AimAt(new Vector3(3.2f, 8, 0));
+        game.StepSeconds(2);
+        game.AimAt(new Vector3(6, 2, 0));
+        game.StepUntil(() => boss.CurrentAnimationState == "Slap");
+
+        var start = game.World.Clock.Time;
+        game.StepUntil(() => boss.shockWave.IsSpreading, seconds: 20);
+        Assert.Equal(0.9, game.World.Clock.Time - start, 0.05);
+        game.StepUntil(() => game.Hero.isDead, 10);
+        Assert.False(boss.isDead);
+    }
+
+    [Fact]
+    public void A_hit_ends_the_stun_and_brings_the_next_charge_forward()
+    {
+        using var game = BossFight.Start(10);
+        var boss = (VorarErudar)game.Enemies.Single();
+        double hitAt = 0;
+        game.Stepped += () => hitAt = boss.bossProperty.CurrentHp == 4 ? game.World.Clock.Time : hitAt;
+        BossFight.Hit(game, boss);
+
+        Assert.False(boss.IsStunned);
+        game.StepUntil(() => boss.IsCharging);
+        Assert.Equal(1.5, game.World.Clock.Time - hitAt, 0.07);
+    }
+
+    private static GameDriver Room(string boss) => GameDriver.Playing(Drill.Room("0.6, 0", PlaceType.Ground, boss));
 }

@@ -4,7 +4,7 @@ using Tendril.Playtest.Driving;
 
 namespace Tendril.Playtest.Gallery.Exhibits;
 
-/// <summary>Each boss's clips, and its fight: first its attack, watched from safety, and then the hits to its death.</summary>
+/// <summary>Each boss's clips, and its fight: its attack, watched from safety, then the hits to its death.</summary>
 internal sealed class BossExhibit : IExhibit
 {
     private const int Columns = 4;

@@ -2,7 +2,7 @@ using Managers;
 
 namespace Characters.Enemies;
 
-/// <summary>Turns the touch of the hero or its snake into a hit on a boss, unless the boss runs the hero down.</summary>
+/// <summary>Turns the touch of the hero or its snake into a hit on a boss, unless it is run down.</summary>
 public sealed class BossTouch : Component, IContactListener, ITriggerListener
 {
     public required BossEnemy boss;

@@ -3,7 +3,7 @@ using Weapons;
 
 namespace Characters.Enemies;
 
-/// <summary>A boss that fires to either side in turn, and flees each hit to reappear in a stroke of lightning.</summary>
+/// <summary>A boss that fires to either side in turn, and flees each hit to reappear in lightning.</summary>
 public sealed class Revuvor : BossEnemy, ITriggerListener
 {
     private const float VolleyDelay = 2;
