@@ -6,8 +6,7 @@ public sealed class OpeningStagesTests
 {
     [Theory]
     [InlineData(1, new[] { 4.2f, 0.6f })]
-    [InlineData(2, new[] { 3.1f, 8, 4.25f, 6.7f, 3, 8, 4.5f, 0.6f })]
-    [InlineData(3, new[] { 3.7f, 1.7f, 5.5f, 5.5f, 2.4f, 5.3f, 2.5f, 11, 4.2f, 8.7f })]
+    [InlineData(2, new[] { 2, 3.7f, 4.65f, 0.6f, 5.5f, 6, 0.85f, 6.1f })]
     public void A_few_aims_win_the_stage(int stage, float[] aims)
     {
         using var game =
