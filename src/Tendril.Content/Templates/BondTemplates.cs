@@ -1,0 +1,73 @@
+using Characters;
+using OvikOutline;
+using Tendril.Content.Models;
+using Tendril.Content.Sounds;
+
+namespace Tendril.Content.Templates;
+
+/// <summary>The forms that the hero takes in a bond, which wait unseen in the main scene.</summary>
+public static class BondTemplates
+{
+    private const float SubFormScale = 0.55f;
+
+    public static Node Liquid()
+    {
+        var (node, body, animator) = Form("Liquid", BondModels.LiquidBones, BondModels.Liquid, "Liquid");
+        animator.Node.Add(new Tail
+        {
+            Bones = [.. Enumerable.Range(1, BondModels.TailLinks).Select(link => animator.Rig[$"Tail{link}_M"])],
+            Wave = 24,
+            WavesPerSecond = 7,
+        });
+        var form = node.Add(new VevevLiquidForm
+        {
+            dontDestroyOnLoad = false,
+            animator = animator,
+            renderers = [body],
+            skinnedMeshOutline = node.Get<SkinnedMeshOutline>(),
+            damageCollider = node.Add(new SphereCollider { IsTrigger = true, Radius = 0.25f, Enabled = false }),
+            appearSfx = HeroSounds.Ooze,
+            squishSfx = HeroSounds.Squish,
+        });
+        animator.On(nameof(form.SlowMotion), form.SlowMotion);
+        return node;
+    }
+
+    public static Node Bonding()
+    {
+        var (node, body, animator) = Form("Bonding", BondModels.ClingBones, BondModels.Cling, "Cling");
+        var form = node.Add(new VevevBondingForm
+        {
+            dontDestroyOnLoad = false,
+            animator = animator,
+            renderers = [body],
+            skinnedMeshOutline = node.Get<SkinnedMeshOutline>(),
+            curlEffectPoint = node,
+        });
+        animator.On(nameof(form.Roar), form.Roar);
+        return node;
+    }
+
+    public static Node SubBonding()
+    {
+        var (node, body, animator) = Form("SubBonding", BondModels.ClingBones, BondModels.Cling, "Cling");
+        node.LocalScale = new Vector3(SubFormScale);
+        node.Add(new VevevSubBondingForm
+        {
+            dontDestroyOnLoad = false,
+            animator = animator.On(nameof(VevevBondingForm.Roar), () => { }),
+            renderers = [body],
+            skinnedMeshOutline = node.Get<SkinnedMeshOutline>(),
+        });
+        return node;
+    }
+
+    private static (Node Node, Renderer Body, Animator Animator) Form(string name, Skeleton bones, Mesh mesh, string clips)
+    {
+        var node = new Node(name);
+        var rig = bones.Build(node.AddChild("Model"));
+        var body = rig.Show("Body", mesh);
+        node.Add(new SkinnedMeshOutline { renderers = [body] });
+        return (node, body, rig.Animate(clips));
+    }
+}
