@@ -35,6 +35,9 @@ public static class MainScene
         scene.AddChild(CameraRig.Build());
         scene.AddChild(TentacleRig.Build());
         scene.AddChild(SnakeTemplate.Build());
+        scene.AddChild(BondTemplates.Liquid());
+        scene.AddChild(BondTemplates.Bonding());
+        scene.AddChild(BondTemplates.SubBonding());
         scene.AddManager(new BgManager { bgData = Themes.BuildBackdrops(scene) });
         scene.AddManager(new WallBreakableManager { wallBreakableData = Themes.BreakableMaterials() });
 

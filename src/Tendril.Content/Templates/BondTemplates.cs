@@ -1,5 +1,6 @@
 using Characters;
 using OvikOutline;
+using Tendril.Content.Animations;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 

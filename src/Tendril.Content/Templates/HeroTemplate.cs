@@ -45,6 +45,8 @@ public static class HeroTemplate
             chestInWall = Chest(node, PlaceType.Wall),
             chestInCeil = Chest(node, PlaceType.Ceil),
             chestInAir = Chest(node, PlaceType.Air),
+            chestBonding = node.AddChild("ChestBonding", Vector3.UnitY * ChestHeight),
+            liquidStartPoint = node.AddChild("LiquidStart", Vector3.UnitY * ChestHeight),
             attackBPunchPoint = node.AddChild("PunchPoint", new Vector3(0, 0.8f, 0.95f)),
             attackCTransformPoint = node.AddChild("TransformPoint", new Vector3(0, ChestHeight, 0)),
             skinnedMeshRenderers = [parts.Body],

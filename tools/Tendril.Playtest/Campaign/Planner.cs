@@ -29,7 +29,7 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
     public Leap? Choose(Vector2 chest)
     {
         _threats = [.. lookout.Threats];
-        var enemies = LevelManager.Instance.currentEnemies.Where(enemy => !enemy.isDead).ToList();
+        var enemies = LevelManager.Instance.currentEnemies.Where(enemy => enemy is { isDead: false } and not RobotTwoHp { isBonded: true }).ToList();
         var kill = Search(chest, [.. enemies.SelectMany(MarksOn), .. Passages()], Surveyor.Strikes);
         if (kill is { Cost: < Deadly }) return kill.First;
         return TryGadget(chest) ?? kill?.First ?? Escape(chest);

@@ -38,7 +38,7 @@ internal sealed class TestPlayer : IDisposable
 
     private static bool IsOver => GameManager.Instance.finishLevel;
 
-    private bool CanAim => AimController.Instance.active && !_game.Hero.IsMoving();
+    private bool CanAim => AimController.Instance.active && (!_game.Hero.IsMoving() || _game.Hero.IsBonding);
     private Vector2 Chest => _game.Chest.XY();
     private double Now => _game.World.Clock.RealTime;
 

@@ -73,7 +73,7 @@ public sealed class Inspector
     {
         InspectPlace(hero);
         var aim = AimController.Instance;
-        var isAtLarge = hero.Node.IsLive && !hero.invulnerable;
+        var isAtLarge = hero.IsBonding || (hero.Node.IsLive && !hero.invulnerable);
         var isInControl = !IsRunning || hero.isDead || (aim.active && isAtLarge);
         Require(hero, isInControl, Clock.Time, LongestHelplessness, "the hero has no aim, or is hidden or invulnerable");
 

@@ -17,17 +17,17 @@ public static class CombatRobots
     public static Mesh Electric { get; } = Model.Sculpt(ElectricBones, m =>
     {
         m.Sphere(Steel, 0.27).At(m["Root_M"]).On("Root_M");
-        m.Torus(Joint, 0.255, 0.03).At(m["Root_M", 0, -0.09, 0]).On("Root_M");
+        m.Torus(Iron, 0.255, 0.03).At(m["Root_M", 0, -0.09, 0]).On("Root_M");
         m.Light(0.085).At(m["Root_M", 0, 0.04, 0.24]).On("Root_M");
         m.Group("Coil_M", coil =>
         {
-            coil.Cylinder(Joint, 0.04, 0.3, sides: 6).At(0, 0.15);
+            coil.Cylinder(Iron, 0.04, 0.3, sides: 6).At(0, 0.15);
             coil.Torus(Palette.Orange, 0.12, 0.03, sides: 12).At(0, 0.09).Repeated(3, (0, 0.075, 0));
             coil.Sphere(Steel, 0.09, 10).At(0, 0.35);
         });
         m.Strut("UpperLeg_R", "MidleLeg_R", 0.055, Steel);
         m.Strut("MidleLeg_R", "Toes_R", 0.034);
-        m.Box(Joint, (0.14, 0.07, 0.28), 0.025).At(m["Toes_R", 0, 0, 0.04]).On("Toes_R").Mirrored();
+        m.Box(Iron, (0.14, 0.07, 0.28), 0.025).At(m["Toes_R", 0, 0, 0.04]).On("Toes_R").Mirrored();
     });
 
     public static Skeleton LaserBones { get; } =
@@ -35,9 +35,9 @@ public static class CombatRobots
 
     public static Mesh Laser { get; } = Model.Sculpt(LaserBones, m =>
     {
-        m.Ellipsoid(Joint, (0.11, 0.06, 0.08), 8).At(m["Root_M"]).On("Root_M");
+        m.Ellipsoid(Iron, (0.11, 0.06, 0.08), 8).At(m["Root_M"]).On("Root_M");
         m.Cone(Steel, 0.05, 0.24, 0.14, 0.025).At(m["Chest_M", 0, -0.02, 0]).On("Chest_M");
-        m.Tube(Joint, [m["Neck_M"], m["Head_M", 0, 0.05, 0]], 0.03, sides: 6).On("Neck_M");
+        m.Tube(Iron, [m["Neck_M"], m["Head_M", 0, 0.05, 0]], 0.03, sides: 6).On("Neck_M");
         m.Group("Head_M", head =>
         {
             head.Cone(Steel, 0.1, 0.42, 0.19, 0.03).Along(0, 0, 1).At(0, 0.15, -0.03);
@@ -53,9 +53,9 @@ public static class CombatRobots
 
     public static Mesh Gunner { get; } = Model.Sculpt(GunnerBones, m =>
     {
-        m.RoundBox(Joint, (0.26, 0.2, 0.18), 0.05).At(m["Root_M", 0, 0.05, 0]).On("Root_M");
+        m.RoundBox(Iron, (0.26, 0.2, 0.18), 0.05).At(m["Root_M", 0, 0.05, 0]).On("Root_M");
         m.RoundBox(Steel, (0.46, 0.32, 0.32), 0.09).At(m["Chest_M", 0, 0.02, 0]).On("Chest_M");
-        m.Box(Joint, (0.2, 0.025, 0.02)).At(m["Chest_M", 0, -0.06, 0.16]).Repeated(3, (0, 0.05, 0)).On("Chest_M");
+        m.Box(Iron, (0.2, 0.025, 0.02)).At(m["Chest_M", 0, -0.06, 0.16]).Repeated(3, (0, 0.05, 0)).On("Chest_M");
         m.Dome(Steel, 0.14).At(m["Head_M", 0, 0.03, 0.03]).On("Head_M");
         m.Light(0.05).At(m["Head_M", 0, 0.085, 0.15]).On("Head_M");
         m.Dome(Frame, 0.125, from: -15).At(m["Shoulder_R", 0.02, 0.02, 0]).On("Shoulder_R").Mirrored();

@@ -5,7 +5,7 @@ internal static class RobotParts
 {
     public static readonly Paint Steel = Palette.PaleSteel;
     public static readonly Paint Frame = Palette.Steel;
-    public static readonly Paint Joint = Palette.Gunmetal;
+    public static readonly Paint Iron = Palette.Gunmetal;
 
     /// <summary>The light in its socket, looking along +z.</summary>
     public static Piece Light(this Model m, double radius) => m.Group(light =>
@@ -19,14 +19,14 @@ internal static class RobotParts
     public static void Strut(this Model m, string bone, string toBone, double radius, Paint? paint = null)
     {
         m.Tube(paint ?? Frame, [m[bone], m[toBone]], radius, sides: 6).On(bone).Mirrored();
-        m.Sphere(Joint, radius * 1.45, 8).At(m[bone]).On(bone).Mirrored();
+        m.Sphere(Iron, radius * 1.45, 8).At(m[bone]).On(bone).Mirrored();
     }
 
     public static void Legs(this Model m, double radius)
     {
         m.Strut("Hip_R", "Knee_R", radius);
         m.Strut("Knee_R", "Ankle_R", radius * 1.15, Steel);
-        m.Box(Joint, (radius * 3.2, 0.08, 0.22), 0.025).At(m["Ankle_R", 0, -0.02, 0.035]).On("Ankle_R").Mirrored();
+        m.Box(Iron, (radius * 3.2, 0.08, 0.22), 0.025).At(m["Ankle_R", 0, -0.02, 0.035]).On("Ankle_R").Mirrored();
     }
 
     public static void Arms(this Model m, double radius)

@@ -14,12 +14,12 @@ public static class ServiceRobots
     public static Mesh Waiter { get; } = Model.Sculpt(WaiterBones, m =>
     {
         m.Lathe(Steel, [(0, 0.05), (0.27, 0.05), (0.25, 0.16), (0.15, 0.38), (0.09, 0.48), (0, 0.5)]).On("Root_M");
-        m.Torus(Joint, 0.26, 0.04).At(0, 0.05).On("Root_M");
+        m.Torus(Iron, 0.26, 0.04).At(0, 0.05).On("Root_M");
         m.Cone(Palette.Navy, 0.09, 0.24, 0.18, 0.03).At(0, 0.6).On("Chest_M");
         m.Extrude(Palette.White, [(-0.08, 0.1), (0, -0.1), (0.08, 0.1)], 0.05).At(0, 0.6, 0.135).On("Chest_M");
         m.Extrude(Palette.Ink, [(0, 0), (0.09, -0.045), (0.09, 0.045)], 0.04).At(0, 0.71, 0.17).Mirrored().On("Chest_M");
         m.Dome(Steel, 0.19).At(0, 0.8).On("Head_R");
-        m.Cylinder(Joint, 0.21, 0.04).At(0, 0.79).On("Head_R");
+        m.Cylinder(Iron, 0.21, 0.04).At(0, 0.79).On("Head_R");
         m.Sphere(Frame, 0.045, 8).At(0, 1.02).On("Head_R");
         m.Light(0.055).At(0, 0.88, 0.155).On("Head_R");
         m.Arms(0.026);
@@ -43,13 +43,13 @@ public static class ServiceRobots
         {
             wheel.Torus(Palette.Navy, 0.15, 0.062);
             wheel.Cylinder(Steel, 0.11, 0.11, 0.02);
-            wheel.Box(Joint, (0.05, 0.13, 0.2));
+            wheel.Box(Iron, (0.05, 0.13, 0.2));
         }).Along(1, 0, 0).At(m["Wheel_M"]).On("Wheel_M");
         m.Box(Frame, (0.035, 0.3, 0.07), 0.01).At(0.085, 0.33).Mirrored().On("Root_M");
         m.RoundBox(Steel, (0.32, 0.22, 0.26), 0.06).At(0, 0.55).On("Root_M");
-        m.Cylinder(Joint, 0.028, 0.24, sides: 6).At(0, 0.77).On("Neck_M");
+        m.Cylinder(Iron, 0.028, 0.24, sides: 6).At(0, 0.77).On("Neck_M");
         m.RoundBox(Steel, (0.34, 0.2, 0.3), 0.05).At(0, 0.96, 0.03).On("Neck_M");
-        m.Tube(Joint, [(0.1, 1.05, -0.05), (0.15, 1.2, -0.1)], 0.014, sides: 5).Mirrored().On("Neck_M");
+        m.Tube(Iron, [(0.1, 1.05, -0.05), (0.15, 1.2, -0.1)], 0.014, sides: 5).Mirrored().On("Neck_M");
         m.Light(0.06).At(0, 0.96, 0.18).On("Neck_M");
         m.Arms(0.026);
     });
@@ -67,15 +67,15 @@ public static class ServiceRobots
         m.Light(0.08).At(m["Eye_M", 0, 0, 0.05]).On("Eye_M");
         m.Group("Gun_M", gun =>
         {
-            gun.Sphere(Joint, 0.09, 8);
-            gun.Cylinder(Joint, 0.045, 0.3, sides: 8).Along(0, 0, 1).At(0, -0.02, 0.16);
+            gun.Sphere(Iron, 0.09, 8);
+            gun.Cylinder(Iron, 0.045, 0.3, sides: 8).Along(0, 0, 1).At(0, -0.02, 0.16);
             gun.Cone(Palette.Orange, 0.05, 0.11, 0.095, sides: 10).Along(0, 0, 1).At(0, -0.02, 0.34);
         });
         m.Group("Wing_R", wing =>
         {
             wing.Tube(Frame, [(0, 0, 0), (0.2, 0.12, 0)], 0.03, sides: 6);
             wing.Torus(Steel, 0.17, 0.036).Turned(-20, 0, 12).At(0.27, 0.16);
-            wing.Box(Joint, (0.3, 0.015, 0.05)).Around(2).Turned(-20, 40, 12).At(0.27, 0.16);
+            wing.Box(Iron, (0.3, 0.015, 0.05)).Around(2).Turned(-20, 40, 12).At(0.27, 0.16);
         }).Mirrored();
     });
 }

@@ -35,13 +35,8 @@ public sealed partial class Hero
         Releases++;
         _aimDirection = direction;
         (_attack, var enemy) = CheckIsAttackEnemy(direction);
-        if (GetRaycastHitWall(direction) is not { } hit) return;
-        HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
-        if (TryEnterSewer()) return;
-        _targetEnemy = enemy;
-        if (enemy is not null && TryCombo(enemy)) return;
-        if (enemy is null || IsShielded(enemy)) Move().Forget();
-        else Attack(enemy).Forget();
+        if (_bonding) LeaveBond(_targetEnemy!, IsFresh(enemy) ? enemy : null).Forget();
+        else if (GetRaycastHitWall(direction) is { } hit) MoveOrAttack(hit, enemy);
     }
 
     /// <summary>Travels to the surface that lies in a direction, and ends on arrival.</summary>
@@ -80,6 +75,18 @@ public sealed partial class Hero
 
     private bool IsShielded(Enemy enemy) =>
         enemy is ShieldBatonEnemyRepel guard && !(_moveDirection is { } way && guard.AvailableToKill(way));
+
+    private void MoveOrAttack(RayHit hit, Enemy? enemy)
+    {
+        HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
+        if (TryEnterSewer()) return;
+        _targetEnemy = enemy;
+        if (enemy is not null && TryCombo(enemy)) return;
+        if (enemy is null || IsShielded(enemy)) Move().Forget();
+        else if (!IsFresh(enemy)) Attack(enemy).Forget();
+        else if (IsAvailableToBond(enemy)) BondEnemy2Hp(enemy).Forget();
+        else Move().Forget();
+    }
 
     private async Job MoveAndArrive()
     {

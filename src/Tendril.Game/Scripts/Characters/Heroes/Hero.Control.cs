@@ -42,6 +42,7 @@ public sealed partial class Hero
         _hold = null;
         if (IsDestroyed) return;
         VevevSnakeForm.Instance.Withdraw();
+        EndBond();
         Node.Active = true;
         Node.LocalScale = _initLocalScale;
         Node.Position = Node.Position.WithZ(0);

@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
 using Managers;
 using Tendril.Services.Haptics;
@@ -57,6 +58,9 @@ public sealed partial class Hero : IContactListener
         if (enemy is ShieldBatonEnemyRepel guard && guard.IsRepelling()) return;
         enemy.TakeDamage(BodyDamage, _moveDirection);
         Play(HeroSfx.HitEnemy);
+        if (enemy.isDead || enemy is not ITwoHp) return;
+        CancelActions();
+        MoveAfterRepel(Node.Position.X >= enemy.Node.Position.X ? Vector3.UnitX : -Vector3.UnitX).Forget();
     }
 
     private Job Pain(Vector3? damageDirection)

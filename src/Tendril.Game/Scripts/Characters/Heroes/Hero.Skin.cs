@@ -26,6 +26,8 @@ public sealed partial class Hero
         ring.Active = skin.hasRing;
         TentaclesManager.Instance.UseSkin(skin.tentacleMaterial);
         Snake.UseSkin(skin);
+        Liquid.UseSkin(skin);
+        BondingForm.UseSkin(skin);
     }
 
     private void CollectSkinParts()

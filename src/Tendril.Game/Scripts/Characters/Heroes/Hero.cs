@@ -57,6 +57,7 @@ public sealed partial class Hero : Character
     /// <summary>Where the hero aims from, and where others aim at.</summary>
     public Node GetChestTransform() => placeType switch
     {
+        _ when _bonding => chestBonding,
         PlaceType.Ground => chestInGround,
         PlaceType.Wall => chestInWall,
         PlaceType.Ceil => chestInCeil,
