@@ -123,7 +123,12 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
 
         foreach (var zone in world.Live<AttackZone>())
         {
-            if (zone.enemy != leap.Victim && Extent(zone).Touches(leap.Rest)) danger += Unsure;
+            if (zone.enemy == leap.Victim) continue;
+            if (Extent(zone).Touches(leap.Rest)) danger += Unsure;
+
+            // This shield also throws back a hero who only meant to pass.
+            if (zone.enemy is ShieldBatonEnemyRepel { isDead: false } && Extent(zone).IsCrossedBy(leap, Margin))
+                danger += Risky;
         }
 
         // A button whose gate is open would shut it again.

@@ -35,6 +35,7 @@ internal sealed class Surveyor(World world)
         var range = Vector2.Distance(leap.From, victim.chest.Position.XY());
         var fromUp = Vectors.Angle(Vector3.UnitY, leap.Direction.WithZ(0));
         if (victim is FlyEnemy) return fromUp is >= 70 and <= 110 && range > 2.6f;
+        if (victim is ShieldBatonEnemyRepel guard) return guard.AvailableToKill((leap.To - leap.From).WithZ(0));
         if (victim.Node.Find<PulledProperty>() is not null) return true;
 
         // What can't be pulled is only hurt by the leap upward, the snake, or a body that comes from close by.
