@@ -38,7 +38,8 @@ public sealed class HazardExhibit : IExhibit
         return Picture.Sheet(Columns, Film(studio, game, 8, 0.22));
     }
 
-    private static List<Picture> Film(Studio studio, GameDriver game, int shots, double gameSecondsApart) =>
+    /// <summary>Pictures of the floor of a drill's room.</summary>
+    internal static List<Picture> Film(Studio studio, GameDriver game, int shots, double gameSecondsApart) =>
     [
         .. Enumerable.Range(0, shots).Select(_ =>
         {

@@ -1,0 +1,128 @@
+using Characters;
+using Characters.Enemies;
+using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
+using Weapons;
+
+namespace Tendril.Tests.Game.Enemies;
+
+public sealed class RobotTests
+{
+    private const string Near = "kind: RobotLaser, at: [3, 0]";
+    private const string Far = "kind: RobotLaser, at: [5, 0]";
+
+    [Theory]
+    [InlineData("drone", "Prepare", 0.78)]
+    [InlineData("electric", "Attack", 0.76)]
+    [InlineData("laser", "Attack", null)]
+    [InlineData("hand-energy", "Prepare", null)]
+    public void An_armed_robot_winds_up_and_hurts_a_hero_who_waits(string kind, string windUp, double? seconds)
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed[kind]);
+        game.StepUntil(() => game.Enemies[0].CurrentAnimationState?.StartsWith(windUp) == true);
+        var start = game.World.Clock.Time;
+
+        game.StepUntil(() => game.Hero.hp == 2);
+
+        Assert.InRange(game.World.Clock.Time - start, seconds - 0.05 ?? 0.5, seconds + 0.08 ?? 2.4);
+        Assert.False(game.Enemies[0].isDead);
+    }
+
+    [Fact]
+    public void The_cannon_fires_twice_a_second_apart_and_a_discharge_spares_no_neighbour()
+    {
+        using var game = RobotDrill.Start(
+            "kind: RobotHandEnergy, at: [2.6, 0]", "kind: RobotElectric, at: [5.5, 0]", "kind: RobotWaiter, at: [4.6, 0]");
+        var shots = game.World.Live<EnergyBullet>();
+        game.StepUntil(() => shots.Count == 1);
+        var first = game.World.Clock.Time;
+        game.StepUntil(() => shots.Count == 0);
+        game.StepUntil(() => shots.Count == 1);
+        Assert.Equal(1, game.World.Clock.Time - first, 0.03);
+
+        game.StepUntil(() => game.Enemies[2].isDead);
+    }
+
+    [Theory]
+    [InlineData("RobotWaiter")]
+    [InlineData("RobotWheel")]
+    [InlineData("RobotDrone")]
+    public void A_light_robot_dies_at_one_blow(string kind)
+    {
+        using var game = RobotDrill.Start($"kind: {kind}, at: [4, 0]");
+
+        game.Aim(Vector2.UnitX);
+        game.ComeToRest();
+
+        Assert.True(game.Enemies[0].isDead);
+    }
+
+    [Theory]
+    [InlineData("RobotElectric")]
+    [InlineData("RobotLaser")]
+    [InlineData("RobotHandEnergy")]
+    public void A_bond_stuns_its_host_and_the_next_release_kills_it(string kind)
+    {
+        using var game = RobotDrill.Start($"kind: {kind}, at: [4, 0]");
+        var host = (RobotTwoHp)game.Enemies[0];
+
+        Bond(game);
+        game.StepSeconds(8);
+        Assert.True(host is { isBonded: true, isDead: false, hp: 1, CurrentAnimationState: "Stun Back" });
+        Assert.True(game.Hero is { IsBonding: true, Node.IsLive: false, hp: 3 });
+
+        game.Aim(Vector2.UnitY);
+        game.ComeToRest();
+        Assert.True(host.isDead && game.Hero.placeType == PlaceType.Ceil);
+        Assert.False(VevevBondingForm.Instance.animator.IsLive);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bond_flows_on_into_the_next_robot_unless_that_dies_first(bool diesFirst)
+    {
+        using var game = RobotDrill.Start(Near, Far);
+        var next = (RobotTwoHp)game.Enemies[1];
+        Bond(game);
+
+        game.Aim(Vector2.UnitX);
+        if (diesFirst) next.SetDead();
+        game.StepSeconds(5);
+
+        Assert.Equal((true, !diesFirst, !diesFirst), (game.Enemies[0].isDead, next.isBonded, game.Hero.IsBonding));
+        if (diesFirst) game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_bond_that_is_cut_short_frees_the_hero_and_kills_the_host()
+    {
+        using var game = RobotDrill.Start(Near);
+        Bond(game);
+
+        game.Hero.CancelActions();
+        game.StepSeconds(2);
+
+        Assert.True(game.Enemies[0].isDead);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void From_too_close_the_hero_hits_once_and_bounces_off()
+    {
+        using var game = RobotDrill.Start("kind: RobotLaser, at: [1.6, 0]");
+
+        game.Aim(Vector2.UnitX);
+        game.ComeToRest();
+
+        Assert.True(game.Enemies[0] is RobotTwoHp { hp: 1, isLoseControl: true, isBonded: false });
+        Assert.InRange(game.Hero.Node.Position.X, 0, 0.5f);
+    }
+
+    private static void Bond(GameDriver game)
+    {
+        game.Aim(Vector2.UnitX);
+        game.StepUntil(() => game.Hero.IsBonding && AimController.Instance.active);
+    }
+}
