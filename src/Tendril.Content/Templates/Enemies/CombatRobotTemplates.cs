@@ -88,10 +88,10 @@ public static class CombatRobotTemplates
         .AddChild(new Node("Stars") { Active = false, LocalPosition = Vector3.UnitY * kit.Height })
         .Add(new ParticleEffect(BossEffects.Dizzy));
 
-    /// <summary>Adds the bar of two segments. However the hero arrives, it sits on the robot's head.</summary>
+    /// <summary>Adds the bar of two segments. However the hero arrives, it sits on the robot's head, below the bar.</summary>
     private static TwoHpProperty AddBar(EnemyKit kit, Node seat)
     {
-        var bar = kit.Point("Hits", 0, kit.Height + 0.24f);
+        var bar = kit.Point("Hits", 0, kit.Height + 0.55f);
         bar.LocalScale = new Vector3(BarScale);
         bar.Add(new UiRoot { InWorld = true, StaysUpright = true });
         var plate = bar.AddImage("Plate", Spot.Middle(0, 0, 156, 54), Plates.Pill).Node;

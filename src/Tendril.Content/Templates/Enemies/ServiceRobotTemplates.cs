@@ -25,7 +25,7 @@ public static class ServiceRobotTemplates
             chest = kit.Chest,
             attentionPoint = kit.AttentionPoint,
             sfx = RobotSounds.Chime,
-            props = [kit.Hold(new EnemyWeapon(), ServiceRobots.Tray)],
+            props = [kit.Hold(new EnemyWeapon(), ServiceRobots.Tray, "Wrist_L")],
         };
         var ragdoll = new Ragdoll(kit.Rig).Ball("Root_M", 0.22f).Ball("Chest_M", 0.14f).Ball("Head_R", 0.16f, new(0, 0.1f, 0));
         return kit.Finish(robot, WithArms(ragdoll).Root);

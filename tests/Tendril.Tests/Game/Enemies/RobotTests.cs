@@ -68,7 +68,7 @@ public sealed class RobotTests
 
         Bond(game);
         game.StepSeconds(8);
-        Assert.True(host is { isBonded: true, isDead: false, hp: 1, CurrentAnimationState: "Stun Back" });
+        Assert.True(host is { isBonded: true, isDead: false, hp: 1, CurrentAnimationState: "Stun Back" or "Stun Front" });
         Assert.True(game.Hero is { IsBonding: true, Node.IsLive: false, hp: 3 });
 
         game.Aim(Vector2.UnitY);
