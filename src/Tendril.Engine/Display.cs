@@ -1,6 +1,8 @@
 namespace Tendril.Engine;
 
-/// <summary>The picture that the game is shown in, in pixels from its bottom-left corner. The host keeps it true.</summary>
+/// <summary>
+/// The picture that the game is shown in, in pixels from its bottom-left corner. The host keeps it true.
+/// </summary>
 public sealed class Display
 {
     public int Width { get; set; } = 540;

@@ -7,7 +7,9 @@ public sealed class Logbook
 
     public void Write(LogLevel level, string text) => Written?.Invoke(new LogEntry(level, text));
 
-    /// <summary>Records an exception that escaped game code. A cancellation is how actions end, so it is silent.</summary>
+    /// <summary>
+    /// Records an exception that escaped game code. A cancellation is how actions end, so it is silent.
+    /// </summary>
     public void Fault(Exception failure)
     {
         if (failure is not OperationCanceledException) Write(LogLevel.Fault, failure.ToString());

@@ -52,7 +52,9 @@ public sealed class World : IDisposable
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"This world has no {typeof(T).Name}.");
 
-    /// <summary>Makes <paramref name="value"/> this world's <typeparamref name="T"/>; a system starts being stepped.</summary>
+    /// <summary>
+    /// Makes <paramref name="value"/> this world's <typeparamref name="T"/>; a system starts being stepped.
+    /// </summary>
     public T Provide<T>(T value) where T : class
     {
         _state[typeof(T)] = value;

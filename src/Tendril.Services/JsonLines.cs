@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Tendril.Services;
 
-/// <summary>A file of the data folder that takes one JSON object a line. Reports are not worth stopping the game for.</summary>
+/// <summary>
+/// A file of the data folder that takes one JSON object a line. Reports are not worth stopping the game for.
+/// </summary>
 internal sealed class JsonLines(string fileName)
 {
     private bool _hasWarned;

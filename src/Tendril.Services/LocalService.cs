@@ -1,6 +1,8 @@
 namespace Tendril.Services;
 
-/// <summary>The base of a stand-in that, like the real service, answers later than it is asked: in the next frame.</summary>
+/// <summary>
+/// The base of a stand-in that, like the real service, answers later than it is asked: in the next frame.
+/// </summary>
 public abstract class LocalService : IWorldSystem
 {
     private readonly Queue<Action> _answers = new();

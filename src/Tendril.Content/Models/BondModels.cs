@@ -6,7 +6,8 @@ public static class BondModels
     public const int TailLinks = 4;
 
     public static Skeleton LiquidBones { get; } = new Skeleton("Root_M", default)
-        .WithChain("Tail", "Root_M", [.. Enumerable.Range(1, TailLinks).Select(link => new Vector3(0, 0, -0.22f * link))]);
+        .WithChain(
+            "Tail", "Root_M", [.. Enumerable.Range(1, TailLinks).Select(link => new Vector3(0, 0, -0.22f * link))]);
 
     public static Mesh Liquid { get; } = Model.Sculpt(LiquidBones, m =>
     {
@@ -14,10 +15,12 @@ public static class BondModels
         {
             c.Ellipsoid((0, 0, 0.03), (0.19, 0.2, 0.26)).On("Root_M");
             c.Limb("Root_M", "Tail1_M", 0.16, 0.13);
-            for (var link = 1; link < TailLinks; link++) c.Limb($"Tail{link}_M", $"Tail{link + 1}_M", 0.165 - 0.036 * link, 0.13 - 0.036 * link);
+            for (var link = 1; link < TailLinks; link++)
+                c.Limb($"Tail{link}_M", $"Tail{link + 1}_M", 0.165 - 0.036 * link, 0.13 - 0.036 * link);
             c.Ball((0, -0.27, 0), 0.19).Stain(HeroPaints.Belly);
         });
-        m.Extrude(HeroPaints.Fins, [(0.1, 0.12), (-0.2, 0.1), (-0.36, 0.36)], 0.04, 0.012).Turned(0, -90, 0).On("Root_M");
+        m.Extrude(HeroPaints.Fins, [(0.1, 0.12), (-0.2, 0.1), (-0.36, 0.36)], 0.04, 0.012).Turned(0, -90, 0)
+            .On("Root_M");
         Eye(m, 0.085).Turned(0, 62, 0).At(0.125, 0.04, 0.12).On("Root_M").Mirrored();
     });
 
@@ -34,12 +37,14 @@ public static class BondModels
             c.Ellipsoid((0, 0.2, -0.03), (0.2, 0.2, 0.22)).On("Mantle_M");
         });
         Eye(m, 0.11).At(0, 0.19, 0.14).On("Mantle_M");
-        m.Tube(HeroPaints.Fins, [(0.06, 0.33, 0), (0.1, 0.44, -0.14), (0.12, 0.44, -0.34)], 0.06, 0.01).On("Mantle_M").Mirrored();
+        m.Tube(HeroPaints.Fins, [(0.06, 0.33, 0), (0.1, 0.44, -0.14), (0.12, 0.44, -0.34)], 0.06, 0.01).On("Mantle_M")
+            .Mirrored();
         foreach (var (bone, side) in new[] { ("Front_R", 1), ("Back_R", -1) })
         {
             m.Group(bone, arm => arm.Tube(
                 HeroPaints.Hide,
-                [(0, 0, 0), (0.1, -0.08, 0.08 * side), (0.13, -0.24, 0.09 * side), (0.04, -0.38, 0.08 * side), (-0.06, -0.42, 0.1 * side)],
+                [(0, 0, 0), (0.1, -0.08, 0.08 * side), (0.13, -0.24, 0.09 * side), (0.04, -0.38, 0.08 * side),
+                    (-0.06, -0.42, 0.1 * side)],
                 0.065,
                 0.02)).Mirrored();
         }

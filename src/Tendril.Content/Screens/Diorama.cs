@@ -19,7 +19,8 @@ internal sealed class Diorama
     private static readonly Picture Foe = Picture.Drawn(128, 128, density: 1.5f, paint: d => d
         .Inked(Shape.Stroke("M 15,-10 L 18,-46", 22).Mirrored(), Palette.Navy)
         .Shaded(
-            Shape.Box(0, 16, 64, 66, 18) | Shape.Stroke("M 30,36 L 46,-2", 20).Mirrored(), Palette.Orange, Palette.Rust));
+            Shape.Box(0, 16, 64, 66, 18) | Shape.Stroke("M 30,36 L 46,-2", 20)
+                .Mirrored(), Palette.Orange, Palette.Rust));
 
     private static readonly Picture Impact = Picture.Drawn(200, 200, d => d
         .Inked(Shape.Star(9, 88, 50), Palette.Yellow)

@@ -12,9 +12,11 @@ public static class RobotSounds
     public static Sound[] Chirp { get; } = Synth.Variants(3, 0.3f, Loudness.Soft, p =>
         p.Triangle([700, p.Choose(1500, 1900, 1200), 900], 0.09f).Hold().Repeat(2, 0.13f));
 
-    public static Sound[] Step { get; } = Synth.Variants(2, 0.14f, Loudness.Faint, p => p.Clang(p.Choose(520, 590), 0.12f));
+    public static Sound[] Step { get; } =
+        Synth.Variants(2, 0.14f, Loudness.Faint, p => p.Clang(p.Choose(520, 590), 0.12f));
 
-    public static Sound[] Motor { get; } = Synth.Variants(2, 0.4f, Loudness.Soft, p => p.Servo([130, p.Choose(260, 310)], 0.38f));
+    public static Sound[] Motor { get; } =
+        Synth.Variants(2, 0.4f, Loudness.Soft, p => p.Servo([130, p.Choose(260, 310)], 0.38f));
 
     public static Sound[] Charge { get; } = Synth.Variants(2, 0.7f, Loudness.Soft, p =>
         p.Fm([140, p.Choose(620, 700)], 2, 2).Tremolo([8, 30], 0.6f).LowPass(4000).Swell(0.85f));

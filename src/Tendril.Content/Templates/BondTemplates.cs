@@ -63,7 +63,8 @@ public static class BondTemplates
         return node;
     }
 
-    private static (Node Node, Renderer Body, Animator Animator) Form(string name, Skeleton bones, Mesh mesh, string clips)
+    private static (Node Node, Renderer Body, Animator Animator) Form(
+        string name, Skeleton bones, Mesh mesh, string clips)
     {
         var node = new Node(name);
         var rig = bones.Build(node.AddChild("Model"));

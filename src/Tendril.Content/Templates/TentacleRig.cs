@@ -67,7 +67,12 @@ public static class TentacleRig
                 handlePoint = node.AddChild("Handle"),
                 handlePoint2 = node.AddChild("Handle2"),
             }
-            : new BezierTentacle { radiusCurve = Spindle, radiusUnReleaseCurve = Slack, handlePoint = node.AddChild("Handle") });
+            : new BezierTentacle
+            {
+                radiusCurve = Spindle,
+                radiusUnReleaseCurve = Slack,
+                handlePoint = node.AddChild("Handle"),
+            });
         node.Add<TentaclesGroup>(sShaped
             ? new TentaclesCubicBezierGroup { tipPoint = Tip(node), flip = flip, releaseTime = releaseTime }
             : new TentaclesBezierGroup { tipPoint = Tip(node), flip = flip, releaseTime = releaseTime });

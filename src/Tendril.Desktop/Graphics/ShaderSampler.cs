@@ -28,7 +28,12 @@ internal sealed class ShaderSampler : Component, IOverlay
         AddMeshes(node, new Material(Shading.OutlineFill));
         AddLine(node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha });
         AddLine(
-            node, new Material(Shading.DistanceField) { Texture = Dot, Blending = Blending.Alpha, DepthTest = DepthTest.Always });
+            node, new Material(Shading.DistanceField)
+            {
+                Texture = Dot,
+                Blending = Blending.Alpha,
+                DepthTest = DepthTest.Always,
+            });
         foreach (var texture in Textures)
         {
             AddMeshes(node, new Material { Texture = texture });

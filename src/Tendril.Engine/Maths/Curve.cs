@@ -28,5 +28,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         return before * after <= 0 ? 0 : 2 * before * after / (before + after);
     }
 
-    private float SlopeAfter(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
+    private float SlopeAfter(int key) =>
+        (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
 }

@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Maths;
 
-/// <summary>The current world's two random streams, kept apart so that changing a particle never changes a fight.</summary>
+/// <summary>
+/// The current world's two random streams, kept apart so that changing a particle never changes a fight.
+/// </summary>
 public static class Dice
 {
     /// <summary>For every draw that can change what happens.</summary>

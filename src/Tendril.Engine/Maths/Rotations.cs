@@ -25,7 +25,9 @@ public static class Rotations
             : new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
     }
 
-    /// <summary>The shortest turn from one direction to another; a half turn keeps to the stage's plane if it can.</summary>
+    /// <summary>
+    /// The shortest turn from one direction to another; a half turn keeps to the stage's plane if it can.
+    /// </summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
         (from, to) = (from.Normalized(), to.Normalized());
@@ -35,7 +37,9 @@ public static class Rotations
         return About(axis == Vector3.Zero ? Vector3.UnitY : axis, 180);
     }
 
-    /// <summary>The rotation that faces <paramref name="forward"/> with its top as near to <paramref name="up"/> as can be.</summary>
+    /// <summary>
+    /// The rotation that faces <paramref name="forward"/> with its top as near to <paramref name="up"/> as can be.
+    /// </summary>
     public static Quaternion Facing(Vector3 forward, Vector3 up)
     {
         forward = forward.Normalized();

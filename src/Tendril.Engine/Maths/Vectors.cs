@@ -23,7 +23,8 @@ public static class Vectors
     public static float Angle(Vector3 a, Vector3 b)
     {
         var lengths = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        return lengths < 1e-15f ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
+        return lengths < 1e-15f
+            ? 0 : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)));
     }
 
     /// <summary>Undoes a scale, leaving alone the axes on which it is zero and so cannot be undone.</summary>

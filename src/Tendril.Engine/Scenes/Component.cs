@@ -1,6 +1,8 @@
 namespace Tendril.Engine.Scenes;
 
-/// <summary>Behaviour on a node. The world calls its steps; a step that throws is logged and the frame goes on.</summary>
+/// <summary>
+/// Behaviour on a node. The world calls its steps; a step that throws is logged and the frame goes on.
+/// </summary>
 public abstract partial class Component
 {
     private Node? _node;
@@ -37,7 +39,9 @@ public abstract partial class Component
         World.Scenes.RemoveLater(this);
     }
 
-    /// <summary>The creation step: once, when the node is first live, whether or not the component is enabled.</summary>
+    /// <summary>
+    /// The creation step: once, when the node is first live, whether or not the component is enabled.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     /// <summary>Whenever the component comes alive, after the creation steps of all that came with it.</summary>

@@ -55,7 +55,8 @@ public sealed partial class Node
     public Quaternion Rotation
     {
         get => Refreshed()._rotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     /// <summary>The world rotation as degrees about x, y and z.</summary>
@@ -65,7 +66,9 @@ public sealed partial class Node
         set => Rotation = Rotations.FromAngles(value);
     }
 
-    /// <summary>The product of the scales down to this node; exact unless a stretched ancestor has turned children.</summary>
+    /// <summary>
+    /// The product of the scales down to this node; exact unless a stretched ancestor has turned children.
+    /// </summary>
     public Vector3 Scale => Refreshed()._scale;
 
     /// <summary>Takes local points to the world.</summary>
@@ -93,7 +96,8 @@ public sealed partial class Node
     }
 
     /// <summary>Turns about the node's own axes, in degrees.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromAngles(angles));
 
     // A stale node has only stale descendants, which is what lets this stop early.
     private void InvalidatePose()

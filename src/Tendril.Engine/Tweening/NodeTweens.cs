@@ -38,7 +38,8 @@ public static class NodeTweens
         /// <summary>Turns the short way to a local rotation.</summary>
         public Tween TurnLocalTo(Quaternion rotation, float duration) =>
             new ValueTween<Quaternion>(
-                node, () => node.LocalRotation, value => node.LocalRotation = value, rotation, duration, Quaternion.Slerp);
+                node, () =>
+                    node.LocalRotation, value => node.LocalRotation = value, rotation, duration, Quaternion.Slerp);
 
         /// <summary>Kills every tween that belongs to this node.</summary>
         public void KillTweens() => World.Current.Tweens.KillAll(node);

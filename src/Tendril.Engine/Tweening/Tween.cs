@@ -39,7 +39,8 @@ public abstract class Tween
 
     public Tween InRealTime() => With(() => _inRealTime = true);
 
-    public Tween Looped(int passes, LoopMode mode = LoopMode.Restart) => With(() => (_passes, _loopMode) = (passes, mode));
+    public Tween Looped(int passes, LoopMode mode = LoopMode.Restart) =>
+        With(() => (_passes, _loopMode) = (passes, mode));
 
     public Tween OnStart(Action? callback) => With(() => _onStart += callback);
 

@@ -16,5 +16,6 @@ public class GameEvent<T>
 
     internal void Add(GameEventListener<T> listener) => _listeners = [.. _listeners, listener];
 
-    internal void Remove(GameEventListener<T> listener) => _listeners = Array.FindAll(_listeners, other => other != listener);
+    internal void Remove(GameEventListener<T> listener) =>
+        _listeners = Array.FindAll(_listeners, other => other != listener);
 }

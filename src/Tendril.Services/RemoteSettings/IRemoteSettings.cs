@@ -1,6 +1,8 @@
 namespace Tendril.Services.RemoteSettings;
 
-/// <summary>The service that tunes the game from afar. A value that is missing or of no use yields its default.</summary>
+/// <summary>
+/// The service that tunes the game from afar. A value that is missing or of no use yields its default.
+/// </summary>
 public interface IRemoteSettings
 {
     /// <summary>When the last fetch succeeded or its throttling ends, in real seconds since the start.</summary>

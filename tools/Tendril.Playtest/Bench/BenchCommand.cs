@@ -57,7 +57,8 @@ internal static class BenchCommand
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         string? line;
-        do line = process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game ended before its home screen.");
+        do line =
+            process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game ended before its home screen.");
         while (!line.Contains("ShowPanel False"));
         var elapsed = watch.Elapsed.TotalMilliseconds;
         process.Kill();
@@ -94,7 +95,8 @@ internal static class BenchCommand
                 var started = Stopwatch.GetTimestamp();
                 draw?.Invoke(run.Game.World);
                 var spent = run.Game.LastStepTime + Stopwatch.GetElapsedTime(started);
-                if (GameManager.Instance is { startLevel: true, finishLevel: false }) times.Add(spent.TotalMilliseconds);
+                if (GameManager.Instance is { startLevel: true, finishLevel: false })
+                    times.Add(spent.TotalMilliseconds);
             };
             run.PlayStage();
         }
@@ -104,7 +106,8 @@ internal static class BenchCommand
 
     private static double MeasureQuietFrames()
     {
-        using var game = GameDriver.Start(new GameSetup { Record = new() { CurrentLevelId = BusiestStage, CloseTutorial = true } });
+        using var game =
+            GameDriver.Start(new GameSetup { Record = new() { CurrentLevelId = BusiestStage, CloseTutorial = true } });
         game.Play();
         game.StepSeconds(5);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -121,7 +124,8 @@ internal static class BenchCommand
         {
             // The two loads that are compared are of the same stage.
             var started = Stopwatch.GetTimestamp();
-            LevelManager.Instance.SetUp(load % 100 == 0 ? BusiestStage : StageLibrary.Ids[load % StageLibrary.Ids.Count]);
+            LevelManager.Instance.SetUp(
+                load % 100 == 0 ? BusiestStage : StageLibrary.Ids[load % StageLibrary.Ids.Count]);
             game.StepUntil(() => LevelManager.Instance.levelLoaded);
             slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             game.StepSeconds(0.5f);

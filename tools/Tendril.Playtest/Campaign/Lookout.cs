@@ -25,7 +25,8 @@ internal sealed class Lookout(World world)
         foreach (var zone in world.Live<RedZone>()) SeeZone(zone);
         foreach (var laser in world.Live<Laser>())
         {
-            if (laser is RedZoneLaser || laser.lineRenderer is not { IsLive: true, Points: [var start, var end] }) continue;
+            if (laser is RedZoneLaser || laser.lineRenderer is not { IsLive: true, Points: [var start, var end] })
+                continue;
             See(laser, new Stroke(start.XY(), end.XY(), BeamRadius));
         }
 
@@ -34,10 +35,13 @@ internal sealed class Lookout(World world)
             if (!flyer.isDead) See(flyer, Stroke.Around(flyer.Collider.Bounds.Grown(ShotRadius)));
         }
 
-        foreach (var shot in world.Live<Bullet>()) See(shot, new Stroke(shot.Node.Position.XY(), shot.Node.Position.XY(), ShotRadius));
+        foreach (var shot in world.Live<Bullet>())
+            See(shot, new Stroke(shot.Node.Position.XY(), shot.Node.Position.XY(), ShotRadius));
     }
 
-    /// <summary>Whether a flight that starts after <paramref name="delay"/> is expected to get through unhurt.</summary>
+    /// <summary>
+    /// Whether a flight that starts after <paramref name="delay"/> is expected to get through unhurt.
+    /// </summary>
     public bool IsClear(Leap leap, float delay) => !Threats.Any(threat =>
         (threat.Owner is null || threat.Owner != leap.Victim)
         && Stroke.Along(leap).Any(chest => threat.WillTouch(
@@ -46,7 +50,8 @@ internal sealed class Lookout(World world)
     /// <summary>Whether staying put for that long is expected to hurt.</summary>
     public bool IsClosingIn(Vector2 chest, float seconds) => Threats.Any(threat =>
         !threat.IsFixed
-        && (threat.WillTouch(chest, world.Clock.Time, seconds, 0) || threat.WillTouch(chest, world.Clock.Time, seconds / 2, 0)));
+        && (threat.WillTouch(
+            chest, world.Clock.Time, seconds, 0) || threat.WillTouch(chest, world.Clock.Time, seconds / 2, 0)));
 
     private static float CycleOf(Component source) =>
         (source as Laser)?.cycle ?? source.Node.FindAbove<LightningBridge>()?.cycle ?? 0;

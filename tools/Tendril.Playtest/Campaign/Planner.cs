@@ -29,7 +29,8 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
     public Leap? Choose(Vector2 chest)
     {
         _threats = [.. lookout.Threats];
-        var enemies = LevelManager.Instance.currentEnemies.Where(enemy => enemy is { isDead: false } and not RobotTwoHp { isBonded: true }).ToList();
+        var enemies = LevelManager.Instance.currentEnemies.Where(
+            enemy => enemy is { isDead: false } and not RobotTwoHp { isBonded: true }).ToList();
         var kill = Search(chest, [.. enemies.SelectMany(MarksOn), .. Passages()], Surveyor.Strikes);
         if (kill is { Cost: < Deadly }) return kill.First;
         return TryGadget(chest) ?? kill?.First ?? Escape(chest);
@@ -54,7 +55,8 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
     private static bool Reaches(Leap leap, Component gadget) =>
         gadget is Place place ? leap.Surface == place.Collider : Extent(gadget).IsCrossedBy(leap, -0.15f);
 
-    private IEnumerable<Vector2> Passages() => world.Live<PlaceSewer>().ToList().Concat<Component>(world.Live<Teleport>().ToList())
+    private IEnumerable<Vector2> Passages() =>
+        world.Live<PlaceSewer>().ToList().Concat<Component>(world.Live<Teleport>().ToList())
         .Select(passage => passage.Node.Get<Collider>().Bounds.Center.XY());
 
     private List<Component> Gadgets() =>
@@ -134,7 +136,8 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
         // A button whose gate is open would shut it again.
         foreach (var button in world.Live<Blocks.Button>())
         {
-            if (!button.block.enable && Extent(button) is var pad && !pad.Touches(leap.From) && pad.IsCrossedBy(leap)) danger += Risky;
+            if (!button.block.enable && Extent(button) is var pad && !pad.Touches(leap.From) && pad.IsCrossedBy(leap))
+                danger += Risky;
         }
 
         return danger;

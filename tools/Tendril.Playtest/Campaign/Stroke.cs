@@ -1,6 +1,8 @@
 namespace Tendril.Playtest.Campaign;
 
-/// <summary>A thick line in the plane of the stage: how the test player sees beams, zones and its own flights.</summary>
+/// <summary>
+/// A thick line in the plane of the stage: how the test player sees beams, zones and its own flights.
+/// </summary>
 internal readonly record struct Stroke(Vector2 A, Vector2 B, float Radius)
 {
     private const float BodyRadius = 0.32f;

@@ -5,7 +5,9 @@ using Utils;
 
 namespace Tendril.Playtest.Campaign;
 
-/// <summary>Works out by eye where releases would lead. It only looks: rays and bounds, as the player sees them.</summary>
+/// <summary>
+/// Works out by eye where releases would lead. It only looks: rays and bounds, as the player sees them.
+/// </summary>
 internal sealed class Surveyor(World world)
 {
     public const float AimError = 2;
@@ -65,9 +67,15 @@ internal sealed class Surveyor(World world)
         if (leap.Victim is not null) return leap;
         foreach (var pad in world.Live<Teleport>())
         {
-            if (pad.targetTeleport is not { } exit || !Stroke.Around(pad.Node.Get<Collider>().Bounds).IsCrossedBy(leap, -0.1f)) continue;
+            if (pad.targetTeleport is not { } exit
+                || !Stroke.Around(pad.Node.Get<Collider>().Bounds).IsCrossedBy(leap, -0.1f)) continue;
             var far = exit.Node.Position;
-            return leap with { To = pad.Node.Position.XY(), Rest = RestAlong(far, exit.GetLandingPoint() - far) ?? leap.To };
+            return leap with
+            {
+                To = pad.Node.Position.XY(),
+                Rest = RestAlong(
+                far, exit.GetLandingPoint() - far) ?? leap.To
+            };
         }
 
         if (leap.Surface.Node.Find<PlaceSewer>()?.sewerHead.target is not { } mouth) return leap;
@@ -81,7 +89,8 @@ internal sealed class Surveyor(World world)
     private static Vector2 ChestAfterLanding(RayHit wall)
     {
         var side = Util.GetPositionTypeOfHit(wall) ?? PositionType.Above;
-        var point = side is PositionType.Left or PositionType.Right ? wall.Point - Vector3.UnitY * ChestHeight : wall.Point;
+        var point =
+            side is PositionType.Left or PositionType.Right ? wall.Point - Vector3.UnitY * ChestHeight : wall.Point;
         var feet = wall.Collider.Node.Find<Place>()?.GetAvailablePointInWall(point, side, 1, 1) ?? point;
         return feet.XY() + side switch
         {

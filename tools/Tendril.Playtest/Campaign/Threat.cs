@@ -2,7 +2,9 @@ using Characters.Enemies;
 
 namespace Tendril.Playtest.Campaign;
 
-/// <summary>Something that hurts, as far as watching it has shown: where it is, how it moves and how it blinks.</summary>
+/// <summary>
+/// Something that hurts, as far as watching it has shown: where it is, how it moves and how it blinks.
+/// </summary>
 internal sealed class Threat(Component source, float cycle)
 {
     private const float Still = 0.01f;

@@ -13,5 +13,9 @@ public static class RobotDrill
     };
 
     public static GameDriver Start(params string[] robots) => GameDriver.Playing(
-        Drill.Room("0.8, 0", PlaceType.Ground, string.Join(" }\n  - { ", robots)), new GameData { Hp = 3, CurrentHp = 3 });
+        Drill.Room("0.8, 0", PlaceType.Ground, string.Join(" }\n  - { ", robots)), new GameData
+        {
+            Hp = 3,
+            CurrentHp = 3,
+        });
 }

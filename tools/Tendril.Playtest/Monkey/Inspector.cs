@@ -7,7 +7,9 @@ using Tendril.Playtest.Driving;
 
 namespace Tendril.Playtest.Monkey;
 
-/// <summary>Checks after every frame that the game is still one that can be played, and fails the run when it is not.</summary>
+/// <summary>
+/// Checks after every frame that the game is still one that can be played, and fails the run when it is not.
+/// </summary>
 public sealed class Inspector
 {
     private const float LongestHelplessness = 20;
@@ -40,7 +42,8 @@ public sealed class Inspector
 
     private static Bounds SpaceOf(Level level)
     {
-        return new Bounds(new(Wall("left").Max.X, Wall("floor").Max.Y, -9), new(Wall("right").Min.X, Wall("ceiling").Min.Y, 9));
+        return new Bounds(
+            new(Wall("left").Max.X, Wall("floor").Max.Y, -9), new(Wall("right").Min.X, Wall("ceiling").Min.Y, 9));
         Bounds Wall(string id) => level.Node.FindNamed(id)!.Get<Collider>().Bounds;
     }
 
@@ -49,7 +52,12 @@ public sealed class Inspector
         if (_game.Game.Shown != _game.World) return;
         InspectCoins();
         if (Clock.Frame % Clock.FramesPerSecond == 0)
-            Require(this, IsRunning || _game.PressableButtons().Any(), Clock.RealTime, LongestDeadEnd, "a screen has no way on");
+            Require(
+                this,
+                IsRunning || _game.PressableButtons().Any(),
+                Clock.RealTime,
+                LongestDeadEnd,
+                "a screen has no way on");
         var levels = LevelManager.Instance;
         if (!levels.levelLoaded || levels.currentLevel is not { } level || levels.currentHero is not { } hero) return;
         if (_stage.Level != level) _stage = (level, SpaceOf(level).Grown(WallGive));
@@ -75,7 +83,8 @@ public sealed class Inspector
         var aim = AimController.Instance;
         var isAtLarge = hero.IsBonding || (hero.Node.IsLive && !hero.invulnerable);
         var isInControl = !IsRunning || hero.isDead || (aim.active && isAtLarge);
-        Require(hero, isInControl, Clock.Time, LongestHelplessness, "the hero has no aim, or is hidden or invulnerable");
+        Require(
+            hero, isInControl, Clock.Time, LongestHelplessness, "the hero has no aim, or is hidden or invulnerable");
 
         var hasCause = Clock.Scale == 1 || aim.IsAiming() || hero.warningIcon.Node.IsLive || hero.IsMoving();
         Require(Clock, hasCause, Clock.RealTime, LongestIdleSlowMotion, "time is left slowed with no cause");
@@ -91,7 +100,8 @@ public sealed class Inspector
     private void InspectPlace(Character character)
     {
         var position = character.chest.Position;
-        if (!float.IsFinite(position.LengthSquared())) throw _game.Failure($"the position of {character.Node} is not a number");
+        if (!float.IsFinite(position.LengthSquared()))
+            throw _game.Failure($"the position of {character.Node} is not a number");
         if (!character.isDead && character.Node.IsLive && !character.RagDollEnable && !_stage.Space.Contains(position))
             throw _game.Failure($"{character.Node} is outside the stage, at {position}");
     }

@@ -7,7 +7,8 @@ internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The seed of the first round; the others count on from it." };
+        var seed =
+            new Option<int>("--seed") { Description = "The seed of the first round; the others count on from it." };
         var minutes = new Option<int>("--minutes")
         {
             Description = $"Minutes of play, in rounds of {MonkeyRound.Minutes}.",

@@ -6,7 +6,9 @@ using Tendril.Services.RemoteSettings;
 
 namespace Tendril.Playtest.Monkey;
 
-/// <summary>A spell of random pointer input. Its seed decides everything: the stage, the record, the screen, what fails.</summary>
+/// <summary>
+/// A spell of random pointer input. Its seed decides everything: the stage, the record, the screen, what fails.
+/// </summary>
 public sealed class MonkeyRound : IDisposable
 {
     public const int Minutes = 2;
@@ -23,7 +25,8 @@ public sealed class MonkeyRound : IDisposable
         _dice = new RandomSource(seed * 31 + 7);
         _services = new GameServices
         {
-            Analytics = new LocalAnalytics { Status = Mischief() ? DependencyStatus.Unavailable : DependencyStatus.Available },
+            Analytics =
+                new LocalAnalytics { Status = Mischief() ? DependencyStatus.Unavailable : DependencyStatus.Available },
             RemoteSettings = new LocalRemoteSettings { Failure = Mischief() ? FetchStatus.Error : null },
         };
         Game = GameDriver.Start(new GameSetup
@@ -51,7 +54,8 @@ public sealed class MonkeyRound : IDisposable
         Game.Stepped += () => frames++;
         while (frames < Minutes * 60 * Clock.FramesPerSecond)
         {
-            var isInPlay = Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
+            var isInPlay =
+                Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
             Act(isInPlay)();
             Game.Step(_dice.Integer(0, _dice.Chance(0.1f) ? 240 : 45));
             if (!_dice.Chance(0.03f)) continue;

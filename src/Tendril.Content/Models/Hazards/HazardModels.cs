@@ -78,8 +78,10 @@ public static class HazardModels
         var count = Math.Max(1, (int)Math.Round(length / SpikeSpacing));
         var step = length / count;
         m.Box(Palette.Gunmetal, (length, 0.08, 0.4), 0.02).At(0, 0.04);
-        m.Lathe(Palette.Red, [(step * 0.48, 0.06), (step * 0.2, 0.23)], sides: 8).At((step - length) / 2, 0).Repeated(count, (step, 0, 0));
-        m.Lathe(Palette.Cream, [(step * 0.2, 0.23), (0, SpikeHeight + 0.02)], sides: 8).At((step - length) / 2, 0).Repeated(count, (step, 0, 0));
+        m.Lathe(Palette.Red, [(step * 0.48, 0.06), (step * 0.2, 0.23)], sides: 8).At((step - length) / 2, 0)
+            .Repeated(count, (step, 0, 0));
+        m.Lathe(Palette.Cream, [(step * 0.2, 0.23), (0, SpikeHeight + 0.02)], sides: 8).At((step - length) / 2, 0)
+            .Repeated(count, (step, 0, 0));
     });
 
     private static void Foot(Model m, double width)

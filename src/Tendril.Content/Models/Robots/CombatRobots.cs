@@ -2,7 +2,9 @@ using static Tendril.Content.Models.RobotParts;
 
 namespace Tendril.Content.Models;
 
-/// <summary>The robots that take two hits: a coil on bird's legs, a lens on stilts and a brute with a cannon arm.</summary>
+/// <summary>
+/// The robots that take two hits: a coil on bird's legs, a lens on stilts and a brute with a cannon arm.
+/// </summary>
 public static class CombatRobots
 {
     public const float CannonLength = 0.42f;
@@ -31,7 +33,8 @@ public static class CombatRobots
     });
 
     public static Skeleton LaserBones { get; } =
-        Humanoid.Create(new Proportions { Leg = 0.5f, Torso = 0.26f, Neck = 0.08f, Head = 0.3f, Shoulders = 0.24f, Arm = 0.36f });
+        Humanoid.Create(
+            new Proportions { Leg = 0.5f, Torso = 0.26f, Neck = 0.08f, Head = 0.3f, Shoulders = 0.24f, Arm = 0.36f });
 
     public static Mesh Laser { get; } = Model.Sculpt(LaserBones, m =>
     {
@@ -49,7 +52,16 @@ public static class CombatRobots
     });
 
     public static Skeleton GunnerBones { get; } =
-        Humanoid.Create(new Proportions { Scale = 1.12f, Torso = 0.38f, Neck = 0.01f, Head = 0.19f, Shoulders = 0.46f, Arm = 0.36f, Hips = 0.2f });
+        Humanoid.Create(new Proportions
+        {
+            Scale = 1.12f,
+            Torso = 0.38f,
+            Neck = 0.01f,
+            Head = 0.19f,
+            Shoulders = 0.46f,
+            Arm = 0.36f,
+            Hips = 0.2f,
+        });
 
     public static Mesh Gunner { get; } = Model.Sculpt(GunnerBones, m =>
     {

@@ -17,7 +17,8 @@ public static class ServiceRobots
         m.Torus(Iron, 0.26, 0.04).At(0, 0.05).On("Root_M");
         m.Cone(Palette.Navy, 0.09, 0.24, 0.18, 0.03).At(0, 0.6).On("Chest_M");
         m.Extrude(Palette.White, [(-0.08, 0.1), (0, -0.1), (0.08, 0.1)], 0.05).At(0, 0.6, 0.135).On("Chest_M");
-        m.Extrude(Palette.Ink, [(0, 0), (0.09, -0.045), (0.09, 0.045)], 0.04).At(0, 0.71, 0.17).Mirrored().On("Chest_M");
+        m.Extrude(Palette.Ink, [(0, 0), (0.09, -0.045), (0.09, 0.045)], 0.04).At(0, 0.71, 0.17).Mirrored()
+            .On("Chest_M");
         m.Dome(Steel, 0.19).At(0, 0.8).On("Head_R");
         m.Cylinder(Iron, 0.21, 0.04).At(0, 0.79).On("Head_R");
         m.Sphere(Frame, 0.045, 8).At(0, 1.02).On("Head_R");
@@ -28,7 +29,8 @@ public static class ServiceRobots
     public static Prop Tray { get; } = new("Tray", Model.Sculpt(m => m.Group(tray =>
     {
         tray.Cylinder(Palette.White, 0.19, 0.025).At(0, 0.02);
-        tray.Lathe(Palette.Crimson, [(0, 0.03), (0.055, 0.03), (0.055, 0.17), (0.02, 0.22), (0.02, 0.3), (0, 0.3)], sides: 8);
+        tray.Lathe(
+            Palette.Crimson, [(0, 0.03), (0.055, 0.03), (0.055, 0.17), (0.02, 0.22), (0.02, 0.3), (0, 0.3)], sides: 8);
     }).Turned(180, 0, 0)), (0.34, 0.1, 0.34), (0, -0.05, 0));
 
     public static Skeleton WheelBones { get; } = new Skeleton("Root_M", new(0, 0.5f, 0))

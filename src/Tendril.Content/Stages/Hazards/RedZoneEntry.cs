@@ -14,7 +14,8 @@ public sealed class RedZoneEntry : BlockEntry
 
     protected override Node Build(Stage stage)
     {
-        var zone = HazardTemplates.RedZone(Box.Size, MountedEntry.Mount(HazardTemplates.Eye(), Eye - Box.Center, Toward));
+        var zone =
+            HazardTemplates.RedZone(Box.Size, MountedEntry.Mount(HazardTemplates.Eye(), Eye - Box.Center, Toward));
         zone.LocalPosition = Box.Center.WithZ(0);
         return zone;
     }

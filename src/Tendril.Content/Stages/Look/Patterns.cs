@@ -6,7 +6,9 @@ public static class Patterns
     /// <summary>How far from the open space the enclosing walls fade into darkness.</summary>
     public const float WallReach = 3.2f;
 
-    /// <summary>The cells of a grid fixed to the stage that reach into the area, each with a number of its own below 1.</summary>
+    /// <summary>
+    /// The cells of a grid fixed to the stage that reach into the area, each with a number of its own below 1.
+    /// </summary>
     public static IEnumerable<(Box Cell, float Luck)> Tiles(Box area, Vector2 size, bool staggered = false)
     {
         for (var row = MathF.Floor(area.Bottom / size.Y); row * size.Y < area.Top; row++)
@@ -20,8 +22,11 @@ public static class Patterns
         }
     }
 
-    /// <summary>Bricks, plates or slabs. Around the open <paramref name="space"/>, they fade with their distance.</summary>
-    public static void Courses(this Sketch sketch, Box area, Tones tones, Vector2 size, Box? space = null, bool riveted = false)
+    /// <summary>
+    /// Bricks, plates or slabs. Around the open <paramref name="space"/>, they fade with their distance.
+    /// </summary>
+    public static void Courses(
+        this Sketch sketch, Box area, Tones tones, Vector2 size, Box? space = null, bool riveted = false)
     {
         sketch.Rect(tones.Dark, area);
         area = area.Within(space?.Grown(WallReach) ?? area);
@@ -65,7 +70,9 @@ public static class Patterns
             if (ground is { } color) sketch.Rect(color, extent with { Top = y });
         });
 
-    /// <summary>The places along a slab's long side, about <paramref name="spacing"/> apart, on its middle line.</summary>
+    /// <summary>
+    /// The places along a slab's long side, about <paramref name="spacing"/> apart, on its middle line.
+    /// </summary>
     public static IEnumerable<Vector2> AlongMiddle(Box slab, float spacing)
     {
         var span = slab.Size.X >= slab.Size.Y ? slab.Size with { Y = 0 } : slab.Size with { X = 0 };

@@ -16,7 +16,8 @@ internal sealed class Sky(params (float Y, int Rgb)[] stops)
     public void Paint(Sketch sketch)
     {
         foreach (var (low, high) in stops.Zip(stops.Skip(1)))
-            sketch.Gradient(Color.Hex(low.Rgb), Color.Hex(high.Rgb), BackdropLayer.Extent with { Bottom = low.Y, Top = high.Y });
+            sketch.Gradient(
+                Color.Hex(low.Rgb), Color.Hex(high.Rgb), BackdropLayer.Extent with { Bottom = low.Y, Top = high.Y });
     }
 
     public void PaintStars(Sketch sketch, int count, float low)
@@ -24,12 +25,15 @@ internal sealed class Sky(params (float Y, int Rgb)[] stops)
         var dice = new RandomSource(3);
         for (var i = 0; i < count; i++)
         {
-            var star = new Vector2(dice.Range(BackdropLayer.Extent.Left, BackdropLayer.Extent.Right), dice.Range(low, 6));
+            var star =
+                new Vector2(dice.Range(BackdropLayer.Extent.Left, BackdropLayer.Extent.Right), dice.Range(low, 6));
             sketch.Disc(Color.Lerp(At(star.Y), Color.White, dice.Range(0.3f, 0.9f)), star, dice.Range(0.01f, 0.024f));
         }
     }
 
-    /// <summary>Three rings of glow around a light of that radius, in slices so that they follow the gradient.</summary>
+    /// <summary>
+    /// Three rings of glow around a light of that radius, in slices so that they follow the gradient.
+    /// </summary>
     public void PaintHalo(Sketch sketch, Vector2 center, float radius, Color light, float strength = 1)
     {
         const int slices = 28;

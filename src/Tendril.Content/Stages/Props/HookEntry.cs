@@ -13,7 +13,8 @@ public sealed class HookEntry : PropEntry
 
         sketch.Disc(tones.Mid, new(0, -1.12f), 0.13f);
         sketch.Disc(tones.Light, new(0, -1.12f), 0.04f);
-        for (var angle = 1.5f; angle < 6; angle += 0.45f) sketch.Line(tones.Mid, 0.07f, Bend(angle), Bend(angle + 0.5f));
+        for (var angle = 1.5f; angle < 6; angle += 0.45f)
+            sketch.Line(tones.Mid, 0.07f, Bend(angle), Bend(angle + 0.5f));
         static Vector2 Bend(float angle) => new Vector2(0, -1.4f) + Sketch.Towards(angle) * 0.15f;
     }
 }

@@ -8,7 +8,8 @@ public sealed class TankEntry : PropEntry
         sketch.Polygon(color, [.. Enumerable.Range(0, 11).Select(i => Sketch.Towards(i * MathF.PI / 10) * 0.24f)]);
         for (var x = -0.16f; x < 0.2f; x += 0.105f)
         {
-            for (var y = 0f; y < 0.6f; y += 0.08f) sketch.Line(color, 0.04f - y * 0.045f, Strand(y), Strand(y + 0.085f));
+            for (var y = 0f; y < 0.6f; y += 0.08f)
+                sketch.Line(color, 0.04f - y * 0.045f, Strand(y), Strand(y + 0.085f));
             Vector2 Strand(float depth) => new(x + MathF.Sin(depth * 11 + x * 9) * 0.035f, -depth);
         }
     }

@@ -8,12 +8,16 @@ internal static class DocksBackdrop
     private static readonly Vector2 Moon = new(-0.9f, 2.1f);
     private static readonly Color Moonlight = Color.Hex(0xE8F4FF);
     private static readonly Color Lamp = Color.Hex(0xFFE7A8);
-    private static readonly Sky Sky = new((-9, 0x7FB0DE), (Horizon, 0x7FB0DE), (0.6f, 0x4A78C4), (3.2f, 0x2C4698), (9, 0x171F5C));
+    private static readonly Sky Sky =
+        new((-9, 0x7FB0DE), (Horizon, 0x7FB0DE), (0.6f, 0x4A78C4), (3.2f, 0x2C4698), (9, 0x171F5C));
 
     public static BackdropLayer[] Layers() =>
     [
         new(0, Sketch.Draw(PaintSky)),
-        new(0.03f, Sketch.Draw(sketch => Sky.PaintClouds(sketch, 0.6f, Color.Hex(0x9FC2F0), Color.Hex(0x4F6FBE))), Drift: 2.5f),
+        new(
+            0.03f,
+            Sketch.Draw(sketch => Sky.PaintClouds(sketch, 0.6f, Color.Hex(0x9FC2F0), Color.Hex(0x4F6FBE))),
+            Drift: 2.5f),
         new(0.05f, Skyline.Draw(new(0x5C88C8, 0x5480C2, 0x7FA9DC, 0xF5EBC8), Color.Hex(0x7FB0DE), -1, -0.45f, 0.3f, 9)),
         new(0.06f, Sketch.Draw(PaintSea)),
         new(0.08f, Patterns.Row(1.3f, Horizon - 0.45f, 7, PaintShip), Drift: -1.5f),
@@ -27,7 +31,13 @@ internal static class DocksBackdrop
         Sky.PaintStars(sketch, 420, low: 0.6f);
         Sky.PaintHalo(sketch, Moon, 0.85f, Moonlight, 0.7f);
         sketch.Disc(Moonlight, Moon, 0.85f);
-        foreach (var (x, y, radius) in new[] { (-0.3f, 0.3f, 0.19f), (0.3f, -0.2f, 0.25f), (-0.25f, -0.42f, 0.1f), (0.3f, 0.45f, 0.08f) })
+        foreach (var (x, y, radius) in new[]
+        {
+            (-0.3f, 0.3f, 0.19f),
+            (0.3f, -0.2f, 0.25f),
+            (-0.25f, -0.42f, 0.1f),
+            (0.3f, 0.45f, 0.08f),
+        })
             sketch.Disc(Color.Hex(0xC9DCF7), Moon + new Vector2(x, y), radius);
     }
 
@@ -39,7 +49,8 @@ internal static class DocksBackdrop
         {
             var isGlint = i % 7 == 0;
             var depth = dice.Range(0.05f, 2.6f);
-            var x = isGlint ? Moon.X + dice.Range(-0.3f, 0.3f) * (1 + depth / 2) : dice.Range(extent.Left, extent.Right);
+            var x =
+                isGlint ? Moon.X + dice.Range(-0.3f, 0.3f) * (1 + depth / 2) : dice.Range(extent.Left, extent.Right);
             var half = new Vector2(dice.Range(0.1f, 0.25f) * (1 + depth / 2), 0.014f);
             var at = new Vector2(x, Horizon - depth);
             sketch.Rect(Color.Hex(isGlint ? 0xBBD6F7 : 0x5585CC), Box.Between(at - half, at + half));
@@ -50,7 +61,8 @@ internal static class DocksBackdrop
     {
         var hull = Color.Hex(0x34549F);
         for (var x = -0.55f; x < 0.9f; x += 0.29f)
-            ship.Rect(Color.Hex(dice.Chance(0.5f) ? 0x4C6AB8 : 0x5D68B4), new(x, 0.25f, x + 0.27f, dice.Range(0.42f, 0.62f)));
+            ship.Rect(
+                Color.Hex(dice.Chance(0.5f) ? 0x4C6AB8 : 0x5D68B4), new(x, 0.25f, x + 0.27f, dice.Range(0.42f, 0.62f)));
         ship.Polygon(hull, new(-1.1f, 0), new(1.1f, 0), new(1.4f, 0.32f), new(-1.2f, 0.27f));
         ship.Rect(hull, new(-1.05f, 0.25f, -0.65f, 0.78f));
         ship.Rect(hull, new(-0.92f, 0.7f, -0.8f, 0.98f));
@@ -69,7 +81,8 @@ internal static class DocksBackdrop
         crane.Rect(Lamp, new(0.26f, height - 0.34f, 0.45f, height - 0.18f));
         crane.Disc(Lamp, new(0, height + 0.75f), 0.04f);
         crane.Line(steel, 0.025f, new(reach, height), new(reach, height - 1.1f));
-        crane.Polygon(steel, new(reach - 0.2f, height - 1.25f), new(reach + 0.2f, height - 1.25f), new(reach, height - 1.05f));
+        crane.Polygon(
+            steel, new(reach - 0.2f, height - 1.25f), new(reach + 0.2f, height - 1.25f), new(reach, height - 1.05f));
         crane.Rect(Color.Hex(0x3A52A4), new(reach - 0.4f, height - 1.6f, reach + 0.4f, height - 1.24f));
     }
 

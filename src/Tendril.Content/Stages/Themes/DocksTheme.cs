@@ -6,7 +6,8 @@ internal sealed class DocksTheme : Theme
     private static readonly Vector2 Container = new(2.2f, 0.95f);
     private static readonly Tones Deck = new(0x121C3A, 0x263C68, 0x3D5E96, 0x9CC4F0);
     private static readonly Tones Quay = new(0x0E1530, 0x233052, 0x2E3E66, 0xBFE0FF);
-    private static readonly Color[] Paints = [Color.Hex(0x24508F), Color.Hex(0x453A85), Color.Hex(0x2B4668), Color.Hex(0x5A3A72)];
+    private static readonly Color[] Paints =
+        [Color.Hex(0x24508F), Color.Hex(0x453A85), Color.Hex(0x2B4668), Color.Hex(0x5A3A72)];
 
     public override int FirstStage => 11;
     public override int LastStage => 20;
@@ -49,7 +50,8 @@ internal sealed class DocksTheme : Theme
             var side = cell.Grown(-0.1f);
             sketch.Rect(paint, cell.Grown(-0.025f).Within(area));
             for (var x = side.Left; x < side.Right; x += 0.16f)
-                sketch.Rect(Color.Lerp(paint, Quay.Dark, 0.38f), (side with { Left = x, Right = x + 0.07f }).Within(area));
+                sketch.Rect(
+                    Color.Lerp(paint, Quay.Dark, 0.38f), (side with { Left = x, Right = x + 0.07f }).Within(area));
         }
     }
 

@@ -4,13 +4,17 @@ namespace Tendril.Content.Stages;
 internal static class FoundryBackdrop
 {
     private static readonly Color Glow = Color.Hex(0xFFE0A6);
-    private static readonly Sky Haze = new((-9, 0xE8AE7C), (-3, 0xE0A07A), (-0.8f, 0xA86C78), (2, 0x6E486E), (5, 0x46305A), (9, 0x2C2044));
+    private static readonly Sky Haze =
+        new((-9, 0xE8AE7C), (-3, 0xE0A07A), (-0.8f, 0xA86C78), (2, 0x6E486E), (5, 0x46305A), (9, 0x2C2044));
 
     public static BackdropLayer[] Layers() =>
     [
         new(0, Sketch.Draw(Haze.Paint)),
         new(0.03f, Patterns.Row(0.2f, 0, 2.1f, PaintWindow)),
-        new(0.05f, Sketch.Draw(sketch => Haze.PaintClouds(sketch, -0.5f, Color.Hex(0xB88084), Color.Hex(0x70486A), 1.2f)), Drift: 3),
+        new(
+            0.05f,
+            Sketch.Draw(sketch => Haze.PaintClouds(sketch, -0.5f, Color.Hex(0xB88084), Color.Hex(0x70486A), 1.2f)),
+            Drift: 3),
         new(0.08f, Patterns.Row(-0.9f, -3, 2.3f, PaintFurnace, Color.Hex(0xC98A78))),
         new(0.15f, Patterns.Row(1.5f, -3.3f, 4.6f, PaintLadle, Color.Hex(0x8A566A))),
         new(0.26f, Patterns.Row(-2.2f, -3.9f, 3.4f, PaintMachines, Color.Hex(0x583858))),
@@ -33,7 +37,12 @@ internal static class FoundryBackdrop
         furnace.Line(wall, 0.16f, new(0, shoulder - 0.5f), new(2.3f, shoulder - 0.5f));
         furnace.Gradient(wall, Color.Hex(0x74496C), new(-0.17f, shoulder, 0.17f, top));
         furnace.Rect(Color.Hex(0x74496C), new(-0.23f, top - 0.12f, 0.23f, top));
-        furnace.Polygon(wall, new(-0.62f, shoulder), new(0.62f, shoulder), new(0.17f, shoulder + 0.55f), new(-0.17f, shoulder + 0.55f));
+        furnace.Polygon(
+            wall,
+            new(-0.62f, shoulder),
+            new(0.62f, shoulder),
+            new(0.17f, shoulder + 0.55f),
+            new(-0.17f, shoulder + 0.55f));
         furnace.Gradient(foot, wall, new(-0.62f, 0, 0.62f, shoulder));
         for (var y = shoulder; y > 0.9f; y -= 0.42f) furnace.Rect(rim, new(-0.66f, y - 0.05f, 0.66f, y));
         furnace.Disc(Glow, new(0, 0.45f), 0.24f);
@@ -53,7 +62,10 @@ internal static class FoundryBackdrop
         sketch.Polygon(Color.Hex(0x8A566A), new(-1.05f, 0), new(-0.15f, 0), new(0, 0.4f), new(-1.2f, 0.4f));
         sketch.Pill(Glow, new(-1.1f, 0.36f, -0.1f, 0.45f));
         for (var i = 0; i < 14; i++)
-            sketch.Disc(Glow, new Vector2(-0.6f, 0.45f) + Sketch.Towards(dice.Range(0.3f, 2.8f)) * dice.Range(0.2f, 0.8f), 0.02f);
+            sketch.Disc(
+                Glow,
+                new Vector2(-0.6f, 0.45f) + Sketch.Towards(dice.Range(0.3f, 2.8f)) * dice.Range(0.2f, 0.8f),
+                0.02f);
     }
 
     private static void PaintMachines(Sketch sketch, RandomSource dice)

@@ -24,7 +24,8 @@ internal sealed class FoundryTheme : Theme
         sketch.Courses(wall, Iron, Plate, space, riveted: true);
         if (wall.Bottom >= space.Top) PaintBeam(sketch, wall with { Top = wall.Bottom + 0.46f });
         if (wall.Top > space.Bottom) return;
-        for (var x = space.Center.X % 1.8f - 1.8f; x < space.Right + 2; x += 1.8f) PaintGrate(sketch.At(new Vector2(x, -1.3f)));
+        for (var x = space.Center.X % 1.8f - 1.8f; x < space.Right + 2; x += 1.8f)
+            PaintGrate(sketch.At(new Vector2(x, -1.3f)));
     }
 
     private static void PaintBeam(Sketch sketch, Box beam)

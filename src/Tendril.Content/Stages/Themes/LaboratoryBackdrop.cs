@@ -1,9 +1,12 @@
 namespace Tendril.Content.Stages;
 
-/// <summary>Where the deep sea's creatures are kept: a honeycomb wall, great glass tanks and banks of machines.</summary>
+/// <summary>
+/// Where the deep sea's creatures are kept: a honeycomb wall, great glass tanks and banks of machines.
+/// </summary>
 internal static class LaboratoryBackdrop
 {
-    private static readonly Sky Light = new((-9, 0x9FB4E4), (-2.5f, 0x8CA0DC), (1, 0x6676C0), (5, 0x444E9C), (9, 0x333A80));
+    private static readonly Sky Light =
+        new((-9, 0x9FB4E4), (-2.5f, 0x8CA0DC), (1, 0x6676C0), (5, 0x444E9C), (9, 0x333A80));
 
     public static BackdropLayer[] Layers() =>
     [
@@ -22,7 +25,8 @@ internal static class LaboratoryBackdrop
         {
             sketch.Polygon(
                 Light.Veil(Color.White, luck > 0.9f ? 0.2f : 0.05f + luck * 0.04f),
-                [.. Enumerable.Range(0, 6).Select(i => cell.Center + Sketch.Towards((i + 0.5f) * MathF.Tau / 6) * radius * 0.94f)]);
+                [.. Enumerable.Range(0, 6).Select(
+                    i => cell.Center + Sketch.Towards((i + 0.5f) * MathF.Tau / 6) * radius * 0.94f)]);
         }
     }
 
@@ -34,10 +38,21 @@ internal static class LaboratoryBackdrop
         vat.Line(steel, 0.12f, new(0, top + 0.9f), new(3.1f, top + 0.9f));
         vat.Gradient(pale, brine, new(-0.72f, 0.4f, 0.72f, top));
         vat.Gradient(Color.Hex(0xDDF7DC), Color.Hex(0x9FD0C4), new(-0.6f, 0.4f, -0.5f, top));
-        TankEntry.Jellyfish(vat.At(new Vector2(dice.Range(-0.1f, 0.15f), top * dice.Range(0.55f, 0.7f)), 1.5f), Color.Hex(0x6A9AAE));
+        TankEntry.Jellyfish(
+            vat.At(new Vector2(dice.Range(-0.1f, 0.15f), top * dice.Range(0.55f, 0.7f)), 1.5f), Color.Hex(0x6A9AAE));
         for (var i = 0; i < 12; i++)
-            vat.Disc(Color.Hex(0xD2F2D8), new(dice.Range(-0.4f, 0.6f), dice.Range(0.7f, top - 0.2f)), dice.Range(0.02f, 0.05f));
-        vat.Polygon(steel, new(-0.85f, top), new(0.85f, top), new(0.85f, top + 0.2f), new(0.3f, top + 0.5f), new(-0.3f, top + 0.5f), new(-0.85f, top + 0.2f));
+            vat.Disc(
+                Color.Hex(0xD2F2D8),
+                new(dice.Range(-0.4f, 0.6f), dice.Range(0.7f, top - 0.2f)),
+                dice.Range(0.02f, 0.05f));
+        vat.Polygon(
+            steel,
+            new(-0.85f, top),
+            new(0.85f, top),
+            new(0.85f, top + 0.2f),
+            new(0.3f, top + 0.5f),
+            new(-0.3f, top + 0.5f),
+            new(-0.85f, top + 0.2f));
         vat.Rect(rim, new(-0.85f, top, 0.85f, top + 0.05f));
         vat.Gradient(Color.Hex(0x7686CC), steel, new(-0.85f, 0, 0.85f, 0.5f));
         vat.Rect(rim, new(-0.85f, 0.45f, 0.85f, 0.5f));
@@ -49,7 +64,8 @@ internal static class LaboratoryBackdrop
         for (var cable = 0; cable < 2; cable++)
         {
             var sag = dice.Range(0.7f, 1.7f);
-            for (var i = 0f; i < links; i++) sketch.Line(Color.Hex(0x363E88), 0.06f, At(i / links), At((i + 1) / links));
+            for (var i = 0f; i < links; i++)
+                sketch.Line(Color.Hex(0x363E88), 0.06f, At(i / links), At((i + 1) / links));
             Vector2 At(float t) => new(t * 2.6f, -sag * 4 * t * (1 - t));
         }
 
@@ -65,7 +81,8 @@ internal static class LaboratoryBackdrop
         {
             rack.Rect(Color.Hex(0x3E4990), new(0.08f, y, 0.97f, y + 0.16f));
             for (var x = 0.16f; x < 0.5f; x += 0.1f)
-                rack.Rect(Color.Hex(dice.Chance(0.4f) ? 0xA8DC98 : 0x5E6CB4), new(x, y + 0.055f, x + 0.05f, y + 0.105f));
+                rack.Rect(
+                    Color.Hex(dice.Chance(0.4f) ? 0xA8DC98 : 0x5E6CB4), new(x, y + 0.055f, x + 0.05f, y + 0.105f));
         }
     }
 }

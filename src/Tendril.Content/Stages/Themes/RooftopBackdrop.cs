@@ -7,12 +7,16 @@ internal static class RooftopBackdrop
     private static readonly Color Sunlight = Color.Hex(0xFFF0BE);
 
     private static readonly Sky Sky = new(
-        (-9, 0xFFC48C), (-1.5f, 0xFFB98A), (0.3f, 0xF9849A), (2, 0xC060A8), (3.8f, 0x7249A4), (6, 0x403585), (9, 0x2E2A6E));
+        (-9, 0xFFC48C), (-1.5f, 0xFFB98A), (0.3f, 0xF9849A), (2, 0xC060A8), (3.8f, 0x7249A4), (6, 0x403585),
+        (9, 0x2E2A6E));
 
     public static BackdropLayer[] Layers() =>
     [
         new(0, Sketch.Draw(PaintSky)),
-        new(0.03f, Sketch.Draw(sketch => Sky.PaintClouds(sketch, 0.5f, Color.Hex(0xFFC9B0), Color.Hex(0xF59AB5))), Drift: 2.5f),
+        new(
+            0.03f,
+            Sketch.Draw(sketch => Sky.PaintClouds(sketch, 0.5f, Color.Hex(0xFFC9B0), Color.Hex(0xF59AB5))),
+            Drift: 2.5f),
         new(0.07f, Skyline.Draw(
             new(0xDD7F9E, 0xDD7F9E, 0xF39AA2, 0xF9B5A8), Color.Hex(0xF7A596), -1.6f, 0.1f, 0.55f, 4)),
         new(0.14f, Skyline.Draw(

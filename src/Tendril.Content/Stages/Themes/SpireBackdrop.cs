@@ -12,9 +12,15 @@ internal static class SpireBackdrop
         new(0, Sketch.Draw(PaintStorm)),
         new(0.04f, Patterns.Row(-1.9f, 1.6f, 4.1f, PaintBolt)),
         new(0.07f, Patterns.Row(-0.6f, -2.4f, 1.7f, (sketch, dice) => PaintSpire(sketch, dice, 0.7f, 0x68659C))),
-        new(0.1f, Patterns.Row(0, -2.6f, 0.6f, (sketch, dice) => PaintMist(sketch, dice, 0x8F8BBC), Color.Hex(0x8F8BBC)), Drift: 3),
+        new(
+            0.1f,
+            Patterns.Row(0, -2.6f, 0.6f, (sketch, dice) => PaintMist(sketch, dice, 0x8F8BBC), Color.Hex(0x8F8BBC)),
+            Drift: 3),
         new(0.16f, Patterns.Row(2.1f, -3.4f, 3.9f, (sketch, dice) => PaintSpire(sketch, dice, 1.25f, 0x464478))),
-        new(0.24f, Patterns.Row(0, -3.7f, 0.75f, (sketch, dice) => PaintMist(sketch, dice, 0x6C689E), Color.Hex(0x6C689E)), Drift: -4),
+        new(
+            0.24f,
+            Patterns.Row(0, -3.7f, 0.75f, (sketch, dice) => PaintMist(sketch, dice, 0x6C689E), Color.Hex(0x6C689E)),
+            Drift: -4),
         new(0.3f, Sketch.Draw(PaintRain), Drift: -6),
     ];
 
@@ -42,7 +48,8 @@ internal static class SpireBackdrop
         {
             var next = at + new Vector2(dice.Range(-0.3f, 0.3f), -dice.Range(0.25f, 0.5f));
             sketch.Line(Color.Hex(0x8E86C2), width, at, next);
-            if (dice.Chance(0.35f)) sketch.Line(Color.Hex(0x8078B4), 0.016f, next, next + new Vector2(dice.Range(-0.6f, 0.6f), -0.4f));
+            if (dice.Chance(0.35f))
+                sketch.Line(Color.Hex(0x8078B4), 0.016f, next, next + new Vector2(dice.Range(-0.6f, 0.6f), -0.4f));
             at = next;
         }
     }
@@ -54,7 +61,8 @@ internal static class SpireBackdrop
         spire.Rect(stone, new(-0.32f, -1, 0.32f, top));
         spire.Rect(lit, new(0.24f, -1, 0.32f, top));
         spire.Rect(stone, new(-0.42f, top - 0.12f, 0.42f, top));
-        foreach (var x in new[] { -0.36f, 0.36f }) spire.Polygon(stone, new(x - 0.06f, top), new(x + 0.06f, top), new(x, top + 0.45f));
+        foreach (var x in new[] { -0.36f, 0.36f })
+            spire.Polygon(stone, new(x - 0.06f, top), new(x + 0.06f, top), new(x, top + 0.45f));
         spire.Polygon(stone, new(-0.26f, top), new(0.26f, top), new(0, top + 1.4f));
         spire.Polygon(lit, new(0.15f, top), new(0.26f, top), new(0, top + 1.4f));
         for (var y = top - 0.55f; y > 0; y -= 0.55f) spire.Rect(Color.Hex(0xD8C4F8), new(-0.04f, y, 0.04f, y + 0.24f));

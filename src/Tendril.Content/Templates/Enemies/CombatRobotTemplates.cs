@@ -15,7 +15,10 @@ public static class CombatRobotTemplates
     private const float BarScale = 0.0035f;
 
     private static readonly EffectRecipe Gathering =
-        new(EffectLayers.Flash(Palette.Red, 0.2f) with { Count = 2 }, EffectLayers.Core(0.11f) with { Count = 2 }) { Loops = true };
+        new(EffectLayers.Flash(Palette.Red, 0.2f) with { Count = 2 }, EffectLayers.Core(0.11f) with { Count = 2 })
+        {
+            Loops = true,
+        };
 
     public static Node Electric(params float[] patrol)
     {
@@ -35,14 +38,16 @@ public static class CombatRobotTemplates
         };
         kit.OnImpact(robot.OnAttackImpact);
         var ragdoll = new Ragdoll(kit.Rig).Ball("Root_M", 0.26f);
-        foreach (var side in "LR") ragdoll.Limb($"UpperLeg_{side}", $"MidleLeg_{side}", 0.06f).Limb($"MidleLeg_{side}", $"Toes_{side}", 0.05f);
+        foreach (var side in "LR")
+            ragdoll.Limb($"UpperLeg_{side}", $"MidleLeg_{side}", 0.06f).Limb($"MidleLeg_{side}", $"Toes_{side}", 0.05f);
         return kit.Finish(robot, ragdoll.Root);
     }
 
     public static Node Laser(RobotLaser.ShootDirectionType fires = default, params float[] patrol)
     {
         var kit = Frame(nameof(RobotLaser), CombatRobots.LaserBones, CombatRobots.Laser, patrol);
-        var lens = new Node("Lens") { Active = false, LocalPosition = new(0, 0.15f, 0.26f), LocalAngles = new(0, -90, 0) };
+        var lens =
+            new Node("Lens") { Active = false, LocalPosition = new(0, 0.15f, 0.26f), LocalAngles = new(0, -90, 0) };
         var robot = new RobotLaser
         {
             chest = kit.Chest,
@@ -62,7 +67,8 @@ public static class CombatRobotTemplates
 
     public static Node Gunner(params float[] patrol)
     {
-        var kit = Frame(nameof(RobotHandEnergy), CombatRobots.GunnerBones, CombatRobots.Gunner, patrol, clips: "RobotGunner");
+        var kit =
+            Frame(nameof(RobotHandEnergy), CombatRobots.GunnerBones, CombatRobots.Gunner, patrol, clips: "RobotGunner");
         var cannon = kit.Rig["Elbow_R"];
         var muzzle = cannon.AddChild("Muzzle", -Vector3.UnitY * CombatRobots.CannonLength);
         var robot = new RobotHandEnergy
@@ -88,7 +94,9 @@ public static class CombatRobotTemplates
         .AddChild(new Node("Stars") { Active = false, LocalPosition = Vector3.UnitY * kit.Height })
         .Add(new ParticleEffect(BossEffects.Dizzy));
 
-    /// <summary>Adds the bar of two segments. However the hero arrives, it sits on the robot's head, below the bar.</summary>
+    /// <summary>
+    /// Adds the bar of two segments. However the hero arrives, it sits on the robot's head, below the bar.
+    /// </summary>
     private static TwoHpProperty AddBar(EnemyKit kit, Node seat)
     {
         var bar = kit.Point("Hits", 0, kit.Height + 0.55f);
@@ -97,7 +105,8 @@ public static class CombatRobotTemplates
         var plate = bar.AddImage("Plate", Spot.Middle(0, 0, 156, 54), Plates.Pill).Node;
         plate.AddImage("First", Spot.Middle(-35, 0, 67, 40), Tone.Red.Tag);
         bool[] flips = [false, true];
-        BondPosition[] seats = [.. flips.SelectMany(enemy => flips.Select(form => new BondPosition(enemy, form, seat)))];
+        BondPosition[] seats =
+            [.. flips.SelectMany(enemy => flips.Select(form => new BondPosition(enemy, form, seat)))];
         return bar.Add(new TwoHpProperty
         {
             hp2Image = plate.AddImage("Second", Spot.Middle(35, 0, 67, 40), Tone.Red.Tag),

@@ -15,7 +15,12 @@ public static class KamikazeTemplate
     public static Node Build(params Node[] patrol)
     {
         var kit = new EnemyKit(nameof(FlyEnemy), Kamikaze.Build.Skeleton, Kamikaze.Mesh, "Kamikaze", flies: true);
-        var nozzle = new Node("Exhaust") { LocalPosition = new(0, -0.24f, -0.19f), LocalAngles = new(0, 0, 180), LocalScale = new(0.45f) };
+        var nozzle = new Node("Exhaust")
+        {
+            LocalPosition = new(0, -0.24f, -0.19f),
+            LocalAngles = new(0, 0, 180),
+            LocalScale = new(0.45f),
+        };
         var exhaust = kit.Chest.AddChild(nozzle).Add(new ParticleEffect(Exhaust));
         var enemy = new FlyEnemy
         {

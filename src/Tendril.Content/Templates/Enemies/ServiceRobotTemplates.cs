@@ -27,7 +27,8 @@ public static class ServiceRobotTemplates
             sfx = RobotSounds.Chime,
             props = [kit.Hold(new EnemyWeapon(), ServiceRobots.Tray, "Wrist_L")],
         };
-        var ragdoll = new Ragdoll(kit.Rig).Ball("Root_M", 0.22f).Ball("Chest_M", 0.14f).Ball("Head_R", 0.16f, new(0, 0.1f, 0));
+        var ragdoll =
+            new Ragdoll(kit.Rig).Ball("Root_M", 0.22f).Ball("Chest_M", 0.14f).Ball("Head_R", 0.16f, new(0, 0.1f, 0));
         return kit.Finish(robot, WithArms(ragdoll).Root);
     }
 
@@ -35,14 +36,16 @@ public static class ServiceRobotTemplates
     {
         var kit = Frame(nameof(RobotWheel), ServiceRobots.WheelBones, ServiceRobots.Wheel, patrol);
         var robot = new RobotWheel { chest = kit.Chest, attentionPoint = kit.AttentionPoint, sfx = RobotSounds.Chirp };
-        var ragdoll = new Ragdoll(kit.Rig).Ball("Root_M", 0.15f).Ball("Wheel_M", 0.19f).Ball("Neck_M", 0.14f, new(0, 0.3f, 0));
+        var ragdoll =
+            new Ragdoll(kit.Rig).Ball("Root_M", 0.15f).Ball("Wheel_M", 0.19f).Ball("Neck_M", 0.14f, new(0, 0.3f, 0));
         return kit.Finish(robot, WithArms(ragdoll).Root);
     }
 
     public static Node Drone(params float[] patrol)
     {
         var kit = Frame(nameof(RobotDrone), ServiceRobots.DroneBones, ServiceRobots.Drone, patrol, flies: true);
-        var jet = kit.Node.AddChild(new Node("Jet") { Active = false, LocalPosition = new(0, 0.45f, 0.4f), LocalAngles = new(90, 0, 0) });
+        var jet = kit.Node.AddChild(
+            new Node("Jet") { Active = false, LocalPosition = new(0, 0.45f, 0.4f), LocalAngles = new(90, 0, 0) });
         var heat = kit.Point("Heat", (FlameReach + 0.4f) / 2, 0.45f);
         heat.Tag = Tags.CollisionWarning;
         heat.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.6f, 0.4f, FlameReach - 0.4f) });
@@ -61,12 +64,17 @@ public static class ServiceRobotTemplates
         };
         kit.Node.Add(SoundSource.Looping(RobotSounds.Rotors, 0.6f));
         kit.OnImpact(robot.OnAttackImpact);
-        var ragdoll = new Ragdoll(kit.Rig).Ball("Root_M", 0.22f).Ball("Eye_M", 0.09f).Ball("Gun_M", 0.1f, new(0, 0, 0.15f));
-        return kit.Finish(robot, ragdoll.Ball("Wing_R", 0.1f, new(0.25f, 0.15f, 0)).Ball("Wing_L", 0.1f, new(-0.25f, 0.15f, 0)).Root);
+        var ragdoll =
+            new Ragdoll(kit.Rig).Ball("Root_M", 0.22f).Ball("Eye_M", 0.09f).Ball("Gun_M", 0.1f, new(0, 0, 0.15f));
+        return kit.Finish(
+            robot, ragdoll.Ball("Wing_R", 0.1f, new(0.25f, 0.15f, 0)).Ball("Wing_L", 0.1f, new(-0.25f, 0.15f, 0)).Root);
     }
 
-    /// <summary>What every robot has: a patrol, a grip for tentacles and a shadow, whether or not it has feet.</summary>
-    internal static EnemyKit Frame(string name, Skeleton bones, Mesh mesh, float[] patrol, bool flies = false, string? clips = null)
+    /// <summary>
+    /// What every robot has: a patrol, a grip for tentacles and a shadow, whether or not it has feet.
+    /// </summary>
+    internal static EnemyKit Frame(
+        string name, Skeleton bones, Mesh mesh, float[] patrol, bool flies = false, string? clips = null)
     {
         var kit = new EnemyKit(name, bones, mesh, clips ?? name, flies);
         kit.Patrols(patrol);

@@ -7,7 +7,9 @@ using Tendril.Content.Sounds;
 
 namespace Tendril.Content.Templates;
 
-/// <summary>The hazards. Each is built on its origin, pointing up; their zones are a little smaller than they look.</summary>
+/// <summary>
+/// The hazards. Each is built on its origin, pointing up; their zones are a little smaller than they look.
+/// </summary>
 public static class HazardTemplates
 {
     private const float SawSpeed = -540;
@@ -36,7 +38,8 @@ public static class HazardTemplates
     public static Node Flame(float length)
     {
         var node = Fixture(nameof(Flame), HazardModels.Burner);
-        node.AddChild("Jet", Vector3.UnitY * HazardModels.NozzleHeight).Add(new ParticleEffect(Streams.FlameJet(length)));
+        node.AddChild("Jet", Vector3.UnitY * HazardModels.NozzleHeight)
+            .Add(new ParticleEffect(Streams.FlameJet(length)));
         AddZone(node, new Flame(), 0.26f, HazardModels.NozzleHeight, length);
         node.Add(new AudioLoopBlock { audioSource = node.Add(SoundSource.Looping(HazardSounds.Burner)) });
         return node;
@@ -45,7 +48,9 @@ public static class HazardTemplates
     public static Node Laser(float cycle)
     {
         var node = Fixture(nameof(Laser), HazardModels.Emitter);
-        LaserTemplate.AddTo(node.AddChild(new Node("Beam") { LocalPosition = Vector3.UnitY * 0.3f, LocalAngles = new(0, 0, 90) }), cycle);
+        LaserTemplate.AddTo(
+            node.AddChild(new Node("Beam") { LocalPosition = Vector3.UnitY * 0.3f, LocalAngles = new(0, 0, 90) }),
+            cycle);
         return node;
     }
 
@@ -58,7 +63,13 @@ public static class HazardTemplates
         (far.LocalPosition, far.LocalAngles) = (Vector3.UnitY * length, new Vector3(0, 0, 180));
 
         // While the bolts are off, this shows where they will be.
-        node.Add(new LineRenderer { IsLocal = true, Width = 0.03f, TileLength = 0.2f, Material = ProjectileTemplates.Dashed(Palette.Orange.WithAlpha(0.55f)) })
+        node.Add(new LineRenderer
+        {
+            IsLocal = true,
+            Width = 0.03f,
+            TileLength = 0.2f,
+            Material = ProjectileTemplates.Dashed(Palette.Orange.WithAlpha(0.55f)),
+        })
             .SetPoints(new Vector3(0, tip, 0.5f), new Vector3(0, length - tip, 0.5f));
         var target = far.AddChild("Tip", Vector3.UnitY * tip);
         foreach (var color in new[] { Palette.Orange, Palette.Cream })
@@ -104,20 +115,27 @@ public static class HazardTemplates
     private static T AddZone<T>(Node node, T zone, float width, float bottom, float top) where T : DamageZone
     {
         var volume = node.AddChild(new Node("Zone") { Tag = Tags.CollisionWarning });
-        volume.Add(new BoxCollider { IsTrigger = true, Size = new(width, top - bottom, 0.6f), Center = new(0, (bottom + top) / 2, 0) });
+        volume.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new(width, top - bottom, 0.6f),
+            Center = new(0, (bottom + top) / 2, 0),
+        });
         return volume.Add(zone);
     }
 
     private static void AddShimmer(Node node, Vector2 size)
     {
         var area = Shape.Box(0, 0, size.X - 6, size.Y - 6, 10);
-        var stripes = new Shape(point => MathF.Abs((point.X + point.Y + 9000) % (2 * StripeWidth) - StripeWidth) - StripeWidth / 2);
+        var stripes = new Shape(
+            point => MathF.Abs((point.X + point.Y + 9000) % (2 * StripeWidth) - StripeWidth) - StripeWidth / 2);
         var picture = Picture.Drawn(size.X, size.Y, d => d
             .Fill(area, Palette.Red.WithAlpha(0.26f))
             .Fill(area & stripes, Palette.Red.WithAlpha(0.24f))
             .Fill(area.Rim(5), Palette.Red));
         node.LocalScale = new Vector3(UiUnit);
         node.Add(new UiRoot { InWorld = true });
-        node.AddImage("Area", Spot.Middle(0, 0, size.X, size.Y), picture).Node.Add(new Shine { Duration = 1.1f, Pause = 0.5f });
+        node.AddImage("Area", Spot.Middle(0, 0, size.X, size.Y), picture)
+            .Node.Add(new Shine { Duration = 1.1f, Pause = 0.5f });
     }
 }

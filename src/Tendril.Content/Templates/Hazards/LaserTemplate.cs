@@ -22,17 +22,18 @@ public static class LaserTemplate
     { Loops = true };
 
     /// <summary>Makes a loose node an emitter; a <paramref name="cycle"/> of 0 keeps it on.</summary>
-    public static Laser AddTo(Node node, float cycle = 0, float width = 0.16f, bool checkInTip = true) => node.Add(new Laser
-    {
-        cycle = cycle,
-        in2D = true,
-        checkInTip = checkInTip,
-        lineRenderer = AddLine(node, width),
-        laserStart = AddGlow(node),
-        laserEnd = AddGlow(node),
-        audioSource = node.Add(SoundSource.Looping(HazardSounds.LaserHum)),
-        chargeAudioSource = node.Add(new SoundSource { Sound = HazardSounds.LaserCharge }),
-    });
+    public static Laser AddTo(Node node, float cycle = 0, float width = 0.16f, bool checkInTip = true) =>
+        node.Add(new Laser
+        {
+            cycle = cycle,
+            in2D = true,
+            checkInTip = checkInTip,
+            lineRenderer = AddLine(node, width),
+            laserStart = AddGlow(node),
+            laserEnd = AddGlow(node),
+            audioSource = node.Add(SoundSource.Looping(HazardSounds.LaserHum)),
+            chargeAudioSource = node.Add(new SoundSource { Sound = HazardSounds.LaserCharge }),
+        });
 
     public static RedZoneLaser AddWatcherTo(Node node) => node.Add(new RedZoneLaser
     {

@@ -9,7 +9,8 @@ namespace Tendril.Content.Templates;
 /// <summary>The pooled shots and the line that announces them. All are slow and large enough to be dodged.</summary>
 public static class ProjectileTemplates
 {
-    private static readonly Texture Dashes = new(32, 4, uv => uv.X < 0.6f ? Color.White : Color.White.WithAlpha(0)) { Repeats = true };
+    private static readonly Texture Dashes =
+        new(32, 4, uv => uv.X < 0.6f ? Color.White : Color.White.WithAlpha(0)) { Repeats = true };
 
     // Pale dashes in a red band, which show against any sky.
     private static readonly Texture Warning = new(32, 16, uv =>
@@ -49,7 +50,12 @@ public static class ProjectileTemplates
     private static Rocket Rocket()
     {
         var node = Shot(nameof(Rocket), Warhead, radius: 0.11f);
-        return node.Add(new Rocket { speed = 5, explosionRadius = 0.7f, trailRenderer = AddTrail(node, Palette.White, 0.18f, 0.3f) });
+        return node.Add(new Rocket
+        {
+            speed = 5,
+            explosionRadius = 0.7f,
+            trailRenderer = AddTrail(node, Palette.White, 0.18f, 0.3f),
+        });
     }
 
     private static EnergyBullet EnergyBullet()
@@ -63,7 +69,12 @@ public static class ProjectileTemplates
     private static ProjectileLine AimLine()
     {
         var node = new Node(nameof(ProjectileLine));
-        node.Add(new LineRenderer { Width = 0.09f, TileLength = 0.3f, Material = Material.Translucent(Color.White, Warning) });
+        node.Add(new LineRenderer
+        {
+            Width = 0.09f,
+            TileLength = 0.3f,
+            Material = Material.Translucent(Color.White, Warning),
+        });
         return node.Add(new ProjectileLine());
     }
 
@@ -83,5 +94,10 @@ public static class ProjectileTemplates
     }
 
     private static TrailRenderer AddTrail(Node node, Color color, float width, float lifetime) =>
-        node.Add(new TrailRenderer { Width = width, Lifetime = lifetime, Material = Material.Translucent(color.WithAlpha(0.8f)) });
+        node.Add(new TrailRenderer
+        {
+            Width = width,
+            Lifetime = lifetime,
+            Material = Material.Translucent(color.WithAlpha(0.8f)),
+        });
 }

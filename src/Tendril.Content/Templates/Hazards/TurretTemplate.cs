@@ -34,7 +34,8 @@ public static class TurretTemplate
             lineRenderer = node.AddChild("Range").Add(new LineRenderer { Width = 0.05f, TileLength = 0.34f }),
             redRangeMaterial = ProjectileTemplates.Dashed(Palette.Red),
             greenRangeMaterial = ProjectileTemplates.Dashed(Color.Hex(0x8CF06A, 0.7f)),
-            shootEffect = tip.AddChild(new Node("Flash") { Active = false, LocalAngles = new(0, 0, -90) }).Add(new ParticleEffect(Blasts.Muzzle)),
+            shootEffect = tip.AddChild(new Node("Flash") { Active = false, LocalAngles = new(0, 0, -90) })
+                .Add(new ParticleEffect(Blasts.Muzzle)),
             barrelContainer = head,
             barrel = head.AddChild(HazardTemplates.Fixture("Barrel", HazardModels.TurretBarrel)),
             tipPoint = tip,

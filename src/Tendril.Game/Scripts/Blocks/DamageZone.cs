@@ -33,7 +33,8 @@ public class DamageZone : Component, ITriggerListener
         if (IsAvailableWhenTrigger(other)) triggerCollider = null;
     }
 
-    protected virtual bool IsAvailableWhenTrigger(Collider col) => Util.IsCharacter(col) && !GameManager.Instance.finishLevel;
+    protected virtual bool IsAvailableWhenTrigger(Collider col) =>
+        Util.IsCharacter(col) && !GameManager.Instance.finishLevel;
 
     protected virtual void HandleDamageTriggerCollider(Collider col)
     {

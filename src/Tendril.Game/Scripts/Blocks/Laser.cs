@@ -3,7 +3,9 @@ using Weapons;
 
 namespace Blocks;
 
-/// <summary>A beam along its node's right, which hurts what it touches. It can run on a cycle and charge between firings.</summary>
+/// <summary>
+/// A beam along its node's right, which hurts what it touches. It can run on a cycle and charge between firings.
+/// </summary>
 public class Laser : AudioLoopBlock
 {
     private const float MissLength = 100;
@@ -93,7 +95,8 @@ public class Laser : AudioLoopBlock
 
     private void Burn(Collider? collider)
     {
-        if (collider?.Tag is not (Tags.Player or Tags.Enemy) || collider.Node.Find<Character>() is not { } victim) return;
+        if (collider?.Tag is not (Tags.Player or Tags.Enemy) || collider.Node.Find<Character>() is not { } victim)
+            return;
         victim.TakeDamage(damage);
         if (victim is Hero { isDead: true } hero) hero.SetFireEffectActive(true);
     }

@@ -81,7 +81,8 @@ public sealed partial class Turret
         _targetWeightTimer += Clock.Delta;
         var toTarget = _target.Position - tailPoint.Position;
         barrelContainer.Angles = Vector3.UnitZ * float.RadiansToDegrees(MathF.Atan2(toTarget.Y, toTarget.X));
-        _target.Position = Vector3.Lerp(_target.Position, _targetPosition, Math.Min(_targetWeightTimer / detectTime, 1));
+        _target.Position =
+            Vector3.Lerp(_target.Position, _targetPosition, Math.Min(_targetWeightTimer / detectTime, 1));
     }
 
     private void OnMissing() => _targetWeightTimer = Math.Max(_targetWeightTimer - Clock.Delta, 0);

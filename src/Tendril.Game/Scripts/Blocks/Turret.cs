@@ -62,7 +62,8 @@ public sealed partial class Turret : DamageZone, IStabbable
         }
     }
 
-    protected override bool IsAvailableWhenTrigger(Collider col) => col.Tag == Tags.Player && !GameManager.Instance.finishLevel;
+    protected override bool IsAvailableWhenTrigger(Collider col) =>
+        col.Tag == Tags.Player && !GameManager.Instance.finishLevel;
 
     protected override void HandleDamageTriggerCollider(Collider col) => _hero = col.Node.Find<Hero>() ?? _hero;
 

@@ -3,7 +3,9 @@ using OvikOutline;
 
 namespace Characters;
 
-/// <summary>What the hero, enemies, creatures and the ally share: a chest, hit points, animation states and one death.</summary>
+/// <summary>
+/// What the hero, enemies, creatures and the ally share: a chest, hit points, animation states and one death.
+/// </summary>
 public abstract partial class Character : Component
 {
     /// <summary>The usual cross-fade, as a share of the length of the state being left.</summary>

@@ -2,7 +2,9 @@ using Weapons;
 
 namespace Managers;
 
-/// <summary>Pools the projectiles and aim lines of enemies and turrets. An item is busy only once it is in use.</summary>
+/// <summary>
+/// Pools the projectiles and aim lines of enemies and turrets. An item is busy only once it is in use.
+/// </summary>
 public sealed class EnemyWeaponManager : Component
 {
     private const int StartSize = 2;

@@ -4,7 +4,9 @@ using Tarvo.Ads;
 using Tendril.Services;
 using Tendril.Services.Analytics;
 
-/// <summary>Turns what happens in the game into analytics events. Until the service is ready, they are dropped.</summary>
+/// <summary>
+/// Turns what happens in the game into analytics events. Until the service is ready, they are dropped.
+/// </summary>
 public sealed class AnalyticsController : Singleton<AnalyticsController>
 {
     private bool _analyticsIsReady;
@@ -16,7 +18,10 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     public void SetUserProperty(string key, string value) => Service?.SetUserProperty(key, value);
 
     public void LogEventLevelStarted(StartLevel startLevel) =>
-        Send("level_start", new() { ["level"] = startLevel.levelId }, $"LogEventLevelStarted: level={startLevel.levelId}");
+        Send(
+            "level_start",
+            new() { ["level"] = startLevel.levelId },
+            $"LogEventLevelStarted: level={startLevel.levelId}");
 
     public void LogEventLevelCompleted(FinishLevel finish)
     {
@@ -41,7 +46,10 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     }
 
     public void LogEventUseSkill(string skillName, int level) =>
-        Send("use_skill", new() { ["name"] = skillName, ["level"] = level }, $"LogEventUseSkill: name={skillName}, level={level}");
+        Send(
+            "use_skill",
+            new() { ["name"] = skillName, ["level"] = level },
+            $"LogEventUseSkill: name={skillName}, level={level}");
 
     public void LogAdRevenue(AdResult ad) => Send(
         "ad_paid",

@@ -1,6 +1,8 @@
 using Tendril.Services.Ads;
 
-/// <summary>Starts the second advertising SDK, once the first is ready and the remote settings have been asked for.</summary>
+/// <summary>
+/// Starts the second advertising SDK, once the first is ready and the remote settings have been asked for.
+/// </summary>
 public sealed class BannerAdsManager : Singleton<BannerAdsManager>
 {
     private bool _isAdsSdkReady;

@@ -26,15 +26,23 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
 
     private RemoteValue[] AdValues =>
     [
-        RemoteValue.Number(IntervalBetweenAdsKey, () => soAdConfig.intervalBetweenAds, value => soAdConfig.intervalBetweenAds = value),
-        RemoteValue.Text(AdaptiveBannerIdKey, () => soAdConfig.adaptiveBannerId, value => soAdConfig.adaptiveBannerId = value),
-        RemoteValue.Text(CollapsibleBannerIdKey, () => soAdConfig.collapsibleBannerId, value => soAdConfig.collapsibleBannerId = value),
+        RemoteValue.Number(
+            IntervalBetweenAdsKey, () => soAdConfig.intervalBetweenAds, value => soAdConfig.intervalBetweenAds = value),
+        RemoteValue.Text(
+            AdaptiveBannerIdKey, () => soAdConfig.adaptiveBannerId, value => soAdConfig.adaptiveBannerId = value),
+        RemoteValue.Text(
+            CollapsibleBannerIdKey,
+            () => soAdConfig.collapsibleBannerId,
+            value => soAdConfig.collapsibleBannerId = value),
     ];
 
     private RemoteValue[] LoggedValues =>
     [
         RemoteValue.Number(MinLevelShowAdKey, Vars.remoteConfig_MinLevelShowAds),
-        RemoteValue.Text(ShowRateLevelDataKey, () => string.Join(StageSeparator, Vars.remoteConfig_ShowRateLevels), GetShowRateLevels),
+        RemoteValue.Text(
+            ShowRateLevelDataKey,
+            () => string.Join(StageSeparator, Vars.remoteConfig_ShowRateLevels),
+            GetShowRateLevels),
         RemoteValue.Number(MinLevelTeamUpAvailableKey, Vars.remoteConfig_MinLevelTeamUpAvailable),
         RemoteValue.Number(MinLevelBuffStrengthAvailableKey, Vars.remoteConfig_MinLevelBuffStrengthAvailable),
         RemoteValue.Number(MinLevelShowCollapsibleBannerKey, Vars.remoteConfig_MinLevelShowCollapsibleBanner),

@@ -53,7 +53,8 @@ public sealed partial class TentaclesManager
             delay += Dice.Rules.Range(0, 0.05f);
         }
 
-        FanOut(GetStabbingWallDirections(placeType, isFlip, StabbingWallDirections - objects.Count), objects.Count, burst);
+        FanOut(
+            GetStabbingWallDirections(placeType, isFlip, StabbingWallDirections - objects.Count), objects.Count, burst);
     }
 
     private static Vector3[] GetStabbingWallDirections(PlaceType placeType, bool isFlip, int count) => placeType switch
@@ -107,7 +108,8 @@ public sealed partial class TentaclesManager
                 if (burst.Retracts) UnReleaseStabbingTentacles(group, RetractDelay);
                 if (wall.Distance <= StabbingWallDistance) StrikeWall(wall.Point);
             });
-            if (bundlesUsed % BundlesPerSplash == 0) Splash(burst.Skin.vevevLiquidExplosionDirection, origin, direction);
+            if (bundlesUsed % BundlesPerSplash == 0)
+                Splash(burst.Skin.vevevLiquidExplosionDirection, origin, direction);
         }
     }
 

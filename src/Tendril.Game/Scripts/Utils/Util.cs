@@ -3,7 +3,9 @@ using Managers;
 
 namespace Utils;
 
-/// <summary>Small answers that every part of the game needs: delays, rays, sides of colliders, the screen's shape.</summary>
+/// <summary>
+/// Small answers that every part of the game needs: delays, rays, sides of colliders, the screen's shape.
+/// </summary>
 public static class Util
 {
     private const float SideTolerance = 0.001f;
@@ -60,7 +62,9 @@ public static class Util
         return null;
     }
 
-    /// <summary>The side that a ray met. At the very end of a floor, that is not the end face, which may be buried.</summary>
+    /// <summary>
+    /// The side that a ray met. At the very end of a floor, that is not the end face, which may be buried.
+    /// </summary>
     public static PositionType? GetPositionTypeOfHit(RayHit hit)
     {
         var (min, max) = hit.Collider.Bounds.Grown(-2 * SideTolerance);
@@ -77,12 +81,16 @@ public static class Util
         _ => throw new ArgumentOutOfRangeException(nameof(positionType)),
     };
 
-    public static bool IsCharacter(Collider collider) => collider.Node.Tag is Tags.Player or Tags.Enemy or Tags.ThirdParty;
+    public static bool IsCharacter(Collider collider) =>
+        collider.Node.Tag is Tags.Player or Tags.Enemy or Tags.ThirdParty;
 
     /// <summary>The character whose main collider this is, if any.</summary>
-    public static Character? GetCharacter(Collider collider) => IsCharacter(collider) ? collider.Node.Find<Character>() : null;
+    public static Character? GetCharacter(Collider collider) =>
+        IsCharacter(collider) ? collider.Node.Find<Character>() : null;
 
-    /// <summary>Whether the hero's chest is in range of an eye, with nothing between but what bears those tags.</summary>
+    /// <summary>
+    /// Whether the hero's chest is in range of an eye, with nothing between but what bears those tags.
+    /// </summary>
     public static bool IsInSight(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags)
     {
         var toHero = (hero.GetChestTransform().Position - eye).WithZ(0);
@@ -90,7 +98,9 @@ public static class Util
             && GetNearestColliderByRaycast(eye.WithZ(0), toHero, range, ignoreTags)?.Tag == Tags.Player;
     }
 
-    /// <summary><paramref name="slot"/> different items drawn at random, or all of them when there are too few.</summary>
+    /// <summary>
+    /// <paramref name="slot"/> different items drawn at random, or all of them when there are too few.
+    /// </summary>
     public static IReadOnlyList<T> GetSubArrayBySlot<T>(int slot, IReadOnlyList<T> data)
     {
         if (data.Count < slot) return data;

@@ -4,7 +4,9 @@ using Utils;
 
 namespace Weapons;
 
-/// <summary>What every explosion does: it breaks what can break and hands each character in reach to its owner.</summary>
+/// <summary>
+/// What every explosion does: it breaks what can break and hands each character in reach to its owner.
+/// </summary>
 public static class Blast
 {
     /// <summary>The most characters and breakables that one blast treats.</summary>

@@ -115,7 +115,8 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     {
         if (character is Hero hero)
         {
-            if (!hero.IsMoving()) hero.TakeDamage(_damage, (hero.GetChestTransform().Position - Node.Position).Normalized());
+            if (!hero.IsMoving())
+                hero.TakeDamage(_damage, (hero.GetChestTransform().Position - Node.Position).Normalized());
             return;
         }
 

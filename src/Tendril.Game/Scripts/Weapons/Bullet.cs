@@ -6,7 +6,9 @@ using Utils;
 
 namespace Weapons;
 
-/// <summary>A pooled projectile that flies straight to the first wall and hurts the first character in its way.</summary>
+/// <summary>
+/// A pooled projectile that flies straight to the first wall and hurts the first character in its way.
+/// </summary>
 public class Bullet : Component, ITriggerListener
 {
     public required float speed;
@@ -35,7 +37,8 @@ public class Bullet : Component, ITriggerListener
         (Node.Active, isReady) = (true, false);
         Node.Get<Collider>().SkipSweep();
         moveTweener?.Kill();
-        moveTweener = Node.MoveTo(wall.Point, wall.Distance / speed).Eased(Ease.Linear).OnComplete(() => Destroy(wall.Point));
+        moveTweener =
+            Node.MoveTo(wall.Point, wall.Distance / speed).Eased(Ease.Linear).OnComplete(() => Destroy(wall.Point));
     }
 
     /// <summary>Returns the bullet to its pool without a trace.</summary>

@@ -3,7 +3,9 @@ using OvikOutline;
 
 namespace Weapons;
 
-/// <summary>The bazooka's shot: it points along its flight, leaves a trail and shakes the stage when it lands.</summary>
+/// <summary>
+/// The bazooka's shot: it points along its flight, leaves a trail and shakes the stage when it lands.
+/// </summary>
 public sealed class Rocket : ExplodingBullet
 {
     public required TrailRenderer trailRenderer;

@@ -35,7 +35,8 @@ public sealed class HazardTests
     [InlineData("red-zone")]
     public void A_guard_who_walks_into_a_hazard_dies(string hazard)
     {
-        using var game = HazardDrill.Start(HazardDrill.Blocks[hazard], "kind: BatonEnemy, at: [4.2, 0], patrol: [2.2, 4.2]");
+        using var game =
+            HazardDrill.Start(HazardDrill.Blocks[hazard], "kind: BatonEnemy, at: [4.2, 0], patrol: [2.2, 4.2]");
 
         game.StepUntil(() => game.Enemies[0].isDead);
 

@@ -32,7 +32,8 @@ public sealed class RobotTests
     public void The_cannon_fires_twice_a_second_apart_and_a_discharge_spares_no_neighbour()
     {
         using var game = RobotDrill.Start(
-            "kind: RobotHandEnergy, at: [2.6, 0]", "kind: RobotElectric, at: [5.5, 0]", "kind: RobotWaiter, at: [4.6, 0]");
+            "kind: RobotHandEnergy, at: [2.6, 0]", "kind: RobotElectric, at: [5.5, 0]",
+            "kind: RobotWaiter, at: [4.6, 0]");
         var shots = game.World.Live<EnergyBullet>();
         game.StepUntil(() => shots.Count == 1);
         var first = game.World.Clock.Time;
@@ -68,7 +69,8 @@ public sealed class RobotTests
 
         Bond(game);
         game.StepSeconds(8);
-        Assert.True(host is { isBonded: true, isDead: false, hp: 1, CurrentAnimationState: "Stun Back" or "Stun Front" });
+        Assert.True(
+            host is { isBonded: true, isDead: false, hp: 1, CurrentAnimationState: "Stun Back" or "Stun Front" });
         Assert.True(game.Hero is { IsBonding: true, Node.IsLive: false, hp: 3 });
 
         game.Aim(Vector2.UnitY);

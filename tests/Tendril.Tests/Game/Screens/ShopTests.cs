@@ -13,7 +13,8 @@ public class ShopTests
 
     private static List<ShopItem> Cards => Screen(PanelName.Shop).FindAllBelow<ShopItem>();
 
-    private static ShopItem Selected => Assert.Single(Cards, card => card.active && ShopPanel.Instance.IsSelected(card));
+    private static ShopItem Selected =>
+        Assert.Single(Cards, card => card.active && ShopPanel.Instance.IsSelected(card));
 
     [Theory]
     [InlineData("Common")]

@@ -11,7 +11,8 @@ public class UpgradeTests
     [Fact]
     public void EveryPointCanBeBoughtUpToTheTopLevel()
     {
-        var costs = HeroLevels.Table.Sum(level => level.hpProgressPointCosts.Sum() + level.speedProgressPointCosts.Sum());
+        var costs =
+            HeroLevels.Table.Sum(level => level.hpProgressPointCosts.Sum() + level.speedProgressPointCosts.Sum());
         var game = AtHome(new GameData { Coins = costs });
         game.Press("Upgrade");
         foreach (var level in HeroLevels.Table)
@@ -47,7 +48,8 @@ public class UpgradeTests
         game.Press("BuyHp");
 
         var pips = Screen(PanelName.UpgradeStat).FindBelow<StatPropertyProgress>()!.Node;
-        Assert.Equal(["Full", "Half"], pips.FindAllBelow<Image>().Select(pip => pip.Node.Name).Where(name => name != "Pip"));
+        Assert.Equal(
+            ["Full", "Half"], pips.FindAllBelow<Image>().Select(pip => pip.Node.Name).Where(name => name != "Pip"));
         var total = Screen(PanelName.UpgradeStat).FindBelow<PropertyUpgradeTotalProgress>()!.Node;
         Assert.Equal([1, 1, 0, 0, 0], total.FindAllBelow<Image>().Select(point => point.FillAmount));
     }

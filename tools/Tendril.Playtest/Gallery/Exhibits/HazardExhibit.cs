@@ -3,14 +3,17 @@ using Tendril.Playtest.Driving;
 
 namespace Tendril.Playtest.Gallery.Exhibits;
 
-/// <summary>Strips of the hero running into each hazard, of a turret's burst and end, and of the kamikaze's dive.</summary>
+/// <summary>
+/// Strips of the hero running into each hazard, of a turret's burst and end, and of the kamikaze's dive.
+/// </summary>
 public sealed class HazardExhibit : IExhibit
 {
     private const int Columns = 4;
 
     public IEnumerable<Shot> Shots =>
     [
-        .. HazardDrill.Blocks.Select(hazard => new Shot($"action-{hazard.Key}", studio => RunInto(studio, hazard.Value))),
+        .. HazardDrill.Blocks.Select(
+            hazard => new Shot($"action-{hazard.Key}", studio => RunInto(studio, hazard.Value))),
         new("action-turret", Turret),
         new("action-kamikaze", Kamikaze),
         FilmStrips.Of("kamikaze", () => KamikazeTemplate.Build(), (0.1f, 0.6f, 1.9f), clip => clip.Name != "Run"),

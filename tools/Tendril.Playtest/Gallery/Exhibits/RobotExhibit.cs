@@ -18,8 +18,10 @@ public sealed class RobotExhibit : IExhibit
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Robots.Select(robot => FilmStrips.Of($"robot-{robot.Name}", robot.Template, (0, 0.75f, 2), clip => clip.Name != "Run")),
-        .. RobotDrill.Armed.Select(robot => new Shot($"action-robot-{robot.Key}", studio => Attack(studio, robot.Value))),
+        .. Robots.Select(
+            robot => FilmStrips.Of($"robot-{robot.Name}", robot.Template, (0, 0.75f, 2), clip => clip.Name != "Run")),
+        .. RobotDrill.Armed.Select(
+            robot => new Shot($"action-robot-{robot.Key}", studio => Attack(studio, robot.Value))),
         new("action-bond", Bond),
     ];
 
@@ -32,7 +34,8 @@ public sealed class RobotExhibit : IExhibit
 
     private static Picture Bond(Studio studio)
     {
-        using var game = RobotDrill.Start("kind: RobotHandEnergy, at: [3.2, 0], facing: Left", "kind: RobotLaser, at: [5, 0]");
+        using var game =
+            RobotDrill.Start("kind: RobotHandEnergy, at: [3.2, 0], facing: Left", "kind: RobotLaser, at: [5, 0]");
         var film = new List<Picture>();
         foreach (var aim in new[] { Vector2.UnitX, Vector2.UnitX, new(-1, 1) })
         {

@@ -6,7 +6,9 @@ using Weapons;
 
 namespace Characters.Enemies;
 
-/// <summary>The kamikaze: it patrols the air until it sees the hero, dives, and blows up on whatever it touches.</summary>
+/// <summary>
+/// The kamikaze: it patrols the air until it sees the hero, dives, and blows up on whatever it touches.
+/// </summary>
 public sealed class FlyEnemy : Enemy, ITriggerListener
 {
     public const float BlastRadius = 1.25f;
@@ -80,7 +82,8 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
     }
 
     private bool Check() =>
-        IsVisible && CurrentHero is { } hero && hero.IsInSight(chest.Position, float.PositiveInfinity, Tags.CollisionWarning);
+        IsVisible && CurrentHero is { } hero
+            && hero.IsInSight(chest.Position, float.PositiveInfinity, Tags.CollisionWarning);
 
     private void Attack()
     {
@@ -102,7 +105,8 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
         ChangeAnimationState(nameof(AnimationType.Attack));
         var moveDir = wall.Point - Node.Position;
         while (Vector3.Distance(chest.Position, target) > WarningRange) yield return Wait.NextFrame;
-        if (hero.Exists() && Vectors.Angle(moveDir, hero.Node.Position - Node.Position) < WarningAngle) hero.SetCollisionWarning(true);
+        if (hero.Exists() && Vectors.Angle(moveDir, hero.Node.Position - Node.Position) < WarningAngle)
+            hero.SetCollisionWarning(true);
     }
 
     private IEnumerator<Wait> Flash()
@@ -132,7 +136,8 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
         CameraManager.Instance.Shake(0.4f, 0.2f);
 
         // The hero falls first, so that a blast that takes it along with the last enemy is no win.
-        var victims = World.Physics.OverlapSphere(Node.Position, BlastRadius).Select(Util.GetCharacter).OfType<Character>();
+        var victims =
+            World.Physics.OverlapSphere(Node.Position, BlastRadius).Select(Util.GetCharacter).OfType<Character>();
         foreach (var victim in victims.OrderBy(victim => victim is not Hero).ToList())
         {
             victim.SetDead();

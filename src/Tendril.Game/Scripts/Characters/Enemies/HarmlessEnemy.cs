@@ -31,7 +31,8 @@ public sealed class HarmlessEnemy : Enemy
 
     private Job SetAnimation() => animationType switch
     {
-        AnimationType.Idle => LoopStates([.. Animator.Clips.All.Where(clip => clip.Name.Contains(nameof(AnimationType.Idle)))]),
+        AnimationType.Idle =>
+            LoopStates([.. Animator.Clips.All.Where(clip => clip.Name.Contains(nameof(AnimationType.Idle)))]),
         AnimationType.Sit => PlayIdleSfxLoop(),
         _ => throw new ArgumentOutOfRangeException(nameof(animationType)),
     };

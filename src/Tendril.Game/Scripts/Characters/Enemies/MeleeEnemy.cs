@@ -3,7 +3,9 @@ using Managers;
 
 namespace Characters.Enemies;
 
-/// <summary>An enemy that answers a hero who steps into its reach with a timed cycle; the clip's event deals the blow.</summary>
+/// <summary>
+/// An enemy that answers a hero who steps into its reach with a timed cycle; the clip's event deals the blow.
+/// </summary>
 public abstract class MeleeEnemy : Enemy
 {
     private const float CommitTime = 0.15f;

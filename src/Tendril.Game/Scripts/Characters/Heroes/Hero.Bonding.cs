@@ -117,7 +117,8 @@ public sealed partial class Hero
         {
             if (_hold is not null) return;
             AimController.Instance.ActiveAim();
-            if (_moveDirection is { } direction) ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
+            if (_moveDirection is { } direction)
+                ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
         });
         _attack = true;
         return hasWayOut ? MoveFromAir_Near(_aimDirection) : Job.Completed;
