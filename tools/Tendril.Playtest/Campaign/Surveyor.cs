@@ -89,9 +89,10 @@ internal sealed class Surveyor(World world)
     private static Vector2 ChestAfterLanding(RayHit wall)
     {
         var side = Util.GetPositionTypeOfHit(wall) ?? PositionType.Above;
-        var point =
-            side is PositionType.Left or PositionType.Right ? wall.Point - Vector3.UnitY * ChestHeight : wall.Point;
-        var feet = wall.Collider.Node.Find<Place>()?.GetAvailablePointInWall(point, side, 1, 1) ?? point;
+        var place = wall.Collider.Node.Find<Place>();
+        var isWall = side is PositionType.Left or PositionType.Right;
+        var point = isWall && place is not null ? place.LowerAlongWall(wall.Point, side, ChestHeight) : wall.Point;
+        var feet = place?.GetAvailablePointInWall(point, side, 1, 1) ?? point;
         return feet.XY() + side switch
         {
             PositionType.Left => new Vector2(-WallClearance, ChestHeight),

@@ -30,6 +30,23 @@ public sealed class HeroPlaceTests : IDisposable
         Assert.Equal(cab.Position.Y + 0.25f, _game.Hero.Node.Position.Y, 0.001f);
     }
 
+    [Theory]
+    [InlineData(4.55f)]
+    [InlineData(4.62f)]
+    [InlineData(4.7f)]
+    public void An_aim_at_the_foot_of_a_wall_does_not_drop_the_hero_through_the_floor(float height)
+    {
+        using var game = GameDriver.Playing("""
+            size: [5.5, 8]
+            hero: { at: [4, 4.4] }
+            places: [{ box: [2, 4, 5.5, 4.4] }]
+            enemies: [{ kind: HarmlessEnemy, at: [1, 0] }]
+            """);
+        game.AimAt(new Vector3(5.5f, height, 0));
+        game.ComeToRest();
+        Assert.InRange(game.Hero.Node.Position.Y, 4.39f, 4.7f);
+    }
+
     [Fact]
     public void A_cracked_floor_bears_a_hop_along_it_and_collapses_when_the_hero_leaves()
     {

@@ -30,6 +30,13 @@ public class Place : Component
         return point with { X = MathF.Max(point.X, min + half) };
     }
 
+    /// <summary>A point of a wall, lowered but kept on its own stretch: the next one down lies beyond a floor.</summary>
+    public Vector3 LowerAlongWall(Vector3 point, PositionType side, float drop)
+    {
+        var bottom = GetWallPointNearCheckPoint(point, side) is var (_, group) ? Ends(group).Min : float.MinValue;
+        return point with { Y = MathF.Max(point.Y - drop, bottom) };
+    }
+
     public bool InLimitPoints(Vector3 position, PositionType type) =>
         _wallPointsGroups
             .Where(group => group.positionType == type)

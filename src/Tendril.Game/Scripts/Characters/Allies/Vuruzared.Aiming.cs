@@ -97,7 +97,8 @@ public sealed partial class Vuruzared
         // On a wall it is the chest that arrives at the aimed height, except at the ends, where the body must fit.
         if (_targetPlaceType == PlaceType.Wall && !InWallLimitPoints(GetGrapplePointInWall(grapplePoint)))
         {
-            grapplePoint.Y -= chest.Position.Y - Node.Position.Y;
+            var drop = chest.Position.Y - Node.Position.Y;
+            grapplePoint = _targetPlace?.LowerAlongWall(grapplePoint, _positionType, drop) ?? grapplePoint;
         }
 
         return GetAvailablePointInWall(grapplePoint) + _positionType switch

@@ -21,7 +21,8 @@ public sealed partial class Hero
         var isWall = positionType is PositionType.Left or PositionType.Right;
         if (isWall && !InWallLimitPoints(GetGrapplePointInWall(grapplePoint)))
         {
-            grapplePoint.Y -= chestInWall.Position.Y - Node.Position.Y;
+            var drop = chestInWall.Position.Y - Node.Position.Y;
+            grapplePoint = _targetPlace?.LowerAlongWall(grapplePoint, positionType, drop) ?? grapplePoint;
         }
 
         var landingPoint = GetAlignLandingPoint(GetAvailablePointInWall(grapplePoint, positionType), positionType);

@@ -66,7 +66,7 @@ public sealed partial class Hero
         var isWall = side is PositionType.Left or PositionType.Right;
         if (isWall && !place.InLimitPoints(place.GetAvailablePointInWall(point, side), side))
         {
-            point.Y -= chestInWall.Position.Y - Node.Position.Y;
+            point = place.LowerAlongWall(point, side, chestInWall.Position.Y - Node.Position.Y);
         }
 
         return GetAlignLandingPoint(place.GetAvailablePointInWall(point, side, height, width), side);
