@@ -1,3 +1,4 @@
+using Characters;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
 
@@ -6,7 +7,7 @@ namespace Tendril.Tests.Content.Stages;
 public sealed class FairStartTests
 {
     // Long enough for every patrol, lift and mover to go there and back.
-    private const float HomeWait = 20;
+    private const float HomeWait = 30;
     private const float TimeToLook = 1.5f;
 
     public static TheoryData<int> Stages => [.. StageLibrary.Ids];
@@ -17,9 +18,11 @@ public sealed class FairStartTests
     {
         using var game =
             GameDriver.Start(new GameSetup { Record = new() { CloseTutorial = true, CurrentLevelId = stage } });
-        var (hero, hp, enemies) = (game.Hero, game.Hero.hp, game.Enemies.ToList());
+        var (hero, hp, cast) = (game.Hero, game.Hero.hp, game.World.Live<Character>().ToList());
+        var hitPoints = cast.ConvertAll(character => character.hp);
         game.StepSeconds(HomeWait);
-        Assert.DoesNotContain(enemies, enemy => enemy.isDead);
+        Assert.DoesNotContain(cast, character => character.isDead);
+        Assert.Equal(hitPoints, cast.Select(character => character.hp));
 
         game.Play();
         game.StepSeconds(TimeToLook);

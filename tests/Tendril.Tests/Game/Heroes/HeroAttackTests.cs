@@ -31,6 +31,18 @@ public sealed class HeroAttackTests
         game.AssertInControl();
     }
 
+    [Fact]
+    public void A_leap_upward_that_meets_nobody_does_not_leave_time_slowed()
+    {
+        using var game = Drill.Named("A from Ground").Start();
+        game.AimAt(game.Enemies[0].chest.Position);
+
+        game.Enemies[0].Node.Position += Vector3.UnitX * 2;
+        game.ComeToRest();
+
+        Assert.Equal((false, 1), (game.Enemies[0].isDead, game.World.Clock.Scale));
+    }
+
     [Theory]
     [InlineData("B from Ground")]
     [InlineData("B from Wall")]

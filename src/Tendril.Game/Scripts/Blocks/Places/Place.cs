@@ -30,7 +30,9 @@ public class Place : Component
         return point with { X = MathF.Max(point.X, min + half) };
     }
 
-    /// <summary>A point of a wall, lowered but kept on its own stretch: the next one down lies beyond a floor.</summary>
+    /// <summary>
+    /// A point of a wall, lowered but kept on its own stretch: the next one down lies beyond a floor.
+    /// </summary>
     public Vector3 LowerAlongWall(Vector3 point, PositionType side, float drop)
     {
         var bottom = GetWallPointNearCheckPoint(point, side) is var (_, group) ? Ends(group).Min : float.MinValue;

@@ -1,4 +1,5 @@
 using Characters.Skins;
+using Managers;
 
 namespace Characters;
 
@@ -31,5 +32,8 @@ public sealed partial class Hero
     {
         LandingAndRoar().Forget();
         mace.Node.Active = false;
+
+        // A kill ends the slow motion by its own; a miss would leave it on.
+        if (!AimController.Instance.IsAiming()) TimeManager.Instance.DisableSlowMotion();
     }
 }
