@@ -1,13 +1,23 @@
 using Managers;
 using Tendril.Content.Models;
+using static EffectType;
 
 namespace Tendril.Content.Effects;
 
 /// <summary>Says which recipe each pooled effect plays.</summary>
 public static class EffectTable
 {
-    private static readonly Color Tar = Color.Hex(0x45406E);
-    private static readonly Color Violet = Color.Hex(0xA455F2);
+    /// <summary>The colours of the hero's liquid, by the splash that a skin names.</summary>
+    public static IReadOnlyDictionary<EffectType, Color> Liquids { get; } = new Dictionary<EffectType, Color>
+    {
+        [VevevLiquidExplosion_Default] = Palette.Teal,
+        [VevevLiquidExplosion_Black] = Color.Hex(0x45406E),
+        [VevevLiquidExplosion_Red] = Palette.Red,
+        [VevevLiquidExplosion_Gray] = Palette.Steel,
+        [VevevLiquidExplosion_White] = Palette.White,
+        [VevevLiquidExplosion_Yellow] = Palette.Yellow,
+        [VevevLiquidExplosion_Purple] = Color.Hex(0xA455F2),
+    };
 
     public static VfxManager NewManager() => new()
     {
@@ -31,20 +41,20 @@ public static class EffectTable
         energyBulletMuzzleEffect = Blasts.EnergyMuzzle,
         energyBulletExplosionEffect = Blasts.Energy,
         featherExplosionEffect = Impacts.Feathers,
-        vevevLiquidExplosion_Default = Splashes.Round(Palette.Teal),
-        vevevLiquidExplosionDirection_Default = Splashes.Jet(Palette.Teal),
-        vevevLiquidExplosion_Black = Splashes.Round(Tar),
-        vevevLiquidExplosionDirection_Black = Splashes.Jet(Tar),
-        vevevLiquidExplosion_Red = Splashes.Round(Palette.Red),
-        vevevLiquidExplosionDirection_Red = Splashes.Jet(Palette.Red),
-        vevevLiquidExplosion_Gray = Splashes.Round(Palette.Steel),
-        vevevLiquidExplosionDirection_Gray = Splashes.Jet(Palette.Steel),
-        vevevLiquidExplosion_White = Splashes.Round(Palette.White),
-        vevevLiquidExplosionDirection_White = Splashes.Jet(Palette.White),
-        vevevLiquidExplosion_Yellow = Splashes.Round(Palette.Yellow),
-        vevevLiquidExplosionDirection_Yellow = Splashes.Jet(Palette.Yellow),
-        vevevLiquidExplosion_Purple = Splashes.Round(Violet),
-        vevevLiquidExplosionDirection_Purple = Splashes.Jet(Violet),
+        vevevLiquidExplosion_Default = Splashes.Round(Liquids[VevevLiquidExplosion_Default]),
+        vevevLiquidExplosionDirection_Default = Splashes.Jet(Liquids[VevevLiquidExplosion_Default]),
+        vevevLiquidExplosion_Black = Splashes.Round(Liquids[VevevLiquidExplosion_Black]),
+        vevevLiquidExplosionDirection_Black = Splashes.Jet(Liquids[VevevLiquidExplosion_Black]),
+        vevevLiquidExplosion_Red = Splashes.Round(Liquids[VevevLiquidExplosion_Red]),
+        vevevLiquidExplosionDirection_Red = Splashes.Jet(Liquids[VevevLiquidExplosion_Red]),
+        vevevLiquidExplosion_Gray = Splashes.Round(Liquids[VevevLiquidExplosion_Gray]),
+        vevevLiquidExplosionDirection_Gray = Splashes.Jet(Liquids[VevevLiquidExplosion_Gray]),
+        vevevLiquidExplosion_White = Splashes.Round(Liquids[VevevLiquidExplosion_White]),
+        vevevLiquidExplosionDirection_White = Splashes.Jet(Liquids[VevevLiquidExplosion_White]),
+        vevevLiquidExplosion_Yellow = Splashes.Round(Liquids[VevevLiquidExplosion_Yellow]),
+        vevevLiquidExplosionDirection_Yellow = Splashes.Jet(Liquids[VevevLiquidExplosion_Yellow]),
+        vevevLiquidExplosion_Purple = Splashes.Round(Liquids[VevevLiquidExplosion_Purple]),
+        vevevLiquidExplosionDirection_Purple = Splashes.Jet(Liquids[VevevLiquidExplosion_Purple]),
         attentionText = Pops.Attention,
         hitText = Pops.Hit,
         missText = Pops.Miss,

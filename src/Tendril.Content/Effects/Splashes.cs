@@ -18,5 +18,10 @@ public static class Splashes
         Flash(color, 0.36f, 0.2f) with { Shape = Figures.Splat },
         Flung(Figures.Dot, Pale(color), 5, 0.05f, 1.1f) with { Arc = 50, Gravity = 3, Outline = 0 });
 
+    /// <summary>Shed along the node's up for as long as it is switched on.</summary>
+    public static EffectRecipe Wake(Color color) => new(
+        Drops(color, 6, 0.7f) with { Arc = 50, Size = (0.06f, 0.1f), Radius = 0.35f, Life = (0.2f, 0.3f), Drag = 2 })
+    { Loops = true };
+
     private static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.7f);
 }

@@ -1,6 +1,7 @@
 using Characters;
 using OvikOutline;
 using Tendril.Content.Animations;
+using Tendril.Content.Effects;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 
@@ -27,6 +28,7 @@ public static class BondTemplates
             renderers = [body],
             skinnedMeshOutline = node.Get<SkinnedMeshOutline>(),
             damageCollider = node.Add(new SphereCollider { IsTrigger = true, Radius = 0.25f, Enabled = false }),
+            liquidEffects = AddWakes(animator.Node),
             appearSfx = HeroSounds.Ooze,
             squishSfx = HeroSounds.Squish,
         });
@@ -53,6 +55,7 @@ public static class BondTemplates
     {
         var (node, body, animator) = Form("SubBonding", BondModels.ClingBones, BondModels.Cling, "Cling");
         node.LocalScale = new Vector3(SubFormScale);
+        animator.Node.LocalAngles = new Vector3(0, 90, 0);
         node.Add(new VevevSubBondingForm
         {
             dontDestroyOnLoad = false,
@@ -62,6 +65,14 @@ public static class BondTemplates
         });
         return node;
     }
+
+    /// <summary>The drops that a flying form sheds, once in each colour; the skin switches its own on.</summary>
+    internal static VevevFormEffect[] AddWakes(Node model) => [.. EffectTable.Liquids.Select(liquid =>
+    {
+        var wake = model.AddChild(new Node("Wake") { Active = false, LocalAngles = new(-90, 0, 0) });
+        wake.Add(new ParticleEffect(Splashes.Wake(liquid.Value)));
+        return wake.Add(new VevevFormEffect { effectType = liquid.Key });
+    })];
 
     private static (Node Node, Renderer Body, Animator Animator) Form(
         string name, Skeleton bones, Mesh mesh, string clips)

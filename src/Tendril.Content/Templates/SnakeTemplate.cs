@@ -30,6 +30,7 @@ public static class SnakeTemplate
             renderers = [body],
             rings = rings.Node,
             tails = [tail],
+            snakeEffects = BondTemplates.AddWakes(rig.Model),
             skinnedMeshOutline = node.Add(new SkinnedMeshOutline { renderers = [body, rings] }),
             damageCollider = node.Add(
                 new SphereCollider { IsTrigger = true, Radius = 0.35f, Center = new Vector3(0, 0, 0.15f) }),

@@ -30,7 +30,7 @@ public static class HazardTemplates
         blade.LocalScale = new Vector3(radius);
         blade.Add(new RotatableBlock { speed = SawSpeed });
         node.Add(new SphereCollider { IsTrigger = true, Radius = radius * 0.85f });
-        node.Add(new DamageZone());
+        Arm(node, new DamageZone());
         node.Add(new AudioLoopBlock { audioSource = node.Add(SoundSource.Looping(HazardSounds.Blade, 0.6f)) });
         return node;
     }
@@ -98,6 +98,7 @@ public static class HazardTemplates
         var beam = node.AddChild(eye).AddChild("Beam", new Vector3(0, 0.2f, -0.3f));
         var zone = node.Add(new RedZone { laser = LaserTemplate.AddWatcherTo(beam) });
         node.Listen(Events.event_StartLevel, zone.OnStartLevel);
+        node.Listen(Events.event_HeroInvulnerableFinish, zone.HandleDamageTriggerCollider);
         return node;
     }
 
@@ -121,6 +122,13 @@ public static class HazardTemplates
             Size = new(width, top - bottom, 0.6f),
             Center = new(0, (bottom + top) / 2, 0),
         });
+        return Arm(volume, zone);
+    }
+
+    // A hazard is no place to rest: a hero who is still in it when its blink ends is hurt again.
+    private static T Arm<T>(Node volume, T zone) where T : DamageZone
+    {
+        volume.Listen(Events.event_HeroInvulnerableFinish, zone.HandleDamageTriggerCollider);
         return volume.Add(zone);
     }
 

@@ -90,7 +90,7 @@ public class Laser : AudioLoopBlock
         chargeAudioSource?.Stop();
         Burn(hit?.Collider);
         if (checkInTip) Burn(World.Physics.RaycastSolid(origin.WithZ(TipCheckDepth), Vector3.UnitZ)?.Collider);
-        if (hit is { } end) SetOffBombs(origin, direction, end.Distance);
+        SetOffBombs(origin, direction, _length);
     }
 
     private void Burn(Collider? collider)

@@ -13,6 +13,7 @@ public sealed class RedZone : Component, ITriggerListener
 
     public required RedZoneLaser laser;
 
+    private Collider? triggerCollider;
     private Routine? _endShootRoutine;
 
     /// <summary>Bound to the start of a stage.</summary>
@@ -22,9 +23,24 @@ public sealed class RedZone : Component, ITriggerListener
         EndLaserShoot();
     }
 
-    public void OnTriggerEntered(Collider other) => HandleDamageTriggerCollider(other);
+    /// <summary>Hits the character that entered last again, if it is still inside.</summary>
+    public void HandleDamageTriggerCollider()
+    {
+        if (triggerCollider.Exists()) HandleDamageTriggerCollider(triggerCollider);
+    }
 
-    public void OnTriggerLeft(Collider other) => CameraManager.Instance.Shake(false);
+    public void OnTriggerEntered(Collider other)
+    {
+        if (!Util.IsCharacter(other)) return;
+        triggerCollider = other;
+        HandleDamageTriggerCollider(other);
+    }
+
+    public void OnTriggerLeft(Collider other)
+    {
+        CameraManager.Instance.Shake(false);
+        if (Util.IsCharacter(other) || other.Tag == Tags.BodyPart) triggerCollider = null;
+    }
 
     protected override void OnStart()
     {

@@ -111,7 +111,8 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
             "secondary" => AdvertiserType.Secondary,
             _ => AdvertiserType.None,
         };
-        foreach (var value in LoggedValues) Log.Warning($"RemoteConfigController: {value.Key}={value.Read()}");
+        foreach (var value in LoggedValues)
+            Log.Warning($"RemoteConfigController: {value.Key}={Service.Get(value.Key, value.Accepts)}");
         SaveData();
     }
 

@@ -27,6 +27,27 @@ public sealed class HazardTests
     }
 
     [Theory]
+    [InlineData("spikes", true)]
+    [InlineData("spikes", false)]
+    [InlineData("red-zone", true)]
+    [InlineData("red-zone", false)]
+    public void A_hero_is_hurt_again_when_its_blink_ends_only_if_it_stays_in_the_hazard(string hazard, bool stays)
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks[hazard], hitPoints: 3);
+        game.AimAt(new Vector3(3, 0, 0));
+        game.StepUntil(() => game.Hero.invulnerable);
+        game.StepUntil(() => !game.Hero.IsMoving());
+        game.AimAt(new Vector3(3, 0, 0));
+        game.StepUntil(() => game.Hero.Node.Position.X > 2.8f && !game.Hero.IsMoving());
+        Assert.Equal(2, game.Hero.hp);
+
+        if (!stays) game.Aim(Vector2.UnitY);
+        game.StepSeconds(2);
+
+        Assert.Equal(stays ? 1 : 2, game.Hero.hp);
+    }
+
+    [Theory]
     [InlineData("spikes")]
     [InlineData("saw")]
     [InlineData("flame")]

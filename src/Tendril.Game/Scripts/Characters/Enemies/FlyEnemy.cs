@@ -82,8 +82,10 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
     }
 
     private bool Check() =>
-        IsVisible && CurrentHero is { } hero
-            && hero.IsInSight(chest.Position, float.PositiveInfinity, Tags.CollisionWarning);
+        IsVisible
+        && CurrentHero is { } hero
+        && hero.IsAvailableToKill()
+        && hero.IsInSight(chest.Position, float.PositiveInfinity, Tags.CollisionWarning);
 
     private void Attack()
     {

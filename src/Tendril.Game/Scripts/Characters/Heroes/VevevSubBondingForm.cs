@@ -19,6 +19,8 @@ public sealed class VevevSubBondingForm : VevevClingingForm<VevevSubBondingForm>
 
     public void UnBond() => Withdraw();
 
+    public override void Flip(bool value) => Node.Angles = (isFlip = value) ? new Vector3(180, 180, -90) : Vector3.Zero;
+
     protected override void OnStart()
     {
         base.OnStart();
