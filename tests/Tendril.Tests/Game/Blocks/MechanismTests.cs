@@ -28,6 +28,20 @@ public sealed class MechanismTests
     }
 
     [Fact]
+    public void The_snake_breaks_a_crate_on_the_way_to_its_prey()
+    {
+        using var game = HazardDrill.Start("kind: Crate, at: [3.6, 0]", "kind: HarmlessEnemy, at: [4.8, 0]");
+        var crate = game.World.Live<BreakableBox>().First!;
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.StepUntil(() => !game.Hero.Node.Active);
+        Assert.False(crate.isBreak);
+        game.StepUntil(() => game.Enemies[0].isDead);
+
+        Assert.True(crate.isBreak);
+    }
+
+    [Fact]
     public void A_cracked_floor_sheds_when_landed_on_and_when_left_kills_its_guard_and_frees_the_wall()
     {
         using var game = GameDriver.Playing(Workshop.Floor);

@@ -1,3 +1,4 @@
+using Blocks;
 using Characters.Enemies;
 using Characters.Skins;
 using Characters.ThirdParties;
@@ -47,8 +48,10 @@ public sealed partial class VevevSnakeForm : VevevForm<VevevSnakeForm>, ITrigger
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (_attack) ThirdParty.Touch(other, Node.Position);
-        if (_attack && other.Tag == Tags.Enemy && other.Node.Find<Enemy>() is { } enemy) Ram(enemy);
+        if (!_attack) return;
+        ThirdParty.Touch(other, Node.Position);
+        BreakableObject.Of(other)?.Break();
+        if (other.Tag == Tags.Enemy && other.Node.Find<Enemy>() is { } enemy) Ram(enemy);
     }
 
     protected override void OnStart()
