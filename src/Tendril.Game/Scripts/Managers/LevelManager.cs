@@ -58,7 +58,9 @@ public sealed partial class LevelManager : Component
     {
         currentLevel = level;
         foreach (var label in levelTexts) label.Text = $"STAGE {Vars.game_CurrentLevelId.Value}";
-        currentEnemies = level.dynamicObjects.Node.FindAllBelow<Enemy>();
+
+        // An enemy that rides a lift hangs under it, outside the container of characters.
+        currentEnemies = level.Node.FindAllBelow<Enemy>();
         currentHero = level.dynamicObjects.Node.FindBelow<Hero>();
         GameManager.Instance.ResetFlags();
     }

@@ -30,6 +30,18 @@ public sealed class HeroPlaceTests : IDisposable
         Assert.Equal(cab.Position.Y + 0.25f, _game.Hero.Node.Position.Y, 0.001f);
     }
 
+    [Fact]
+    public void An_enemy_that_rides_a_lift_counts()
+    {
+        using var game = GameDriver.Playing("""
+            size: [5.5, 8]
+            hero: { at: [0.8, 0] }
+            places: [{ kind: Elevator, box: [3, 2, 5, 2.4], rise: 2, carries: [rider] }]
+            enemies: [{ id: rider, kind: HarmlessEnemy, at: [4, 2.4] }]
+            """);
+        Assert.Single(game.Enemies);
+    }
+
     [Theory]
     [InlineData(4.55f)]
     [InlineData(4.62f)]
