@@ -20,22 +20,33 @@ internal static class BenchCommand
     private static int BusiestStage => StageLibrary.Ids.MaxBy(id =>
         StageLibrary.Plan(id).File is var file ? file.Enemies.Length * 2 + file.Blocks.Length : 0);
 
+    private static readonly (string Name, Action Take)[] Measures =
+    [
+        ("start", () => Print("start_ms", Percentile([.. Enumerable.Range(0, Starts).Select(_ => TimeStart())], 50))),
+        ("campaign", () => Print("realtime_factor", TimeCampaign())),
+        ("step", () => Print("step_ms_p99", Percentile(TimeFights(draw: null), 99))),
+        ("quiet", () => Print("quiet_bytes_per_frame", MeasureQuietFrames())),
+        ("load", MeasureLoads),
+        ("frame", MeasureDrawing),
+    ];
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measures speed and memory; run it in Release.");
-        command.SetAction(_ => Run());
+        var only = new Argument<string[]>("measures") { Description = "Which to take; by default all." };
+        only.AcceptOnlyFromAmong([.. Measures.Select(measure => measure.Name)]);
+        var command = new Command("bench", "Measures speed and memory; run it in Release.") { only };
+        command.SetAction(result => Run(result.GetValue(only) ?? []));
         return command;
     }
 
-    private static int Run()
+    private static int Run(string[] only)
     {
-        Print("start_ms", Percentile([.. Enumerable.Range(0, Starts).Select(_ => TimeStart())], 50));
-        Print("realtime_factor", TimeCampaign());
         Print("busiest_stage", BusiestStage);
-        Print("step_ms_p99", Percentile(TimeFights(draw: null), 99));
-        Print("quiet_bytes_per_frame", MeasureQuietFrames());
-        MeasureLoads();
-        MeasureDrawing();
+        foreach (var (name, take) in Measures)
+        {
+            if (only.Length == 0 || only.Contains(name)) take();
+        }
+
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         return 0;
     }
