@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tendril.Desktop.Graphics;
@@ -29,12 +30,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Handle { get; }
 
     /// <summary>Colour is premultiplied, so clear pixels leave no fringe, unless the alpha is a distance.</summary>
+    [MethodImpl(Compilation.AtOnce)]
     public static GpuTexture Of(GL gl, Engine.Rendering.Texture texture, bool isDistanceField)
     {
         var pixels = texture.Pixels.ToArray();
-        for (var i = 0; !isDistanceField && i < pixels.Length; i++)
+        for (var i = 0; !isDistanceField && i < pixels.Length; i += 4)
         {
-            if (i % 4 != 3) pixels[i] = (byte)(pixels[i] * pixels[i | 3] / byte.MaxValue);
+            for (var channel = i; channel < i + 3; channel++)
+                pixels[channel] = (byte)(pixels[channel] * pixels[i + 3] / byte.MaxValue);
         }
 
         return new GpuTexture(gl, texture.Width, texture.Height, pixels, texture.Repeats);

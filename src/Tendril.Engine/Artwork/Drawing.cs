@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tendril.Engine.Artwork;
 
 /// <summary>A sheet on which shapes are painted back to front, with the origin in its middle.</summary>
@@ -47,35 +49,43 @@ public sealed class Drawing
     public Drawing Shaded(Shape shape, Color lit, Color shade, float depth = 8) =>
         Inked(shape, shade).Fill(shape & shape.Moved(-depth / 3, depth), lit);
 
-    // Far from the edge, the distance says how many more pixels are sure to be the same, so most are never measured.
     private Drawing Paint(Shape shape, Color top, Color bottom, float softness)
     {
         _backing ??= top.WithAlpha(0).ToVector();
-        for (var row = 0; row < _rows; row++)
-        {
-            var color = Color.Lerp(bottom, top, (row + 0.5f) / _rows);
-            var opaque = color.WithAlpha(1).ToVector();
-            for (var column = 0; column < _columns;)
-            {
-                var point = new Vector2(column + 0.5f - _columns / 2f, row + 0.5f - _rows / 2f) / _density;
-                var distance = shape.Distance(point);
-                var run = (int)Math.Clamp((MathF.Abs(distance) - softness / 2) * _density, 1, _columns - column);
-                var cover = Math.Clamp(0.5f - distance / softness, 0, 1) * color.A;
-                if (cover > 0) Blend(_pixels.AsSpan(row * _columns + column, run), opaque, cover);
-                column += run;
-            }
-        }
-
+        PaintPatch(new Coat(shape, top, bottom, softness), 0, 0, _columns, _rows);
         return this;
     }
 
-    private static void Blend(Span<Vector4> pixels, Vector4 color, float cover)
+    // A patch that is far from the edge is all inside or all outside, so most pixels are never measured.
+    [MethodImpl(Compilation.AtOnce)]
+    private void PaintPatch(in Coat coat, int left, int low, int width, int height)
     {
-        if (cover == 1) pixels.Fill(color);
-        else foreach (ref var pixel in pixels) pixel = Vector4.Lerp(pixel, color, cover);
+        if (width == 0 || height == 0) return;
+        var middle = new Vector2(left + (width - _columns) / 2f, low + (height - _rows) / 2f) / _density;
+        var distance = coat.Shape.Distance(middle);
+        var reach = new Vector2(width - 1, height - 1).Length() / 2 / _density;
+        if (reach > 0 && MathF.Abs(distance) < reach + coat.Softness / 2)
+        {
+            var (across, up) = (width / 2, height / 2);
+            PaintPatch(coat, left, low, across, up);
+            PaintPatch(coat, left + across, low, width - across, up);
+            PaintPatch(coat, left, low + up, across, height - up);
+            PaintPatch(coat, left + across, low + up, width - across, height - up);
+            return;
+        }
+
+        var cover = Math.Clamp(0.5f - distance / coat.Softness, 0, 1);
+        for (var row = low; cover > 0 && row < low + height; row++)
+        {
+            var color = Color.Lerp(coat.Bottom, coat.Top, (row + 0.5f) / _rows);
+            var (opaque, share) = (color.WithAlpha(1).ToVector(), cover * color.A);
+            foreach (ref var pixel in _pixels.AsSpan(row * _columns + left, width))
+                pixel = Vector4.Lerp(pixel, opaque, share);
+        }
     }
 
     // Clear pixels carry the first layer's colour, or filtering would darken the figure's edge.
+    [MethodImpl(Compilation.AtOnce)]
     private byte[] ToBytes()
     {
         var bytes = new byte[_pixels.Length * 4];
@@ -89,4 +99,6 @@ public sealed class Drawing
 
         return bytes;
     }
+
+    private readonly record struct Coat(Shape Shape, Color Top, Color Bottom, float Softness);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tendril.Engine.Artwork;
 
 /// <summary>The straight pieces of a path, laid out for measuring the distance to many of them at once.</summary>
@@ -12,6 +14,7 @@ internal sealed class Polyline
         _groups = [.. _pieces.Chunk(Vector<float>.Count).Select(Group.Of)];
     }
 
+    [MethodImpl(Compilation.AtOnce)]
     public float Distance(Vector2 point)
     {
         var (pointX, pointY) = (new Vector<float>(point.X), new Vector<float>(point.Y));
@@ -30,6 +33,7 @@ internal sealed class Polyline
         return MathF.Sqrt(least);
     }
 
+    [MethodImpl(Compilation.AtOnce)]
     public bool Encloses(Vector2 point)
     {
         var inside = false;

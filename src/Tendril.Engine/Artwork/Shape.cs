@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tendril.Engine.Artwork;
 
 /// <summary>
@@ -48,7 +50,7 @@ public sealed class Shape(Func<Vector2, float> distance)
     {
         var pieces = PathText.Pieces(path).ToArray();
         var radiusStep = (endRadius - startRadius) / pieces.Length;
-        return new Shape(p =>
+        return new Shape([MethodImpl(Compilation.AtOnce)] (p) =>
         {
             var nearest = float.MaxValue;
             for (var i = 0; i < pieces.Length; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tendril.Engine.Artwork;
 
 /// <summary>
@@ -54,7 +56,7 @@ public sealed class Typeface
             if (GlyphOf(line[i]) is { } glyph) letters.Add((x, glyph));
         }
 
-        return new Shape(point =>
+        return new Shape([MethodImpl(Compilation.AtOnce)] (point) =>
         {
             var (upright, nearest) = (new Vector2(point.X - point.Y * _slant, point.Y + 0.5f), float.MaxValue);
             foreach (var (left, glyph) in letters)
@@ -97,6 +99,7 @@ public sealed class Typeface
         return glyph.Width + Tracking - kerning;
     }
 
+    [MethodImpl(Compilation.AtOnce)]
     private byte[] DrawAtlas()
     {
         var bytes = new byte[AtlasColumns * AtlasRows * CellPixels * CellPixels * 4];
