@@ -1,6 +1,6 @@
 namespace Tendril.Engine.Animation;
 
-/// <summary>One named movement of a skeleton, with its events. Its frames are worked out when first played.</summary>
+/// <summary>One named movement of a skeleton, with its events. Its frames are a recipe.</summary>
 public sealed class Clip
 {
     private readonly Lazy<ClipFrames> _facingRight;
@@ -10,8 +10,8 @@ public sealed class Clip
     {
         (Name, Length, Loops) = (name, length, loops);
         Events = [.. events.OrderBy(moment => moment.Time)];
-        _facingRight = new Lazy<ClipFrames>(() => bake(1));
-        _facingLeft = new Lazy<ClipFrames>(() => bake(-1));
+        (_facingRight, _facingLeft) =
+            Backlog.Postpone(() => (Backlog.Defer(() => bake(1)), Backlog.Defer(() => bake(-1))));
     }
 
     public string Name { get; }

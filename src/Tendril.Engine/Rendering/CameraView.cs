@@ -47,7 +47,7 @@ public sealed class CameraView
         for (var bone = 0; bone < bones?.Count; bone++) _bones.Add(mesh.BindPoses[bone] * bones[bone].Matrix);
         for (var slot = 0; slot < renderer.Materials.Count; slot++)
         {
-            _calls.Add(NewCall(renderer.Materials[slot], renderer.SortingOrder, center) with
+            var call = NewCall(renderer.Materials[slot], renderer.SortingOrder, center) with
             {
                 Mesh = mesh,
                 Indices = mesh.Submeshes[Math.Min(slot, mesh.Submeshes.Length - 1)],
@@ -55,7 +55,9 @@ public sealed class CameraView
                 FirstBone = firstBone,
                 BoneCount = _bones.Count - firstBone,
                 ReceivesShadows = renderer.ReceivesShadows,
-            });
+            };
+            if (mesh.Patches.Length == 0) _calls.Add(call);
+            else AddPatchesInView(call, mesh.Patches);
         }
     }
 
@@ -94,6 +96,26 @@ public sealed class CameraView
             _ => (DrawStage.Translucent, -DepthOf(center)),
         };
         return new DrawCall(material, stage, sortingOrder, rank, _calls.Count);
+    }
+
+    private void AddPatchesInView(DrawCall call, MeshPatch[] patches)
+    {
+        var continues = false;
+        foreach (var (indices, bounds) in patches)
+        {
+            var shows = Shows(bounds.Transformed(call.Matrix));
+            if (shows && continues)
+            {
+                var begun = _calls[^1].Indices;
+                _calls[^1] = _calls[^1] with { Indices = begun with { Count = begun.Count + indices.Count } };
+            }
+            else if (shows)
+            {
+                _calls.Add(call with { Indices = indices, Sequence = _calls.Count });
+            }
+
+            continues = shows;
+        }
     }
 
     private FlatGeometry BeginFlat(DrawCall call)

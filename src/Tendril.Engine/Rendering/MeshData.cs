@@ -9,6 +9,9 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     /// <summary>One for each material; materials beyond the last draw the last again.</summary>
     public Submesh[] Submeshes { get; init; } = [new(0, indices.Length)];
 
+    /// <summary>If there are any, they cover a rigid mesh of one material, and only those in view are drawn.</summary>
+    public MeshPatch[] Patches { get; init; } = [];
+
     /// <summary>For each bone, the matrix from the mesh's space to that bone's space in the rest pose.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 

@@ -20,7 +20,10 @@ public sealed class Sketch
     {
         var sketch = new Sketch([], [], default, 1);
         recipe(sketch);
-        return new MeshData([.. sketch._vertices], [.. sketch._indices]);
+        return new MeshData([.. sketch._vertices], [.. sketch._indices])
+        {
+            Patches = MeshPatch.Cut(sketch._vertices, sketch._indices),
+        };
     });
 
     public static MeshRenderer Show(Node node, Mesh mesh) =>

@@ -43,7 +43,8 @@ public static class Util
     public static Collider? GetNearestColliderByRaycast(
         Vector3 startPosition, Vector3 direction, float distance, params ReadOnlySpan<string> ignoreTags)
     {
-        foreach (var hit in World.Current.Physics.RaycastAll(startPosition, direction.Normalized(), distance))
+        var hits = World.Current.Shared<List<RayHit>>();
+        foreach (var hit in World.Current.Physics.RaycastAll(startPosition, direction.Normalized(), distance, hits))
         {
             if (!ignoreTags.Contains(hit.Collider.Tag)) return hit.Collider;
         }
