@@ -12,7 +12,9 @@ namespace Tendril.Playtest.Bench;
 internal static class BenchCommand
 {
     private const int Fights = 3;
+    private const int MostFightFrames = 15 * Clock.FramesPerSecond;
     private const int QuietFrames = 1200;
+    private const float SettlingTime = 40;
     private const int Starts = 3;
     private const double Megabyte = 1 << 20;
 
@@ -20,9 +22,11 @@ internal static class BenchCommand
     private static int BusiestStage => StageLibrary.Ids.MaxBy(id =>
         StageLibrary.Plan(id).File is var file ? file.Enemies.Length * 2 + file.Blocks.Length : 0);
 
+    private static bool IsFighting => GameManager.Instance is { startLevel: true, finishLevel: false };
+
     private static readonly (string Name, Action Take)[] Measures =
     [
-        ("start", () => Print("start_ms", Percentile([.. Enumerable.Range(0, Starts).Select(_ => TimeStart())], 50))),
+        ("start", MeasureStarts),
         ("campaign", () => Print("realtime_factor", TimeCampaign())),
         ("step", () => Print("step_ms_p99", Percentile(TimeFights(draw: null), 99))),
         ("quiet", () => Print("quiet_bytes_per_frame", MeasureQuietFrames())),
@@ -47,7 +51,6 @@ internal static class BenchCommand
             if (only.Length == 0 || only.Contains(name)) take();
         }
 
-        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         return 0;
     }
 
@@ -56,26 +59,12 @@ internal static class BenchCommand
     private static double Percentile(List<double> values, int percent) =>
         values.Order().ElementAt((values.Count - 1) * percent / 100);
 
-    private static double TimeStart()
+    // Memory is the game's own, in its own process: this one also holds the test player and many worlds.
+    private static void MeasureStarts()
     {
-        var folder = Directory.CreateTempSubdirectory("tendril-bench");
-        var game = Path.Combine(AppContext.BaseDirectory, "Tendril.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [game, "--data-dir", folder.FullName, "--size", "540x960"])
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["SDL_VIDEODRIVER"] = "offscreen", ["SDL_AUDIODRIVER"] = "dummy" },
-        };
-        var watch = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        string? line;
-        do line =
-            process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The game ended before its home screen.");
-        while (!line.Contains("ShowPanel False"));
-        var elapsed = watch.Elapsed.TotalMilliseconds;
-        process.Kill();
-        process.WaitForExit();
-        folder.Delete(recursive: true);
-        return elapsed;
+        var launches = Enumerable.Range(0, Starts).Select(_ => Launch.Measure()).ToList();
+        Print("start_ms", Percentile(launches.ConvertAll(launch => launch.ToHomeScreen.TotalMilliseconds), 50));
+        Print("peak_mb", launches.Max(launch => launch.PeakBytes) / Megabyte);
     }
 
     // The test player's own thinking is not the game's time.
@@ -86,7 +75,7 @@ internal static class BenchCommand
         run.Game.Stepped += () => (frames, spent) = (frames + 1, spent + run.Game.LastStepTime);
         foreach (var _ in StageLibrary.Ids)
         {
-            if (!run.PlayStage().Won) break;
+            if (run.PlayStage() is { Won: false } lost) throw new PlaytestFailure($"{lost}");
         }
 
         return frames * Clock.RealDelta / spent.TotalSeconds;
@@ -101,13 +90,13 @@ internal static class BenchCommand
         {
             if (fight == 1) times.Clear();
             using var run = new CampaignRun(seed: fight, BusiestStage);
+            var frames = 0;
             run.Game.Stepped += () =>
             {
+                if (!IsFighting || ++frames > MostFightFrames) return;
                 var started = Stopwatch.GetTimestamp();
                 draw?.Invoke(run.Game.World);
-                var spent = run.Game.LastStepTime + Stopwatch.GetElapsedTime(started);
-                if (GameManager.Instance is { startLevel: true, finishLevel: false })
-                    times.Add(spent.TotalMilliseconds);
+                times.Add((run.Game.LastStepTime + Stopwatch.GetElapsedTime(started)).TotalMilliseconds);
             };
             run.PlayStage();
         }
@@ -120,7 +109,9 @@ internal static class BenchCommand
         using var game =
             GameDriver.Start(new GameSetup { Record = new() { CurrentLevelId = BusiestStage, CloseTutorial = true } });
         game.Play();
-        game.StepSeconds(5);
+
+        // Long enough for every guard to have turned round, since a clip is baked when it is first played.
+        game.StepSeconds(SettlingTime);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < QuietFrames; frame++) game.Game.Step();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
