@@ -9,7 +9,7 @@ namespace Tendril.Playtest.Monkey;
 /// <summary>
 /// A spell of random pointer input. Its seed decides everything: the stage, the record, the screen, what fails.
 /// </summary>
-public sealed class MonkeyRound : IDisposable
+public sealed partial class MonkeyRound : IDisposable
 {
     public const int Minutes = 2;
 
@@ -39,6 +39,7 @@ public sealed class MonkeyRound : IDisposable
         });
         _ = new Inspector(Game);
         Game.Stepped += NoteWhatIsReached;
+        NoteDeeds();
     }
 
     public GameDriver Game { get; }
@@ -123,13 +124,5 @@ public sealed class MonkeyRound : IDisposable
     {
         do Game.Tap(pixel);
         while (_dice.Chance(0.3f));
-    }
-
-    private void NoteWhatIsReached()
-    {
-        if (Game.Game.Shown != Game.World || Game.World.Clock.Frame % 30 != 0) return;
-        foreach (var panel in Game.World.Live<Panels.Panel>()) Reached.Add(("screens", panel.GetType().Name));
-        if (GameManager.Instance.startLevel) Reached.Add(("stages", $"{Vars.var_ResourceLevelId.Value:00}"));
-        foreach (var enemy in Game.Enemies.Where(enemy => enemy.isDead)) Reached.Add(("kills", enemy.GetType().Name));
     }
 }
