@@ -14,9 +14,13 @@ public static class Showroom
     private static readonly Picture Podium = Picture.Drawn(720, 240, d =>
     {
         var top = Shape.Ellipse(0, 24, 330, 74);
-        d.InkWidth = 9;
-        d.Inked(top | top.Moved(0, -52) | Shape.Box(0, -2, 660, 52), Tone.Slate.Body, Tone.Slate.Dark)
-            .Inked(top, Palette.PaleSteel, Palette.White)
+
+        // So flat an ellipse would swell its outline at both ends, so the ink is a shape of its own.
+        var ink = Shape.Ellipse(0, 24, 339, 83);
+        d.Fill(ink | ink.Moved(0, -52) | Shape.Box(0, -2, 678, 52), Palette.Ink)
+            .Fill(top | top.Moved(0, -52) | Shape.Box(0, -2, 660, 52), Tone.Slate.Body, Tone.Slate.Dark)
+            .Fill(ink, Palette.Ink)
+            .Fill(top, Palette.PaleSteel, Palette.White)
             .Fill(Shape.Ellipse(0, 26, 280, 56).Rim(7), Tone.Slate.Light)
             .Glow(Shape.Ellipse(0, 26, 170, 32), Tone.Slate.Body.WithAlpha(0.6f), 24);
     });

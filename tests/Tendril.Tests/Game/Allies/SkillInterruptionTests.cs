@@ -20,7 +20,7 @@ public sealed class SkillInterruptionTests
     [InlineData("teleport")]
     public void Skills_pressed_during_a_trip_leave_the_hero_whole_and_in_control(string trip)
     {
-        var stage = Trips[trip].Stage.Replace("size: [6, 8]", "size: [6, 8]\nallies: [{ kind: TeamUp }]");
+        var stage = Trips[trip].Stage + "\nallies: [{ kind: TeamUp }]";
         foreach (var frames in new[] { 2, 25, 50, 100 })
         {
             using var game = GameDriver.Playing(stage, new GameData { CurrentLevelId = 6, Hp = 5, CurrentHp = 5 });
