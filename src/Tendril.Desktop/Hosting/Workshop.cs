@@ -6,6 +6,7 @@ namespace Tendril.Desktop.Hosting;
 public sealed class Workshop
 {
     private const int CoresLeftFree = 2;
+    private const long MostScrap = 16 << 20;
 
     private static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(3);
 
@@ -42,6 +43,7 @@ public sealed class Workshop
 
     private void Work(BlockingCollection<Action> orders)
     {
+        var swept = 0L;
         foreach (var work in orders.GetConsumingEnumerable())
         {
             try
@@ -52,6 +54,11 @@ public sealed class Workshop
             {
                 _log.Write(LogLevel.Fault, failure.ToString());
             }
+
+            // Recipes leave big buffers behind, which the runtime would let pile up.
+            if (GC.GetAllocatedBytesForCurrentThread() - swept < MostScrap) continue;
+            swept = GC.GetAllocatedBytesForCurrentThread();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class Portrait(int size, Vector2 centre, float halfExtent)
     private static readonly Vector3 RimColor = new(1, 0.8f, 0.58f);
 
     private readonly int _side = size * Samples;
-    private readonly Vector3[] _colors = new Vector3[size * size * Samples * Samples];
+    private readonly Rgb[] _colors = new Rgb[size * size * Samples * Samples];
     private readonly float[] _depths = [.. Enumerable.Repeat(float.MaxValue, size * size * Samples * Samples)];
 
     /// <summary>Draws a mesh that follows the bones or, if it is rigid, stands at the first of them.</summary>
@@ -41,12 +41,12 @@ public sealed class Portrait(int size, Vector2 centre, float halfExtent)
             {
                 var row = pixel / size * Samples + sample / Samples;
                 var at = row * _side + pixel % size * Samples + sample % Samples;
-                if (inked[at]) sum += new Vector4(Vector3.Min(_colors[at], Vector3.One), 1);
+                if (inked[at]) sum += new Vector4(_colors[at].R, _colors[at].G, _colors[at].B, 1);
             }
 
             if (sum.W == 0) continue;
             for (var channel = 0; channel < 3; channel++)
-                pixels[pixel * 4 + channel] = (byte)(sum[channel] / sum.W * byte.MaxValue);
+                pixels[pixel * 4 + channel] = (byte)(sum[channel] / sum.W);
             pixels[pixel * 4 + 3] = (byte)(sum.W / (Samples * Samples) * byte.MaxValue);
         }
 
@@ -55,14 +55,15 @@ public sealed class Portrait(int size, Vector2 centre, float halfExtent)
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    private static Vector3 Shade(in Vertex paint, Vector3 normal)
+    private static Rgb Shade(in Vertex paint, Vector3 normal)
     {
         var albedo = paint.Color.ToVector().AsVector3();
         var color = Vector3.Dot(normal, ToLight) > 0.235f ? albedo : albedo * ShadowTint;
         if (Vector3.Dot(normal, ToRim) > 0.865f) color = Vector3.Lerp(albedo, RimColor, 0.55f) + new Vector3(0.1f);
         if (Vector3.Dot(normal, HighlightNormal) > 0.968f)
             color = Vector3.Lerp(color, Vector3.One, 0.8f * (1 - paint.Matte));
-        return Vector3.Lerp(color, albedo, paint.Glow);
+        color = Vector3.Min(Vector3.Lerp(color, albedo, paint.Glow), Vector3.One) * byte.MaxValue;
+        return new Rgb((byte)color.X, (byte)color.Y, (byte)color.Z);
     }
 
     private Vertex Project(Vertex vertex, Matrix4x4[] matrices, IReadOnlyList<Color> palette)
@@ -118,4 +119,6 @@ public sealed class Portrait(int size, Vector2 centre, float halfExtent)
 
         return grown;
     }
+
+    private readonly record struct Rgb(byte R, byte G, byte B);
 }
