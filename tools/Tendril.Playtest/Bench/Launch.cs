@@ -9,7 +9,7 @@ internal readonly record struct Launch(TimeSpan ToHomeScreen, long PeakBytes)
     private const string HomeScreenShown = "ShowPanel False";
 
     // Memory peaks later, while the workshop makes what was postponed.
-    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(15);
 
     public static Launch Measure()
     {
