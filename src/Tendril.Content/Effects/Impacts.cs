@@ -21,11 +21,12 @@ public static class Impacts
         Core(0.3f),
         Flung(Figures.Nut, Palette.PaleSteel, 6, 0.11f, 1.1f) with { Life = (0.5f, 0.7f), Gravity = 7, Spin = 700 });
 
+    /// <summary>A hard landing plays three of these at the hero's feet, so each is small and soon gone.</summary>
     public static EffectRecipe Slam { get; } = new(
-        Ring(Color.White, 0.62f, 0.2f),
-        Smoke(6, 0.15f, 0.5f),
-        Sparks(Palette.Foam, 5, 0.7f),
-        Flash(Color.White, 0.3f, 0.11f));
+        Ring(Color.White, 0.62f, 0.16f),
+        Smoke(3, 0.11f, 0.7f) with { Life = (0.18f, 0.28f), Radius = 0.3f, Gravity = 0, Outline = 1.5f },
+        Sparks(Palette.Foam, 3, 0.7f),
+        Flash(Color.White, 0.22f, 0.09f));
 
     public static EffectRecipe Tap { get; } = new(Smoke(5, 0.09f, 0.27f), Flash(Color.White, 0.16f, 0.1f));
 

@@ -28,9 +28,12 @@ public static class Pops
 
     private static EffectRecipe Blow(string word, Color balloon) => new(
         EffectLayers.Sparks(Palette.Yellow, 8, 1.2f),
-        new Emitter(Figures.Balloon, balloon) { Size = 0.48f, Life = 0.55f, Tilt = 10, SizeOverLife = Bounce },
-        Word(word, Palette.Yellow, 0.17f))
+        Lifted(new Emitter(Figures.Balloon, balloon) { Size = 0.44f, Life = 0.55f, Tilt = 10, SizeOverLife = Bounce }),
+        Lifted(Word(word, Palette.Yellow, 0.155f)))
     { RunsInRealTime = true };
+
+    /// <summary>Jumps clear of whoever was hit, so that the blow itself can be seen.</summary>
+    private static Emitter Lifted(Emitter layer) => layer with { Arc = 0, Radius = 0.35f, Speed = 6, Drag = 12 };
 
     private static Emitter Word(string text, Color color, float size)
     {

@@ -14,7 +14,7 @@ public static class Splashes
     /// <summary>Thrown along the node's up.</summary>
     public static EffectRecipe Jet(Color color) => new(
         Drops(color, 7, 1.4f) with { Arc = 75, Size = (0.13f, 0.2f) },
-        Flung(Figures.Ball, color, 9, 0.17f, 1) with { Arc = 36, Radius = (0, 0.25f), Speed = (0.5f, 6) },
+        Flung(Figures.Ball, color, 5, 0.14f, 1) with { Arc = 36, Life = (0.18f, 0.28f), Speed = (3, 9) },
         Flash(color, 0.36f, 0.2f) with { Shape = Figures.Splat },
         Flung(Figures.Dot, Pale(color), 5, 0.05f, 1.1f) with { Arc = 50, Gravity = 3, Outline = 0 });
 

@@ -16,7 +16,9 @@ public sealed class DialogScreen : IDialogs
     public DialogScreen(Node root)
     {
         _screen = root.AddScreen(nameof(Dialog));
-        _screen.AddShade();
+
+        // It opens over another card, whose buttons must not look as if they belonged to it.
+        _screen.AddShade(Color.Hex(0x1B1745, 0.98f));
         var card = _screen.AddCard("", Spot.Middle(0, 0, 920, 620), Tone.Teal).Node;
         card.PopOnShow();
         _title = card.FindBelow<Label>()!;

@@ -47,7 +47,7 @@ public static class HomeScreen
             completeImages = [.. numbered.Select(slot => slot.AddImage("Done", Spot.Fill(), Tone.Teal.Tag))],
             activeImages = [.. slots.Select(slot => slot.AddImage("Current", Spot.Fill(-8), Tone.Gold.Tag))],
             bossImages =
-                [.. BossPortraits.ByGroup.Select(face => slots[BossSlot].AddPicture("Boss", face, 0, 4, 0.7f))],
+                [.. BossPortraits.ByGroup.Select(face => slots[BossSlot].AddPicture("Boss", face, 0, 6, 0.84f))],
             texts = [.. numbered.Select(slot => slot.AddLabel("", Spot.Middle(0, 4, 56, 56), 34))],
             completeTextColor = Palette.Foam,
             activeTextColor = Color.White,
@@ -57,7 +57,7 @@ public static class HomeScreen
 
     private static Node AddSlot(Node track, int slot)
     {
-        var (side, tone) = slot == BossSlot ? (112, Tone.Red) : (84, Tone.Slate);
+        var (side, tone) = slot == BossSlot ? (120, Tone.Violet) : (84, Tone.Slate);
         return track.AddImage("Slot", Spot.Left(slot * SlotSpacing, 0, side, side), tone.Tag).Node;
     }
 }

@@ -36,7 +36,7 @@ public static class ShopScreen
 
         var hint =
             card.Node.AddLabel("NEW SKINS OPEN AS YOU PLAY", Spot.Bottom(0, 126, 800, 60), 40, Palette.PaleSteel);
-        var forCoins = card.Node.AddButton("RandomByCoins", Spot.Bottom(-240, 124, 470, 164), Tone.Teal);
+        var forCoins = card.Node.AddButton("RandomByCoins", Spot.Bottom(-248, 124, 470, 164), Tone.Teal);
         forCoins.Cap!.AddLabel("RANDOM", Spot.Middle(0, 36, 300, 40), 30);
         forCoins.Cap!.AddPicture("Coin", Icons.Coin, -76, -24, 0.54f);
 
@@ -54,7 +54,7 @@ public static class ShopScreen
             commonBg = backdrops[0],
             rareBg = backdrops[1],
             epicBg = backdrops[2],
-            unlockRandomByAdsButton = AddAdOffer(card.Node, "RandomByAd", Spot.Bottom(240, 124, 470, 164), "RANDOM"),
+            unlockRandomByAdsButton = AddAdOffer(card.Node, "RandomByAd", Spot.Bottom(248, 124, 470, 164), "RANDOM"),
             unlockRandomByCoinsButton = forCoins,
             unlockRandomByCoinText = forCoins.Cap!.AddLabel("", Spot.Middle(40, -22, 160, 60), 50),
             unlockByAdsButton = AddAdOffer(card.Node, "UnlockByAd", Spot.Bottom(0, 124, 560, 164), "UNLOCK"),
@@ -103,7 +103,7 @@ public static class ShopScreen
     private static Button AddAdOffer(Node card, string name, Spot spot, string caption)
     {
         var button = card.AddAdButton(name, spot);
-        button.Cap!.AddLabel(caption, Spot.Middle(54, 2, spot.Extent.X - 190, 70), 54);
+        button.Cap!.AddLabel(caption, Spot.Middle(60, 2, spot.Extent.X - 214, 70), 48);
         return button;
     }
 }

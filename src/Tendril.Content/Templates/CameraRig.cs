@@ -16,12 +16,16 @@ public static class CameraRig
 
         // The screen's top is the HUD's, so the main view looks a little above the hero.
         var main = Add(rig, "Main", new VirtualCamera { Size = 6.5f, Offset = new Vector2(0, 1.2f), Damping = 0.8f });
-        var lastKill = Add(rig, "LastKill", Near(size: 4.4f));
+        var lastKill = Add(rig, "LastKill", Near(size: 5.4f));
         var skill = Add(rig, "Skill", Near(size: 4.2f));
         var ally = Add(rig, "Ally", Near(size: 5.6f));
         main.Node.Active = true;
         main.Node.Add(new CameraNoise());
         lastKill.Node.Add(new CameraNoise());
+
+        // A stage often ends in a corner, where a free close-up would show mostly wall and lose the fallen enemy.
+        var confiner = main.Node.Add(new CameraConfiner());
+        lastKill.SharedConfiner = confiner;
 
         rig.Add(new AspectRatio());
         rig.Add(new CameraManager
@@ -31,7 +35,7 @@ public static class CameraRig
             lastKillCamera = lastKill,
             skillCamera = skill,
             allyCamera = ally,
-            mainCamConfiner = main.Node.Add(new CameraConfiner()),
+            mainCamConfiner = confiner,
             allyCamConfiner = ally.Node.Add(new CameraConfiner()),
         });
         return rig;

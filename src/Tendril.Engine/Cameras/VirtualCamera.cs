@@ -19,6 +19,9 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds of game time in which it makes up nearly all of its lag; 0 follows rigidly.</summary>
     public float Damping { get; init; }
 
+    /// <summary>Another camera's confiner, for a camera that has none on its own node.</summary>
+    public CameraConfiner? SharedConfiner { get; set; }
+
     internal Framing Frame(float aspect)
     {
         var catchUp = _isSettled && Damping > 0 ? 1 - MathF.Pow(0.01f, Clock.Delta / Damping) : 1;
@@ -35,5 +38,5 @@ public sealed class VirtualCamera : Component
     protected override void OnEnable() => _isSettled = false;
 
     private Vector2 Confined(Vector2 center, Vector2 halfExtent) =>
-        Node.Find<CameraConfiner>()?.Limits.IfExists()?.Confine(center, halfExtent) ?? center;
+        (Node.Find<CameraConfiner>() ?? SharedConfiner)?.Limits.IfExists()?.Confine(center, halfExtent) ?? center;
 }

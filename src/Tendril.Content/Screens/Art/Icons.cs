@@ -58,11 +58,6 @@ public static class Icons
     public static Picture Bolt { get; } = Icon(d => d
         .Shaded(Area("M 16,52 L -34,-8 -4,-8 -16,-52 34,12 4,12 Z").Grown(5), Palette.Yellow, Color.Hex(0xF09A16)));
 
-    public static Picture Skull { get; } = Icon(d => d
-        .Shaded(Ellipse(0, 12, 50, 42) | Box(0, -28, 54, 44, 12), Palette.White, Palette.Steel)
-        .Fill(Circle(21, 4, 14).Mirrored() | Area("M 0,-8 L 7,-21 -7,-21 Z"), Palette.Ink)
-        .Fill(Stroke("M 9,-35 L 9,-50", 5).Mirrored(), Palette.Ink));
-
     public static Picture Guard { get; } = Icon(d => d
         .Shaded(Circle(0, -12, 42), Palette.Skin, Palette.Orange)
         .Shaded((Circle(0, 4, 50) & Box(0, 34, 120, 60)) | Box(0, 7, 112, 14, 7), Palette.White, Palette.PaleSteel)

@@ -31,9 +31,9 @@ public static class TurretTemplate
             center = body,
             mainCollider = body.Add(new SphereCollider { IsTrigger = true, Radius = 0.34f }),
             rangeCollider = node.Add(new SphereCollider { IsTrigger = true }),
-            lineRenderer = node.AddChild("Range").Add(new LineRenderer { Width = 0.05f, TileLength = 0.34f }),
+            lineRenderer = node.AddChild("Range").Add(new LineRenderer { Width = 0.09f, TileLength = 0.4f }),
             redRangeMaterial = ProjectileTemplates.Dashed(Palette.Red),
-            greenRangeMaterial = ProjectileTemplates.Dashed(Color.Hex(0x8CF06A, 0.7f)),
+            greenRangeMaterial = ProjectileTemplates.Dashed(Color.Hex(0xA6FF7A)),
             shootEffect = tip.AddChild(new Node("Flash") { Active = false, LocalAngles = new(0, 0, -90) })
                 .Add(new ParticleEffect(Blasts.Muzzle)),
             barrelContainer = head,

@@ -45,6 +45,17 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_last_kill_in_a_corner_is_shown_within_the_limits()
+    {
+        Follow(new Vector3(19.5f, 0, 0));
+        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 20) }));
+        Cameras.EnableCmCamera(CmCamera.LastKill);
+        _test.StepSeconds(2);
+        Assert.Equal(20, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-3f);
+        Assert.Equal(0, Lens.Node.Position.Y - Lens.HalfExtent.Y, 1e-3f);
+    }
+
+    [Fact]
     public void A_switch_blends_over_its_time()
     {
         Follow(default);

@@ -22,6 +22,8 @@ public sealed class ScreenExhibit : IExhibit
 
     public IEnumerable<Shot> Shots => Screens
         .Select(screen => new Shot($"screen-{screen.Name}", studio => Shoot(studio, screen.Reach)))
+        .Append(new Shot("screen-boss-tracks", studio => Picture.Sheet(3, [.. Enumerable.Range(1, 9).Select(group =>
+            Shoot(studio, () => Then(AtStage(group * 5 - group % 2), seconds: 1)).Around(new(270, 860), 400, 200))])))
         .Append(new Shot("screen-shapes", studio => Picture.Column(OtherShapes.Select(shape =>
             Picture.Row(Screens.Select(screen => Shoot(studio, screen.Reach, shape)))))));
 
