@@ -28,7 +28,7 @@ public static class Impacts
         Sparks(Palette.Foam, 3, 0.7f),
         Flash(Color.White, 0.22f, 0.09f));
 
-    public static EffectRecipe Tap { get; } = new(Smoke(5, 0.09f, 0.27f), Flash(Color.White, 0.16f, 0.1f));
+    public static EffectRecipe Tap { get; } = new(Smoke(3, 0.08f, 0.27f), Flash(Color.White, 0.16f, 0.1f));
 
     public static EffectRecipe Ricochet { get; } = new(
         Smoke(3, 0.08f, 0.2f),

@@ -18,7 +18,7 @@ public sealed class DialogScreen : IDialogs
         _screen = root.AddScreen(nameof(Dialog));
 
         // It opens over another card, whose buttons must not look as if they belonged to it.
-        _screen.AddShade(Color.Hex(0x1B1745, 0.98f));
+        _screen.AddShade(Color.Hex(0x1B1745));
         var card = _screen.AddCard("", Spot.Middle(0, 0, 920, 620), Tone.Teal).Node;
         card.PopOnShow();
         _title = card.FindBelow<Label>()!;

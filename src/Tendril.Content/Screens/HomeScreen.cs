@@ -57,7 +57,7 @@ public static class HomeScreen
 
     private static Node AddSlot(Node track, int slot)
     {
-        var (side, tone) = slot == BossSlot ? (120, Tone.Violet) : (84, Tone.Slate);
-        return track.AddImage("Slot", Spot.Left(slot * SlotSpacing, 0, side, side), tone.Tag).Node;
+        var side = slot == BossSlot ? 120 : 84;
+        return track.AddImage("Slot", Spot.Left(slot * SlotSpacing, 0, side, side), Tone.Slate.Tag).Node;
     }
 }

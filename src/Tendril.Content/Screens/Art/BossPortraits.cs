@@ -8,8 +8,8 @@ public static class BossPortraits
 {
     private static readonly Picture Diver = Icons.Icon(d => d
         .Shaded(Box(0, 48, 22, 18, 4), Palette.Brass, Palette.DarkWood)
-        .Shaded(Circle(0, 8, 42), Palette.Gold, Palette.Brass)
-        .Inked(Circle(0, 10, 25), Palette.Navy)
+        .Shaded(Circle(0, 6, 45), Palette.Gold, Palette.Brass)
+        .Inked(Circle(0, 10, 22), Palette.Navy)
         .Fill(Glare(11), Palette.Red)
         .Shaded(Circle(34, -34, 22).Mirrored(), Palette.Gold, Palette.Brass)
         .Fill(Circle(34, -34, 10).Rim(6).Mirrored(), Palette.Red));
