@@ -26,6 +26,18 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_patches_in_view_are_drawn_and_neighbours_share_a_call()
+    {
+        float[] places = [0, 1, 30, -1];
+        var patches = places.Select(
+            (x, i) => new MeshPatch(new Submesh(3 * i, 3), Bounds.Around(Vector3.UnitX * x, Vector3.One)));
+        var data = new MeshData([new Vertex(default, default, Color.White)], new int[12]) { Patches = [.. patches] };
+        _test.Spawn().Add(new MeshRenderer { Mesh = new Mesh(() => data), Material = new Material() });
+        _list.Fill(_test.World);
+        Assert.Equal([new(0, 6), new(9, 3)], _list.Views[0].Calls.ToArray().Select(call => call.Indices));
+    }
+
+    [Fact]
     public void Filling_the_list_again_allocates_nothing()
     {
         Show("wall", Blending.Opaque, 0, 1);
