@@ -6,7 +6,7 @@ namespace Tendril.Desktop.Hosting;
 public sealed class Workshop
 {
     private const int CoresLeftFree = 2;
-    private const long MostScrap = 16 << 20;
+    private const long MostScrap = 8 << 20;
 
     private static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(3);
 
@@ -37,7 +37,11 @@ public sealed class Workshop
 
     private void WorkAtLeisure()
     {
-        Thread.Sleep(StartUpTime);
+        do Thread.Sleep(StartUpTime);
+        while (_orders.Count > 0);
+
+        // Hands start-up's scrap back to the system, or it and the scrap to come would add up.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Work(_postponed);
     }
 
