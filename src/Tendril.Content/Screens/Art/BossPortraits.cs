@@ -49,7 +49,7 @@ public static class BossPortraits
 
     /// <summary>One for each group of five stages; the last three are rematches.</summary>
     public static IReadOnlyList<Picture> ByGroup { get; } =
-        [Diver, Bulldozer, Gunner, Lantern, Lighthouse, Anemone, Lantern, Bulldozer, Anemone];
+        [Diver, Bulldozer, Gunner, Lantern, Lighthouse, Anemone, Gunner, Bulldozer, Anemone];
 
     private static Drawing Cab(Drawing d, Color body, Color shade) => d
         .Inked(Circle(0, 46, 11), Palette.Red)
