@@ -27,10 +27,12 @@ internal static class BenchCommand
     private static readonly (string Name, Action Take)[] Measures =
     [
         ("start", MeasureStarts),
+
+        // Before anything else has read the stages and their clips, as a player meets them.
+        ("load", MeasureLoads),
         ("campaign", () => Print("realtime_factor", TimeCampaign())),
         ("step", () => Print("step_ms_p99", Percentile(TimeFights(draw: null), 99))),
         ("quiet", () => Print("quiet_bytes_per_frame", MeasureQuietFrames())),
-        ("load", MeasureLoads),
         ("frame", MeasureDrawing),
     ];
 
