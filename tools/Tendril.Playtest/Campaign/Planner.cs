@@ -17,6 +17,7 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
     private const float PerUnit = 0.08f;
     private const float Whim = 0.5f;
     private const float Margin = 0.08f;
+    private const float Footing = 0.3f;
 
     private readonly Surveyor _surveyor = new(world);
     private readonly Dictionary<(Vector2, Vector2), float> _regrets = [];
@@ -70,7 +71,11 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
         foreach (var gadget in Gadgets().OrderBy(gadget => _timesTried.GetValueOrDefault(gadget) + whim.Next()))
         {
             var extent = Extent(gadget);
-            var way = Search(chest, [(extent.A + extent.B) / 2, .. Passages()], leap => Reaches(leap, gadget));
+
+            // A rotten floor falls only once it is left.
+            var mustLeave = gadget is PlaceBreakable && extent.Touches(chest, Footing);
+            var marks = new List<Vector2>([(extent.A + extent.B) / 2, .. Passages()]);
+            var way = Search(chest, marks, leap => Reaches(leap, gadget) != mustLeave);
             if (way is not { Cost: < Deadly }) continue;
             if (way.First == way.Last) _timesTried[gadget] = _timesTried.GetValueOrDefault(gadget) + 1;
             return way.First;
@@ -97,7 +102,8 @@ internal sealed class Planner(World world, Lookout lookout, RandomSource whim)
             {
                 // An attack that can't hurt does nothing at all, so it leads nowhere.
                 var reachesGoal = isGoal(leap);
-                if (!reachesGoal && (settled.Contains(Leap.Cell(leap.Rest)) || (leap.Victim is not null && !Surveyor.Strikes(leap)))) continue;
+                var isIdle = leap.Victim is not null && !Surveyor.Strikes(leap);
+                if (!reachesGoal && (isIdle || settled.Contains(Leap.Cell(leap.Rest)))) continue;
                 var cost = (before?.Cost ?? 0) + Cost(leap) + Doubt(leap, reachesGoal ? isGoal : null);
                 open.Enqueue(new Way(before?.First ?? leap, leap, cost), cost + (reachesGoal ? 0 : 1));
             }

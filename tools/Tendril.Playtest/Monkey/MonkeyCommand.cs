@@ -23,7 +23,8 @@ internal static class MonkeyCommand
     {
         var rounds = Enumerable.Range(firstSeed, Math.Max(1, minutes / MonkeyRound.Minutes))
             .AsParallel().AsOrdered().Select(Play).ToList();
-        foreach (var group in rounds.SelectMany(round => round.Reached).Distinct().Order().GroupBy(item => item.Heading))
+        var reached = rounds.SelectMany(round => round.Reached).Distinct().Order();
+        foreach (var group in reached.GroupBy(item => item.Heading))
             Console.WriteLine($"{group.Count()} {group.Key}: {string.Join(' ', group.Select(item => item.Name))}");
         var faults = rounds.Select(round => round.Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);

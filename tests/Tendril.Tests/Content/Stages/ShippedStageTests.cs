@@ -29,8 +29,9 @@ public sealed class ShippedStageTests
     public void Every_kind_appears_and_all_but_the_bosses_in_more_than_one_stage()
     {
         var uses = Files
-            .SelectMany(file => file.Enemies.Concat<Entry>(file.Blocks).Concat(file.Places).Select(entry => entry.GetType()).Distinct())
-            .CountBy(kind => kind)
+            .Select(file => file.Enemies.Concat<Entry>(file.Blocks).Concat(file.Places))
+            .SelectMany(entries => entries.DistinctBy(entry => entry.GetType()))
+            .CountBy(entry => entry.GetType())
             .ToDictionary();
         var kinds = typeof(Entry).Assembly.GetTypes().Where(type =>
             !type.IsAbstract

@@ -29,13 +29,15 @@ public class AnalyticsTests
             [
                 "level_start level=7",
                 $"ad_load {Ad} position= result=\"success\"",
-                $"level_finish level=7 duration=2 result=\"lose\" revive=\"false\" {hero} hero_start_hp=1 hero_finish_hp=0",
+                $"level_finish level=7 duration=2 result=\"lose\" revive=\"false\" {hero} "
+                    + "hero_start_hp=1 hero_finish_hp=0",
                 "ad_paid position=\"revive\" ad_unit=\"rewarded-card\" ad_format=\"REWARDED\" ad_network=\"House\" "
                 + "currency=\"usd\" value=0.009999999776482582",
                 $"ad_show {Ad} position=\"revive\" result=\"success\"",
                 $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
-                $"level_finish level=7 duration=2 result=\"win\" revive=\"true\" {hero} hero_start_hp=1.5 hero_finish_hp=1.5",
+                $"level_finish level=7 duration=2 result=\"win\" revive=\"true\" {hero} "
+                    + "hero_start_hp=1.5 hero_finish_hp=1.5",
             ],
             lines);
         Assert.Equal(
