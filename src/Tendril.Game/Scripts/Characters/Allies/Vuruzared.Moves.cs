@@ -25,7 +25,7 @@ public sealed partial class Vuruzared
         : Node.Position.X > _landingPoint.X && _positionType == PositionType.Right;
 
     // The only move with a run-up, during which the web is cast.
-    private async Job MoveFromGroundToWall()
+    protected override async Job MoveFromGroundToWall()
     {
         const string start = "Ground Shoot To Wall";
         const float windUp = 0.25f, leadShare = 0.5f, untilWeb = 0.25f, afterWeb = 0.2f;
@@ -50,7 +50,7 @@ public sealed partial class Vuruzared
         await Glide("Fly From Ground To Wall", "Before Wall Landing From Ground")(moveTime, (1 - played) * length);
     }
 
-    private Job MoveFromGroundToCeil()
+    protected override Job MoveFromGroundToCeil()
     {
         const string start = "Ground Shoot To Ceil", first = "Fly From Ground To Ceil 1";
         var distance = Distance;
@@ -81,7 +81,7 @@ public sealed partial class Vuruzared
         return (GetGrapplePointInWall(grapplePoint + ahead), GetGrapplePointInWall(grapplePoint - ahead));
     }
 
-    private Job MoveFromGroundToGround()
+    protected override Job MoveFromGroundToGround()
     {
         if (Distance < LeapDistance) return MoveFromGroundToGroundFar();
         placeType = PlaceType.Air;
@@ -97,7 +97,7 @@ public sealed partial class Vuruzared
         return Scurry(IsBoundLeft, jump, duration, 0);
     }
 
-    private Job MoveFromWallToGround() =>
+    protected override Job MoveFromWallToGround() =>
         IsTiltedFromWall ? MoveTiltFromWallToGround() : MoveStraightFromWallToGround();
 
     private Job MoveStraightFromWallToGround() =>
@@ -108,7 +108,7 @@ public sealed partial class Vuruzared
         Glide("Fly From Wall To Ground", "Before Ground Landing From Wall"),
         WebIfFar(ShootRight, 0.25f, isLetGo: true));
 
-    private Job MoveFromWallToCeil() => Swing(
+    protected override Job MoveFromWallToCeil() => Swing(
         Node.Position.X <= _landingPoint.X, "Wall Shoot To Ceil", 0.25f,
         (_, _) =>
         {
@@ -117,7 +117,7 @@ public sealed partial class Vuruzared
         },
         WebIfFar(ShootRight, 0.25f));
 
-    private Job MoveFromWallToWall() =>
+    protected override Job MoveFromWallToWall() =>
         FacesAnotherWall ? MoveFromWallToAnotherWall()
         : !StaysOnSurface ? LetGoAndMoveFromAir()
         : Node.Position.Y < _landingPoint.Y ? MoveUpFromCurrentWall()
@@ -133,7 +133,7 @@ public sealed partial class Vuruzared
 
     private Job MoveDownFromCurrentWall() => MoveStraightFromWallToGround();
 
-    private Job MoveFromCeilToGround() =>
+    protected override Job MoveFromCeilToGround() =>
         IsTiltedFromCeil ? MoveTiltFromCeilToGround() : MoveStraightFromCeilToGround();
 
     private Job MoveStraightFromCeilToGround() =>
@@ -143,10 +143,10 @@ public sealed partial class Vuruzared
         IsBoundLeft, "Fall Tilt From Ceil To Ground", 0.3f,
         Glide("Fly Tilt From Ceil To Ground", "Before Ground Landing From Ceil"));
 
-    private Job MoveFromCeilToWall() => Swing(
+    protected override Job MoveFromCeilToWall() => Swing(
         IsBoundLeft, "Fall From Ceil To Wall", 0.32f, Glide("Fly From Ceil To Wall", "Before Wall Landing From Ceil"));
 
-    private Job MoveFromCeilToCeil() =>
+    protected override Job MoveFromCeilToCeil() =>
         !StaysOnSurface ? LetGoAndMoveFromAir()
         : RunTimeFactor * MoveTime <= MinMoveTime ? FinishMoveImmediately()
         : Scurry(IsBoundLeft, "Ceil Run To Ceil", RunTimeFactor * MoveTime);
@@ -157,7 +157,7 @@ public sealed partial class Vuruzared
         return MoveFromAir();
     }
 
-    private Job MoveFromAir() => Swing(
+    protected override Job MoveFromAir() => Swing(
         _landingPoint.X == Node.Position.X ? _flip : IsBoundLeft, $"Air Shoot To {_targetPlaceType}", 0.125f,
         Glide($"Fly From Air To {_targetPlaceType}", $"Before {_targetPlaceType} Landing From Air"),
         WebIfFar(ShootLeft, 0.1f, isLetGo: _targetPlaceType == PlaceType.Ground));

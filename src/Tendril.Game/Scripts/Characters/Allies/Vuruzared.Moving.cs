@@ -4,11 +4,6 @@ namespace Characters.Allies;
 public sealed partial class Vuruzared
 {
     private const float DistanceNear = 1.5f;
-    private const float MinMoveTime = 0.01f;
-
-    private bool _isMoving;
-    private Collider? _landingCollider;
-    private Vector3 _transformPosition;
 
     /// <summary>Animates a flight that begins with <paramref name="rest"/> seconds of its start clip to play.</summary>
     private delegate Job FlightClips(float moveTime, float rest);
@@ -20,24 +15,7 @@ public sealed partial class Vuruzared
     private bool IsBoundForLeftWall => _positionType == PositionType.Right;
     private bool IsFar => Distance > DistanceNear;
 
-    private float MoveTime => Distance / (_targetElevator is { isMoving: true } elevator
-        ? (_moveDirection * Vars.stat_Speed.Value - elevator.moveDirection * elevator.speed).Length()
-        : Vars.stat_Speed.Value);
-
-    private Job MoveByPlaceTypeAndPositionType() => (placeType, _targetPlaceType) switch
-    {
-        (PlaceType.Ground, PlaceType.Ground) => MoveFromGroundToGround(),
-        (PlaceType.Ground, PlaceType.Wall) => MoveFromGroundToWall(),
-        (PlaceType.Ground, PlaceType.Ceil) => MoveFromGroundToCeil(),
-        (PlaceType.Wall, PlaceType.Ground) => MoveFromWallToGround(),
-        (PlaceType.Wall, PlaceType.Wall) => MoveFromWallToWall(),
-        (PlaceType.Wall, PlaceType.Ceil) => MoveFromWallToCeil(),
-        (PlaceType.Ceil, PlaceType.Ground) => MoveFromCeilToGround(),
-        (PlaceType.Ceil, PlaceType.Wall) => MoveFromCeilToWall(),
-        (PlaceType.Ceil, PlaceType.Ceil) => MoveFromCeilToCeil(),
-        (PlaceType.Air, _) => MoveFromAir(),
-        _ => throw new ArgumentOutOfRangeException(nameof(_positionType), _positionType, null),
-    };
+    private float MoveTime => Distance / GetClosingSpeed(_moveDirection);
 
     /// <summary>One move to the landing point: turn, wind up, perhaps cast a web, fly, land.</summary>
     /// <param name="windUp">The share of the start clip that plays before the web, or before the body leaves.</param>
@@ -117,11 +95,7 @@ public sealed partial class Vuruzared
 
     private void OnMoveFinish()
     {
-        _isMoving = false;
-        Animator.Speed = 1;
-        placeType = _targetPlaceType;
-        _landingCollider = _targetLandingCollider;
-        _transformPosition = Node.Position;
+        SettleOnTarget();
         ClearSilkWebs();
     }
 

@@ -10,9 +10,6 @@ public sealed partial class Vuruzared : Ally, IContactListener
 {
     private const float BodyDamage = 1;
 
-    public float height = 0.5f;
-    public float width = 0.5f;
-
     public required Node leftHand;
     public required Node rightHand;
     public required SilkWeb silkWebLeft;
@@ -23,9 +20,6 @@ public sealed partial class Vuruzared : Ally, IContactListener
     private Node _initParent = null!;
     private Tween? _tweener;
     private bool _flip;
-
-    /// <summary>The surface that the ally is on, or Air while it flies.</summary>
-    public PlaceType placeType { get; set; }
 
     public override void SetDead() { }
 

@@ -9,14 +9,6 @@ namespace Characters;
 // What a release does, and the preparation that every move and attack shares.
 public sealed partial class Hero
 {
-    private const float SamePositionSquared = 1e-10f;
-
-    private Vector3 _aimDirection;
-    private Vector3 _grapplePoint;
-    private Collider? _targetLandingCollider;
-    private Place? _targetPlace;
-    private PositionType _positionType;
-    private PlaceType _targetPlaceType;
     private Enemy? _targetEnemy;
     private PulledProperty? _pulledEnemyProperty;
 
@@ -98,21 +90,14 @@ public sealed partial class Hero
     {
         Animator.Speed = 1;
         _landingHardImpact = false;
-        _targetLandingCollider = hit.Collider;
-        _targetPlace = hit.Collider.Node.Find<Place>();
+        TargetSurface(hit);
         warningIcon.SetActive(false);
         mace.Node.Active = false;
         if (resetTargetEnemy) (_targetEnemy, _pulledEnemyProperty) = (null, null);
 
-        var side = Util.GetPositionTypeOfHit(hit);
-        if (side is null) Log.Error("Can not get positionType in collider");
-        _positionType = side ?? PositionType.Above;
-        _targetPlaceType = Util.GetPlaceTypeByPositionType(_positionType);
-
         CancelActions();
         _grapplePoint = hit.Point;
-        var hasLeftSurface = Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared;
-        if (_isMoving && hasLeftSurface) placeType = PlaceType.Air;
+        BreakOffMove();
         _landingPoint = GetLandingPoint(_grapplePoint);
         SetMoveDirection(_landingPoint);
     }

@@ -36,6 +36,8 @@ public sealed partial class Hero
     private FlightClips AirGlideE =>
         Fall("Air E Fly", IsBoundForWall ? "Air E Before Landing To Wall" : "Air E Before Landing To Ground");
 
+    protected override Job MoveFromAir() => MoveFromAir(moveAfterRedirection: true);
+
     private Job MoveFromAir(bool moveAfterRedirection)
     {
         if (moveAfterRedirection && MoveTime > MinMoveTime) MoveAfterRedirection();

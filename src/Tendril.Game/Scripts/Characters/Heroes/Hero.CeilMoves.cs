@@ -23,10 +23,10 @@ public sealed partial class Hero
         StampWhenHard();
     }
 
-    private Job MoveFromCeilToGround() =>
+    protected override Job MoveFromCeilToGround() =>
         AimFromDown <= WidestDive && Distance >= DistanceNear ? MoveFromCeilToGround_E() : MoveFromCeilToGround_D();
 
-    private Job MoveFromCeilToWall() => AimFromDown switch
+    protected override Job MoveFromCeilToWall() => AimFromDown switch
     {
         _ when Distance <= DistanceNear => MoveFromCeilToWall_E(),
         <= 15 => MoveFromCeilToWall_E(),
@@ -35,14 +35,15 @@ public sealed partial class Hero
         _ => MoveFromAir(moveAfterRedirection: false),
     };
 
-    private Job MoveFromCeilToCeil() => _targetLandingCollider != _landingCollider ? LetGoAndMoveFromAir() : Fly(
-        Facing.Target,
-        hard: Distance > DistanceNear,
-        Jump("Ceil Jump To Ceil"),
-        Fitted("Ceil Fly To Ceil"),
-        takeOff: () => PushOff(-Ahead, fromDistance: DistanceNear),
-        land: CeilLandingToCeil,
-        timeFactor: ScrambleTimeFactor);
+    protected override Job MoveFromCeilToCeil() =>
+        _targetLandingCollider != _landingCollider ? LetGoAndMoveFromAir() : Fly(
+            Facing.Target,
+            hard: Distance > DistanceNear,
+            Jump("Ceil Jump To Ceil"),
+            Fitted("Ceil Fly To Ceil"),
+            takeOff: () => PushOff(-Ahead, fromDistance: DistanceNear),
+            land: CeilLandingToCeil,
+            timeFactor: ScrambleTimeFactor);
 
     private Job MoveFromCeilToGround_D() => Fly(
         Facing.Target,

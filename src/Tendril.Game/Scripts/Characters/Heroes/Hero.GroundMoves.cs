@@ -7,13 +7,13 @@ public sealed partial class Hero
     /// <summary>The flattest aim, in degrees from up, at which the tentacles push a leap to a wall.</summary>
     private const float FlattestPushedLeap = 75;
 
-    private Job MoveFromGroundToCeil() =>
+    protected override Job MoveFromGroundToCeil() =>
         Distance <= DistanceNear ? MoveFromGroundToCeilNear() : MoveFromGroundToCeilFar();
 
-    private Job MoveFromGroundToWall() =>
+    protected override Job MoveFromGroundToWall() =>
         Distance <= DistanceNear ? MoveFromGroundToWallNear() : MoveFromGroundToWallFar();
 
-    private Job MoveFromGroundToGround() =>
+    protected override Job MoveFromGroundToGround() =>
         Distance <= DistanceNear ? MoveFromGroundToGroundNear()
         : Dice.Rules.Next() <= SomersaultChance ? MoveFromGroundToGroundFar()
         : MoveFromGroundToGroundFar2();

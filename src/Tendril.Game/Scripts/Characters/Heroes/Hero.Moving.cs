@@ -7,7 +7,6 @@ public sealed partial class Hero
 {
     private const float DistanceNear = 2;
     private const float DistanceReleaseTentacles = 2.5f;
-    private const float MinMoveTime = 0.01f;
     private const float JumpTransitionTime = 0;
 
     // Most landings are hard when the flight before them took longer than one of these.
@@ -18,10 +17,7 @@ public sealed partial class Hero
     private const float ScrambleTimeFactor = 1.25f;
     private const float DiveTimeFactor = 0.85f;
 
-    private bool _isMoving;
     private bool _landingHardImpact;
-    private Collider? _landingCollider;
-    private Vector3 _transformPosition;
 
     /// <summary>Animates a flight that takes <paramref name="moveTime"/> seconds.</summary>
     private delegate Job FlightClips(float moveTime);
@@ -29,20 +25,7 @@ public sealed partial class Hero
     private float Distance => GetDistance(_landingPoint);
     private float MoveTime => GetMoveTime(_landingPoint);
 
-    private Job Move() => (placeType, _targetPlaceType) switch
-    {
-        (PlaceType.Ground, PlaceType.Ground) => MoveFromGroundToGround(),
-        (PlaceType.Ground, PlaceType.Wall) => MoveFromGroundToWall(),
-        (PlaceType.Ground, PlaceType.Ceil) => MoveFromGroundToCeil(),
-        (PlaceType.Wall, PlaceType.Ground) => MoveFromWallToGround(),
-        (PlaceType.Wall, PlaceType.Wall) => MoveFromWallToWall(),
-        (PlaceType.Wall, PlaceType.Ceil) => MoveFromWallToCeil(),
-        (PlaceType.Ceil, PlaceType.Ground) => MoveFromCeilToGround(),
-        (PlaceType.Ceil, PlaceType.Wall) => MoveFromCeilToWall(),
-        (PlaceType.Ceil, PlaceType.Ceil) => MoveFromCeilToCeil(),
-        (PlaceType.Air, _) => MoveFromAir(moveAfterRedirection: true),
-        _ => throw new ArgumentOutOfRangeException(nameof(_positionType), _positionType, null),
-    };
+    private Job Move() => MoveByPlaceTypeAndPositionType();
 
     /// <summary>One move to the landing point: turn, launch, take off, fly, land.</summary>
     /// <param name="hard">Whether the landing is hard, which also makes the take-off a violent one.</param>
@@ -127,16 +110,7 @@ public sealed partial class Hero
 
     private float GetDistance(Vector3 point) => Vector3.Distance(Node.Position, point);
 
-    private float GetMoveTime(Vector3 point)
-    {
-        var speed = Vars.stat_Speed.Value;
-        if (_targetElevator is { isMoving: true } elevator && _moveDirection is { } direction)
-        {
-            speed = (direction * speed - elevator.moveDirection * elevator.speed).Length();
-        }
-
-        return GetDistance(point) / speed;
-    }
+    private float GetMoveTime(Vector3 point) => GetDistance(point) / GetClosingSpeed(_moveDirection);
 
     private void DoTransformMove(
         float duration, Action? onComplete, bool enableOnStart = true, bool enableOnFinish = true)
@@ -172,11 +146,7 @@ public sealed partial class Hero
 
     private void OnMoveFinish()
     {
-        _isMoving = false;
-        Animator.Speed = 1;
-        placeType = _targetPlaceType;
-        _landingCollider = _targetLandingCollider;
-        _transformPosition = Node.Position;
+        SettleOnTarget();
         (_targetPlace as PlaceBreakable).IfExists()?.OnLanding();
         Events.event_HeroFinishMove.Raise();
     }

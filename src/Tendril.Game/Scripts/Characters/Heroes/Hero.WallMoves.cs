@@ -14,17 +14,17 @@ public sealed partial class Hero
     private float SidewaysDistance => MathF.Abs(_landingPoint.X - Node.Position.X);
     private bool LandsBehind => (_landingPoint.X - Node.Position.X) * Ahead.X < 0;
 
-    private Job MoveFromWallToGround() =>
+    protected override Job MoveFromWallToGround() =>
         SidewaysDistance <= WidestDrop ? FallDownFromWallToGround() : JumpFarFromWallToGround();
 
-    private Job MoveFromWallToCeil()
+    protected override Job MoveFromWallToCeil()
     {
         if (!LandsBehind) return MoveFromAir(moveAfterRedirection: false);
         var runsUp = AimFromUp <= WallRunAngle || (AimFromUp < ShortWallRunAngle && Distance <= ShortWallRunDistance);
         return runsUp ? MoveFromWallToCeil_A() : MoveFromWallToCeil_B();
     }
 
-    private Job MoveFromWallToWall()
+    protected override Job MoveFromWallToWall()
     {
         if (LandsBehind && _positionType == (_flip ? PositionType.Left : PositionType.Right))
         {

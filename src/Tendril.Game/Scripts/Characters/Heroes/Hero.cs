@@ -6,14 +6,8 @@ using Weapons;
 namespace Characters;
 
 /// <summary>The character that the player leads. Each of its behaviours has a file of its own.</summary>
-public sealed partial class Hero : Character
+public sealed partial class Hero() : Climber(size: 1, wallClearance: 0.3f, ceilingDrop: 1.05f)
 {
-    /// <summary>The surface that the hero is on, or Air while it flies.</summary>
-    public PlaceType placeType;
-
-    public float height = 1;
-    public float width = 1;
-
     public required Node leftHand;
     public required Node rightHand;
     public required Node leftToes;
@@ -33,7 +27,6 @@ public sealed partial class Hero : Character
     public HeroInitData initData { get; private set; }
     public bool availableToTeleport { get; set; } = true;
 
-    private static Node DynamicObjects => LevelManager.Instance.currentDynamicObjects!.Node;
 
     /// <summary>Puts a revived hero where the first one started.</summary>
     public void Init(HeroInitData data)

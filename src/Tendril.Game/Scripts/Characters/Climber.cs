@@ -1,0 +1,139 @@
+using Blocks;
+using Managers;
+using Utils;
+
+namespace Characters;
+
+/// <summary>One who leaps between floors, walls and ceilings: where it is bound, and by which move.</summary>
+public abstract class Climber(float size, float wallClearance, float ceilingDrop) : Character
+{
+    protected const float MinMoveTime = 0.01f;
+
+    private const float SamePositionSquared = 1e-10f;
+
+    /// <summary>The surface that it is on, or Air while it flies.</summary>
+    public PlaceType placeType;
+
+    public float height = size;
+    public float width = size;
+
+    protected bool _isMoving;
+    protected Collider? _landingCollider;
+    protected Vector3 _transformPosition;
+
+    protected Vector3 _aimDirection;
+    protected Vector3 _grapplePoint;
+    protected Vector3 _landingPoint;
+    protected PositionType _positionType;
+    protected PlaceType _targetPlaceType;
+    protected Place? _targetPlace;
+    protected Collider? _targetLandingCollider;
+    protected Elevator? _targetElevator;
+
+    protected static Node DynamicObjects => LevelManager.Instance.currentDynamicObjects!.Node;
+
+    protected Job MoveByPlaceTypeAndPositionType() => (placeType, _targetPlaceType) switch
+    {
+        (PlaceType.Ground, PlaceType.Ground) => MoveFromGroundToGround(),
+        (PlaceType.Ground, PlaceType.Wall) => MoveFromGroundToWall(),
+        (PlaceType.Ground, PlaceType.Ceil) => MoveFromGroundToCeil(),
+        (PlaceType.Wall, PlaceType.Ground) => MoveFromWallToGround(),
+        (PlaceType.Wall, PlaceType.Wall) => MoveFromWallToWall(),
+        (PlaceType.Wall, PlaceType.Ceil) => MoveFromWallToCeil(),
+        (PlaceType.Ceil, PlaceType.Ground) => MoveFromCeilToGround(),
+        (PlaceType.Ceil, PlaceType.Wall) => MoveFromCeilToWall(),
+        (PlaceType.Ceil, PlaceType.Ceil) => MoveFromCeilToCeil(),
+        (PlaceType.Air, _) => MoveFromAir(),
+        _ => throw new ArgumentOutOfRangeException(nameof(_positionType), _positionType, null),
+    };
+
+    protected abstract Job MoveFromGroundToGround();
+    protected abstract Job MoveFromGroundToWall();
+    protected abstract Job MoveFromGroundToCeil();
+    protected abstract Job MoveFromWallToGround();
+    protected abstract Job MoveFromWallToWall();
+    protected abstract Job MoveFromWallToCeil();
+    protected abstract Job MoveFromCeilToGround();
+    protected abstract Job MoveFromCeilToWall();
+    protected abstract Job MoveFromCeilToCeil();
+    protected abstract Job MoveFromAir();
+
+    protected void TargetSurface(RayHit hit)
+    {
+        _targetLandingCollider = hit.Collider;
+        _targetPlace = hit.Collider.Node.Find<Place>();
+        TargetFace(hit);
+    }
+
+    protected void TargetFace(RayHit hit)
+    {
+        var side = Util.GetPositionTypeOfHit(hit);
+        if (side is null) Log.Error("Can not get positionType in collider");
+        _positionType = side ?? PositionType.Above;
+        _targetPlaceType = Util.GetPlaceTypeByPositionType(_positionType);
+    }
+
+    /// <summary>A move that is cut short leaves it in the air, unless it was still winding up on its surface.</summary>
+    protected void BreakOffMove()
+    {
+        var hasLeftSurface = Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared;
+        if (_isMoving && hasLeftSurface) placeType = PlaceType.Air;
+    }
+
+    protected void SettleOnTarget()
+    {
+        _isMoving = false;
+        Animator.Speed = 1;
+        placeType = _targetPlaceType;
+        _landingCollider = _targetLandingCollider;
+        _transformPosition = Node.Position;
+    }
+
+    /// <summary>Where its origin will stand after a move to a point of the target place.</summary>
+    protected Vector3 FitLandingPoint(Vector3 grapplePoint, PositionType positionType, Node chestOnWall)
+    {
+        // On a wall it is the chest that arrives at the aimed height, except at the ends, where the body must fit.
+        var isWall = positionType is PositionType.Left or PositionType.Right;
+        if (isWall && !InWallLimitPoints(GetGrapplePointInWall(grapplePoint)))
+        {
+            var drop = chestOnWall.Position.Y - Node.Position.Y;
+            grapplePoint = _targetPlace?.LowerAlongWall(grapplePoint, positionType, drop) ?? grapplePoint;
+        }
+
+        return GetAlignLandingPoint(GetAvailablePointInWall(grapplePoint, positionType), positionType);
+    }
+
+    protected Vector3 GetAlignLandingPoint(Vector3 point, PositionType positionType) => positionType switch
+    {
+        PositionType.Left => point - Vector3.UnitX * wallClearance,
+        PositionType.Right => point + Vector3.UnitX * wallClearance,
+        PositionType.Bottom => point - Vector3.UnitY * ceilingDrop,
+        PositionType.Above => point,
+        _ => throw new ArgumentOutOfRangeException(nameof(positionType), positionType, null),
+    };
+
+    protected Vector3 GetGrapplePointInWall(Vector3 point) =>
+        _targetPlace?.GetAvailablePointInWall(point, _positionType) ?? point;
+
+    protected Vector3 GetAvailablePointInWall(Vector3 point, PositionType positionType) =>
+        _targetPlace?.GetAvailablePointInWall(point, positionType, height, width) ?? point;
+
+    private bool InWallLimitPoints(Vector3 point) => _targetPlace?.InLimitPoints(point, _positionType) ?? false;
+
+    /// <summary>A leap at a moving elevator closes on it at their relative speed.</summary>
+    protected float GetClosingSpeed(Vector3? moveDirection)
+    {
+        var speed = Vars.stat_Speed.Value;
+        return _targetElevator is { isMoving: true } elevator && moveDirection is { } direction
+            ? (direction * speed - elevator.moveDirection * elevator.speed).Length()
+            : speed;
+    }
+
+    /// <summary>What is bound for an elevator rides with it.</summary>
+    protected void SetTransformParentIsElevatorOrDynamicObject(Node node)
+    {
+        _targetElevator = (_targetPlace as PlaceElevator)?.elevator;
+        if (_targetElevator is null) node.MoveUnder(DynamicObjects);
+        else _targetElevator.AddChild(node);
+    }
+}
