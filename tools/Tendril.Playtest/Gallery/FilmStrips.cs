@@ -29,18 +29,7 @@ public static class FilmStrips
         var world = studio.NewWorld(FramePixels, FramePixels, side / 2, new Vector2(x, y));
         var animator = template().FindBelow<Animator>(includeInactive: true)
             ?? throw new InvalidOperationException($"The template of {name} has no animator.");
-        var stand = new Node("Stand") { LocalAngles = new Vector3(0, 90, 0) };
-        stand.AddChild(animator.Rig.Model).Active = true;
-        stand.Add(new SkinnedMeshOutline { renderers = stand.FindAllBelow<SkinnedMeshRenderer>(true) });
-        world.Scenes.Root.AddChild(stand);
-        world.Step();
-        foreach (var outline in stand.FindAllBelow<Outline>(true))
-        {
-            outline.UseBlack();
-            outline.OutlineWidth = Ink;
-        }
-
-        AddSurface(stand, Vector3.Zero, -Vector3.UnitY).Name = "Floor";
+        var stand = PutOnShow(world, animator, Ink);
         return Picture.Sheet(StripsAcross, animator.Clips.All.Where(shows ?? (_ => true)).Select(Strip));
 
         Picture Strip(Clip clip)
@@ -55,6 +44,24 @@ public static class FilmStrips
             return Picture.Row(frames).Labelled($"{clip.Name}  {clip.Length:0.##} s");
         }
     });
+
+    /// <summary>Stands a model on a floor, outlined and facing right, and returns its parent.</summary>
+    public static Node PutOnShow(World world, Animator animator, float ink)
+    {
+        var stand = new Node("Stand") { LocalAngles = new Vector3(0, 90, 0) };
+        stand.AddChild(animator.Rig.Model).Active = true;
+        stand.Add(new SkinnedMeshOutline { renderers = stand.FindAllBelow<SkinnedMeshRenderer>(true) });
+        world.Scenes.Root.AddChild(stand);
+        world.Step();
+        foreach (var outline in stand.FindAllBelow<Outline>(true))
+        {
+            outline.UseBlack();
+            outline.OutlineWidth = ink;
+        }
+
+        AddSurface(stand, Vector3.Zero, -Vector3.UnitY).Name = "Floor";
+        return stand;
+    }
 
     /// <summary>Draws a slab behind the model, with its face at a point and its bulk beyond that.</summary>
     public static Node AddSurface(Node stand, Vector3 face, Vector3 beyond)

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Characters;
-using OvikOutline;
 using Tendril.Content.Stages;
 using Tendril.Content.Templates;
 
@@ -46,18 +45,7 @@ internal sealed class LineupExhibit : IExhibit
     {
         var world = studio.NewWorld(Pixels, Pixels, Side / 2, new Vector2(0, Side * 0.42f));
         var character = template();
-        var stand = new Node("Stand") { LocalAngles = new Vector3(0, 90, 0) };
-        stand.AddChild(character.FindBelow<Animator>(includeInactive: true)!.Rig.Model).Active = true;
-        stand.Add(new SkinnedMeshOutline { renderers = stand.FindAllBelow<SkinnedMeshRenderer>(true) });
-        world.Scenes.Root.AddChild(stand);
-        world.Step();
-        foreach (var outline in stand.FindAllBelow<Outline>(true))
-        {
-            outline.UseBlack();
-            outline.OutlineWidth = Ink;
-        }
-
-        FilmStrips.AddSurface(stand, Vector3.Zero, -Vector3.UnitY);
+        FilmStrips.PutOnShow(world, character.FindBelow<Animator>(includeInactive: true)!, Ink);
         return studio.Shoot(world).Labelled(character.Name);
     }
 }

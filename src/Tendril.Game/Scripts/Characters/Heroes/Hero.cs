@@ -27,7 +27,6 @@ public sealed partial class Hero() : Climber(size: 1, wallClearance: 0.3f, ceili
     public HeroInitData initData { get; private set; }
     public bool availableToTeleport { get; set; } = true;
 
-
     /// <summary>Puts a revived hero where the first one started.</summary>
     public void Init(HeroInitData data)
     {
