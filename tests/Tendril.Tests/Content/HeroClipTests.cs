@@ -57,6 +57,33 @@ public sealed class HeroClipTests : IDisposable
         Assert.Empty(takeOffs.Where(clip => clip.Length is < 0.08f or > 0.15f).Select(clip => clip.Name).ToList());
     }
 
+    // The moves wait out these clips, or a share of them, before acting on what the events began.
+    [Theory]
+    [InlineData("Air A Shoot", 1, "Air_TwoHands_ShootTentaclesToMove")]
+    [InlineData("Air E Shoot", 1, "Air_TwoHands_ShootTentaclesToMove")]
+    [InlineData("Air B Shoot", 1, "Air_LeftHand_ShootTentaclesToMove")]
+    [InlineData("Air D Shoot", 0.85f, "Air_LeftHand_ShootTentaclesToMove")]
+    [InlineData("Attack B Shoot", 1, "Attack_B_RightHand_ShootTentaclesToPull", "Attack_B_RightHand_Pull")]
+    [InlineData("Attack D Shoot", 1, "Attack_D_RightHand_ShootTentaclesToPull")]
+    [InlineData("Attack D Landing Ground", 1, "Attack_D_Ground_Impact")]
+    [InlineData("Wall Landing", 1, "Attack_D_Wall_Impact")]
+    [InlineData("Ceil Landing To Ground E", 1, "CeilLandingToGroundFirstImpact", "CeilLandingToGroundSecondImpact")]
+    [InlineData("Wall Landing Up To Wall", 1, "LandingImpact")]
+    [InlineData("Ceil Landing To Ceil", 1, "LandingImpact")]
+    [InlineData("Sewer Out Ground To Ceil", 1, "OnMoveOutSewer")]
+    [InlineData("Sewer Out Ceil To Ground", 1, "OnMoveOutSewer")]
+    [InlineData("Ground Stabbing", 1, "ReleaseStabbingTentacles")]
+    [InlineData("Wall Stabbing", 1, "ReleaseStabbingTentacles")]
+    [InlineData("Ceil Stabbing", 1, "ReleaseStabbingTentacles")]
+    [InlineData("Air Stabbing", 1, "ReleaseStabbingTentacles")]
+    public void TimedEventsComeInOrderBeforeTheirClipIsWaitedOut(string state, float share, params string[] events)
+    {
+        var clip = ClipLibrary.Load("Hero", Skeletons.Hero).Find(state)!;
+        var times = events.Select(name => clip.Events.Single(moment => moment.Name == name).Time).ToList();
+        Assert.Equal(times.Order(), times);
+        Assert.True(times[^1] < share * clip.Length, $"{events[^1]} comes too late in {state}");
+    }
+
     private static Vector3[] Joints(Animator animator, Clip clip, float progress)
     {
         animator.Show(clip.Name, clip.Length * progress);

@@ -41,11 +41,8 @@ public sealed partial class CharacterManager
         await silkWebGrabber.GrabObjects(stabbingCombo);
     }
 
-    public async Job AllyDisappear(Vector3 disappearPosition)
-    {
-        await vuruzared.MoveToDisappearPosition(disappearPosition);
-        vuruzared.Hide();
-    }
+    /// <summary>Sends the ally off the stage, where it waits unseen behind the walls until it is called again.</summary>
+    public Job AllyDisappear(Vector3 disappearPosition) => vuruzared.MoveToDisappearPosition(disappearPosition);
 
     /// <summary>Ends the ally's scene and its grab at once, and takes the ally out of the stage.</summary>
     public void DismissAlly()

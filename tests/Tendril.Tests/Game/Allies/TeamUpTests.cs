@@ -77,9 +77,13 @@ public sealed class TeamUpTests
 
         game.StepUntil(() => victims.All(victim => victim.isDead));
         Assert.False(AimController.Instance.active);
-        game.StepUntil(() => AimController.Instance.active && !Ally.Node.IsLive, 20);
+        game.StepUntil(() => AimController.Instance.active && !Ally.IsMoving, 20);
         Assert.Equal(CmCamera.Main, LiveCamera);
         game.AssertInControl();
+
+        // It has left the stage's plane for the wings, and waits there for the next combo.
+        Assert.True(Ally.Node.IsLive);
+        Assert.Equal(1, Ally.Node.Position.Z, 0.01f);
     }
 
     [Theory]

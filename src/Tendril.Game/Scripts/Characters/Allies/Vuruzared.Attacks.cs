@@ -44,8 +44,8 @@ public sealed partial class Vuruzared
         Dive(IsBoundLeft, "Fall Straight From Ceil To Ground", 0.3f, "Attack Straight From Ceil To Ground");
 
     private Job AttackFromAir() => _targetPlaceType == PlaceType.Wall
-        ? Pass(IsBoundForLeftWall, "Air Shoot To Wall", AirWindUp, "Attack From Air To Wall", ShootLeft)
-        : Pass(IsBoundLeft, "Air Shoot To Ground", AirWindUp, "Attack From Air To Ground");
+        ? Pass(IsBoundForLeftWall, "Air Shoot To Wall", AirWindUp, "Attack From Air To Wall", ShootLeft, restart: true)
+        : Pass(IsBoundLeft, "Air Shoot To Ground", AirWindUp, "Attack From Air To Ground", restart: true);
 
     /// <summary>A pass whose wind-up is a share of its start clip.</summary>
     private Job Dive(bool flip, string start, float share, string attack, Action? web = null) =>
@@ -58,10 +58,14 @@ public sealed partial class Vuruzared
         string attack,
         Action? web = null,
         Action? land = null,
-        float fade = DefaultTransition)
+        float fade = DefaultTransition,
+        bool restart = false)
     {
         Begin(flip);
-        ChangeAnimationStateAcceptDuplicate(start, fade);
+
+        // Only a pass from the air begins its start clip again; the others carry on with one that is already playing.
+        if (restart) ChangeAnimationStateAcceptDuplicate(start, fade);
+        else ChangeAnimationState(start, fade);
         await Delay(windUp);
         ChangeAnimationState(attack);
         if (IsFar) web?.Invoke();

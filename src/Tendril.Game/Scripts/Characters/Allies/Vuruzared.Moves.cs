@@ -160,5 +160,6 @@ public sealed partial class Vuruzared
     protected override Job MoveFromAir() => Swing(
         _landingPoint.X == Node.Position.X ? _flip : IsBoundLeft, $"Air Shoot To {_targetPlaceType}", 0.125f,
         Glide($"Fly From Air To {_targetPlaceType}", $"Before {_targetPlaceType} Landing From Air"),
-        WebIfFar(ShootLeft, 0.1f, isLetGo: _targetPlaceType == PlaceType.Ground));
+        WebIfFar(ShootLeft, 0.1f, isLetGo: _targetPlaceType == PlaceType.Ground),
+        restart: true);
 }

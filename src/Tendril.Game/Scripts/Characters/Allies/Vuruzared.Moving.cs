@@ -20,12 +20,20 @@ public sealed partial class Vuruzared
     /// <summary>One move to the landing point: turn, wind up, perhaps cast a web, fly, land.</summary>
     /// <param name="windUp">The share of the start clip that plays before the web, or before the body leaves.</param>
     /// <param name="land">What follows the arrival, when that is not the plain landing.</param>
+    /// <param name="restart">Whether the start clip begins again when it is already playing.</param>
     private async Job Swing(
-        bool flip, string start, float windUp, FlightClips flight, WebCast? web = null, Action? land = null)
+        bool flip,
+        string start,
+        float windUp,
+        FlightClips flight,
+        WebCast? web = null,
+        Action? land = null,
+        bool restart = false)
     {
         Begin(flip);
         var length = LengthOf(start);
-        ChangeAnimationStateAcceptDuplicate(start, 0);
+        if (restart) ChangeAnimationStateAcceptDuplicate(start, 0);
+        else ChangeAnimationState(start, 0);
         await Delay(windUp * length);
         if (web is not null)
         {
