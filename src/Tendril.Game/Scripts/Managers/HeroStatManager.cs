@@ -59,10 +59,10 @@ public sealed class HeroStatManager : Singleton<HeroStatManager>
         statProperty == StatProperty.Hp ? Vars.stat_HpProgressPoint : Vars.stat_SpeedProgressPoint;
 
     private static IReadOnlyList<int>? Costs(HeroStatCondition? condition, StatProperty statProperty) =>
-        statProperty switch
+        condition is null ? null : statProperty switch
         {
-            StatProperty.Hp => condition?.hpProgressPointCosts,
-            StatProperty.Speed => condition?.speedProgressPointCosts,
+            StatProperty.Hp => condition.hpProgressPointCosts,
+            StatProperty.Speed => condition.speedProgressPointCosts,
             _ => throw new ArgumentOutOfRangeException(nameof(statProperty), statProperty, null),
         };
 

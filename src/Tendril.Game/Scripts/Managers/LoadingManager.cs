@@ -17,7 +17,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
     public required Image loadingBar;
     public required Label loadingText;
 
-    private bool _adsSdkReady;
+    private bool isAdsSdkReady;
     private Routine? _loadingTextRoutine;
 
     public void SetUpAndLoadMainScene()
@@ -27,7 +27,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         _loadingTextRoutine = StartRoutine(CycleText());
     }
 
-    public void OnAdsSdkReady() => _adsSdkReady = true;
+    public void OnAdsSdkReady() => isAdsSdkReady = true;
 
     public void ShowPanel(bool value)
     {
@@ -55,13 +55,13 @@ public sealed class LoadingManager : Singleton<LoadingManager>
     {
         var load = World.Scenes.LoadInBackground(sceneName);
         load.AllowActivation = false;
-        for (var timer = Clock.Delta; !_adsSdkReady && timer < AdsPatience; timer += Clock.Delta)
+        for (var timer = Clock.Delta; !isAdsSdkReady && timer < AdsPatience; timer += Clock.Delta)
         {
             loadingBar.FillAmount = MathF.Min(timer / BarTime, 1);
             yield return Wait.NextFrame;
         }
 
-        if (!_adsSdkReady) Log.Warning("The advertising SDK has not started; going on without it.");
+        if (!isAdsSdkReady) Log.Warning("The advertising SDK has not started; going on without it.");
         loadingBar.FillAmount = 1;
         load.AllowActivation = true;
     }

@@ -1,5 +1,4 @@
 using Managers;
-using Tarvo;
 
 namespace Panels;
 
@@ -56,7 +55,7 @@ public sealed class LosePanel : Panel
         failImage.FadeTo(1, BannerTime).Eased(Ease.OutCubic);
     }
 
-    public void ShowMrec() => Events.event_MrecShow.Raise(new MrecShow(mrecPlaceholder.Node.Position, "lose"));
+    public void ShowMrec() => Events.event_MrecShow.Raise(MrecOver(mrecPlaceholder, "lose"));
 
     protected override void OnCreate()
     {

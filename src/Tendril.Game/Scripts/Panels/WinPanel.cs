@@ -1,5 +1,4 @@
 using Managers;
-using Tarvo;
 using Tarvo.Ads;
 using Ui;
 
@@ -57,7 +56,7 @@ public sealed class WinPanel : Panel
 
     public void DoEarnRewardByAds() => PayAndClose(adsSpinner.GetCoinReward());
 
-    public void ShowMrec() => Events.event_MrecShow.Raise(new MrecShow(mrecPlaceholder.Node.Position, "win"));
+    public void ShowMrec() => Events.event_MrecShow.Raise(MrecOver(mrecPlaceholder, "win"));
 
     protected override void OnCreate() => earnRewardButton.Clicked += EarnRewardByAds;
 

@@ -24,7 +24,12 @@ public sealed partial class Hero
         mace.Node.Active = true;
         await ChangeAndWaitAnimationState("Attack A Start", 0);
         DoTransformMove(moveTime, Attack_A_Finish, enableOnStart: false);
-        var end = IsBoundForWall ? "Attack A Before Landing Wall" : "Attack A Before Landing Ceil";
+        var end = _targetPlaceType switch
+        {
+            PlaceType.Wall => "Attack A Before Landing Wall",
+            PlaceType.Ceil => "Attack A Before Landing Ceil",
+            _ => throw new ArgumentOutOfRangeException(nameof(_targetPlaceType), _targetPlaceType, null),
+        };
         await StartToEndMoveAnimationHandle(moveTime, "Attack A Before Fly", end, "Attack A Fly");
     }
 

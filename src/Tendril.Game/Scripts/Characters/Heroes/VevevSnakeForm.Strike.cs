@@ -13,8 +13,15 @@ public sealed partial class VevevSnakeForm
     private bool StrikesHard => _attackEImpactType == AttackEImpactType.Strong;
 
     /// <summary>From the snake to where its jaws will close, as it faces now.</summary>
-    private Vector3 Reach =>
-        (StrikesHard ? attack_E_ImpactStrongPoint : attack_E_ImpactWeakPoint).Position - Node.Position;
+    private Vector3 Reach => ImpactPoint.Position - Node.Position;
+
+    // A place without a collider gives no strength of its own; the snake then strikes as on a weak one.
+    private Node ImpactPoint => _attackEImpactType switch
+    {
+        AttackEImpactType.Strong => attack_E_ImpactStrongPoint,
+        AttackEImpactType.Weak or AttackEImpactType.None => attack_E_ImpactWeakPoint,
+        _ => throw new ArgumentOutOfRangeException(nameof(_attackEImpactType), _attackEImpactType, null),
+    };
 
     public void SetTypeAttack_E(AttackEImpactType impactType) => _attackEImpactType = impactType;
 
