@@ -18,6 +18,9 @@ public sealed class Mixer
     /// <summary>The latest sounds that were started, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
 
+    /// <summary>How far the limiter has the mix turned down at its latest sample, from 1 for not at all.</summary>
+    public float LimiterGain => _limiter.Gain;
+
     /// <summary>Makes the mixer audible.</summary>
     /// <param name="prepare">Sees to a sound that has no samples yet; it starts as soon as it has them.</param>
     public void Connect(Action<Sound> prepare) => _prepare = prepare;
