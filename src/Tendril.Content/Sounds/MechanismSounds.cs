@@ -34,7 +34,7 @@ public static class MechanismSounds
         p.Sine(3640, 0.3f).Decay(5).Gain(0.2f);
     });
 
-    public static Sound LiftRun { get; } = Synth.Loop(1, Loudness.Soft, p =>
+    public static Sound LiftRun { get; } = Synth.Loop(1, Loudness.Faint, p =>
     {
         p.Saw(70).LowPass(260).Gain(0.5f);
         p.Noise().BandPass(1500, 4).Tremolo(9).Gain(0.3f);

@@ -6,6 +6,24 @@ namespace Tendril.Tests.Content;
 
 public class SoundCatalogueTests
 {
+    /// <summary>Sounds that are heard together, and how many decibels of loudness may lie between them.</summary>
+    private static readonly Dictionary<string, (Sound[] Sounds, float Spread)> HeardTogether = new()
+    {
+        ["blows"] = ([
+            .. HeroSounds.Punch, .. HeroSounds.HitEnemy, .. HeroSounds.Bite, .. GuardSounds.BatonBlow,
+            .. WorldSounds.RobotImpact, .. WorldSounds.ShieldRepel, .. WorldSounds.WoodBreak,
+        ], 3),
+        ["deaths"] = ([.. GuardSounds.Scream, .. WorldSounds.RobotDead, .. WorldSounds.ChickenDead], 3),
+        ["hums"] = ([
+            HazardSounds.LaserHum, HazardSounds.Arc, HazardSounds.Burner, MechanismSounds.LiftRun,
+            MechanismSounds.PipeGurgle,
+        ], 4),
+        ["streaks"] = ([
+            .. ScreenSounds.FirstKill, .. ScreenSounds.DoubleKill, .. ScreenSounds.TripleKill,
+            .. ScreenSounds.QuadraKill, .. ScreenSounds.PentaKill, .. ScreenSounds.LegendaryKill,
+        ], 4),
+    };
+
     [Fact]
     public void EverySoundIsLevelAndClean() =>
         Assert.Empty(SoundCatalogue.All.AsParallel()
@@ -24,6 +42,29 @@ public class SoundCatalogueTests
         Assert.All(table.sfxData, row => Assert.Contains(row.audioClip, SoundCatalogue.All));
         Assert.Contains(manager.musicAudioSource.Sound, SoundCatalogue.All);
         Assert.True(manager.musicAudioSource is { Loops: true, Sound: { IsLoop: true, Length: >= 30 } });
+    }
+
+    [Theory]
+    [InlineData("blows")]
+    [InlineData("deaths")]
+    [InlineData("hums")]
+    [InlineData("streaks")]
+    public void SoundsHeardTogetherAreAboutAsLoud(string group)
+    {
+        var (sounds, spread) = HeardTogether[group];
+        var levels = sounds.Select(sound => (sound.Name, Hearing.Of(sound).Loudness)).OrderBy(level => level.Loudness);
+
+        Assert.True(levels.Last().Loudness - levels.First().Loudness <= spread, string.Join(", ", levels));
+    }
+
+    [Fact]
+    public void TheMusicStaysUnderTheBlowsAndIsStillHeard()
+    {
+        using var world = new TestWorld();
+        var music = SoundManagerTemplate.Build().Get<SoundManager>().musicAudioSource;
+        var loudest = Hearing.Of(music.Sound!).Loudness + 20 * MathF.Log10(music.Volume);
+
+        Assert.InRange(HeardTogether["blows"].Sounds.Min(sound => Hearing.Of(sound).Loudness) - loudest, 4, 12);
     }
 
     [Fact]
