@@ -115,6 +115,10 @@ internal static class SoundCommand
         PrintLevels("as played", played.Select(started => (
             kinds.GetValueOrDefault(started.Record.Sound, "?"),
             heard.TryGetValue(started.Record.Sound, out var h) ? h.Loudness + Db(started.Record.Volume) : float.NaN)));
+        var alike = played.GroupBy(started => started.Record.Sound)
+            .Where(sound => sound.Count() >= 3 && Takes[sound.Key] == 1)
+            .Select(sound => $"{sound.Key.Name} {sound.Count()}x");
+        Console.WriteLine($"repeated with no variant: {string.Join(", ", alike)}");
         return peak <= Hearing.Ceiling;
     }
 
@@ -135,6 +139,9 @@ internal static class SoundCommand
 
     private static float Db(float amplitude) => 20 * MathF.Log10(MathF.Max(amplitude, 1e-6f));
 
+    /// <summary>How many takes of it there are to choose from, for each sound.</summary>
+    private static Dictionary<Sound, int> Takes { get; } = [];
+
     /// <summary>Each sound with the class that holds it, which names its kind.</summary>
     private static Dictionary<Sound, string> KindsOfSounds()
     {
@@ -145,9 +152,11 @@ internal static class SoundCommand
                      type.GetProperties(BindingFlags.Public | BindingFlags.Static)))
         {
             var value = property.GetValue(null);
-            foreach (var sound in value is Sound one ? [one] : value as IEnumerable<Sound> ?? [])
+            Sound[] takes = value is Sound one ? [one] : [.. value as IEnumerable<Sound> ?? []];
+            foreach (var sound in takes)
             {
                 kinds.TryAdd(sound, property.DeclaringType!.Name.Replace("Sounds", ""));
+                Takes.TryAdd(sound, takes.Length);
             }
         }
 
