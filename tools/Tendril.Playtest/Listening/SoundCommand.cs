@@ -7,13 +7,17 @@ namespace Tendril.Playtest.Listening;
 
 /// <summary>
 /// Writes every sound as a WAV file with its measurements, and mixes the real game's sounds through the real mixer.
-/// It fails on a flaw that <see cref="Hearing"/> names or on a mix that reaches the ceiling.
+/// It fails on a flaw that <see cref="Hearing"/> names, and on a mix that the limiter turns down often or far.
 /// </summary>
 internal static class SoundCommand
 {
     private const int SamplesPerFrame = Sound.SampleRate / Clock.FramesPerSecond;
     private const int MeterStretch = SamplesPerFrame / 10;
     private const float DeepTurnDown = 0.89f;
+
+    // A mix that the limiter turns down often, or far, is heard to pump.
+    private const float MostPumping = 1;
+    private const float DeepestTurnDown = 0.5f;
 
     public static Command Create()
     {
@@ -65,24 +69,26 @@ internal static class SoundCommand
         var (mix, gains) = (new List<float>(), new List<float>());
         var played = new List<(PlayedSound Record, float Seconds)>();
         var stretch = new float[MeterStretch];
+        var starts = new List<float>();
         foreach (var stage in stages)
         {
+            starts.Add((float)mix.Count / Sound.SampleRate);
             using var run = new CampaignRun(seed, stage, music: true);
             var mixer = run.Game.World.Shared<Mixer>();
             mixer.Connect(sound => sound.Prepare());
             var lastFrame = -1L;
             run.Game.Stepped += () =>
             {
+                // What the frame started is heard from the start of the frame's stretch of the mix.
+                var fresh = mixer.Played.Reverse().TakeWhile(record => record.Frame > lastFrame).Reverse().ToList();
+                played.AddRange(fresh.Select(record => (record, (float)mix.Count / Sound.SampleRate)));
+                if (fresh.Count > 0) lastFrame = fresh[^1].Frame;
                 for (var i = 0; i < SamplesPerFrame / MeterStretch; i++)
                 {
                     mixer.Mix(stretch);
                     mix.AddRange(stretch);
                     gains.Add(mixer.LimiterGain);
                 }
-
-                var fresh = mixer.Played.Reverse().TakeWhile(record => record.Frame > lastFrame).Reverse().ToList();
-                played.AddRange(fresh.Select(record => (record, (float)mix.Count / Sound.SampleRate)));
-                if (fresh.Count > 0) lastFrame = fresh[^1].Frame;
             };
             Console.WriteLine(run.PlayStage());
         }
@@ -90,14 +96,15 @@ internal static class SoundCommand
         var samples = mix.ToArray();
         Wav.Write(Path.Combine(folder, "fight.wav"), samples);
         var peak = Hearing.PeakOf(samples);
+        var flaws = Hearing.Of(samples, loops: false).Flaws.ToList();
         Console.WriteLine();
         Console.WriteLine(
             $"fight: {samples.Length / (float)Sound.SampleRate:0} s, {played.Count} sounds started, peak "
             + $"{Db(peak):0.0} dBFS, loudest moment {Hearing.LoudestMoment(samples):0.0} LUFS, limiter below "
             + $"-0.1 dB {Share(gains, 0.99f):0.0}% and below -1 dB {Share(gains, DeepTurnDown):0.0}% of the time, "
-            + $"deepest {Db(gains.Min()):0.0} dB");
+            + $"deepest {Db(gains.Min()):0.0} dB; {(flaws.Count == 0 ? "no flaw" : string.Join(", ", flaws))}");
 
-        // The deepest turn-downs, a second apart, each with what started in the half second before it.
+        // The deepest turn-downs, a second apart, each with the stage and the one-shots that are still sounding.
         var deepest = gains.Index()
             .Select(pair => (Seconds: (pair.Index + 1) * MeterStretch / (float)Sound.SampleRate, Gain: pair.Item))
             .Where(moment => moment.Gain < DeepTurnDown)
@@ -105,9 +112,11 @@ internal static class SoundCommand
             .OrderBy(moment => moment.Gain);
         foreach (var (seconds, gain) in deepest.Take(10))
         {
-            var causes = played.Where(started => started.Seconds <= seconds && started.Seconds > seconds - 0.5f);
+            var stage = stages[starts.FindLastIndex(start => start <= seconds)];
+            var causes = played.Where(started => !started.Record.Sound.IsLoop
+                && started.Seconds <= seconds && started.Seconds + started.Record.Sound.Length > seconds);
             Console.WriteLine(
-                $"  at {seconds,6:0.00} s down {Db(gain),5:0.0} dB after "
+                $"  at {seconds,6:0.00} s in stage {stage,2} down {Db(gain),5:0.0} dB with "
                 + string.Join(" ", causes.Select(started => started.Record.Sound.Name)));
         }
 
@@ -115,11 +124,15 @@ internal static class SoundCommand
         PrintLevels("as played", played.Select(started => (
             kinds.GetValueOrDefault(started.Record.Sound, "?"),
             heard.TryGetValue(started.Record.Sound, out var h) ? h.Loudness + Db(started.Record.Volume) : float.NaN)));
+        var oneShots = played.Where(started => !started.Record.Sound.IsLoop).ToList();
+        var crowd = oneShots.Max(started => oneShots.Count(other =>
+            other.Seconds <= started.Seconds && other.Seconds + other.Record.Sound.Length > started.Seconds));
+        Console.WriteLine($"most one-shots sounding at once: {crowd}");
         var alike = played.GroupBy(started => started.Record.Sound)
             .Where(sound => sound.Count() >= 3 && Takes[sound.Key] == 1)
             .Select(sound => $"{sound.Key.Name} {sound.Count()}x");
         Console.WriteLine($"repeated with no variant: {string.Join(", ", alike)}");
-        return peak <= Hearing.Ceiling;
+        return flaws.Count == 0 && gains.Min() > DeepestTurnDown && Share(gains, DeepTurnDown) < MostPumping;
     }
 
     private static void PrintLevels(string heading, IEnumerable<(string Kind, float Loudness)> levels)
