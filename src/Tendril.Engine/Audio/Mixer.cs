@@ -42,9 +42,13 @@ public sealed class Mixer
 
     internal void PlayOnce(Sound sound, float volume, long frame)
     {
-        // Copies that start together add up to one louder sound, not to several.
+        // Copies that start together add up to one louder sound, not to several; so do takes of one recipe.
         var isCopy = false;
-        for (var i = _played.Count - 1; i >= 0 && _played[i].Frame == frame; i--) isCopy |= _played[i].Sound == sound;
+        for (var i = _played.Count - 1; i >= 0 && _played[i].Frame == frame; i--)
+        {
+            isCopy |= _played[i].Sound.Recipe == sound.Recipe;
+        }
+
         if (isCopy || _voices.Count >= MostVoices) Record(sound, volume, frame);
         else Start(sound, volume, loops: false, frame);
     }
