@@ -3,6 +3,7 @@ using Tendril.Playtest.Bench;
 using Tendril.Playtest.Campaign;
 using Tendril.Playtest.Gallery;
 using Tendril.Playtest.Lab;
+using Tendril.Playtest.Listening;
 using Tendril.Playtest.Monkey;
 
 return new RootCommand("Plays, soaks, measures and photographs Tendril.")
@@ -12,4 +13,5 @@ return new RootCommand("Plays, soaks, measures and photographs Tendril.")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     LabCommand.Create(),
+    SoundCommand.Create(),
 }.Parse(args).Invoke();

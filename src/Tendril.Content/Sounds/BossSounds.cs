@@ -58,7 +58,7 @@ public static class BossSounds
         p.Clang(620, 0.2f, 0.22f, 0.4f);
     });
 
-    public static Sound[] Daze { get; } = Synth.Variants(1, 1, Loudness.Soft, p =>
+    public static Sound[] Daze { get; } = Synth.Variants(2, 1, Loudness.Soft, p =>
     {
         for (var chirp = 0; chirp < 5; chirp++)
             p.Pulse([1500, 2300, 1800], 0.12f).LowPass(3500).Swell().At(chirp * 0.19f);
@@ -79,13 +79,13 @@ public static class BossSounds
         p.Blast(0.85f);
     });
 
-    public static Sound[] Foghorn { get; } = Synth.Variants(1, 1.5f, Loudness.Normal, p =>
+    public static Sound[] Foghorn { get; } = Synth.Variants(2, 1.5f, Loudness.Normal, p =>
     {
         p.Pulse([92, 98, 98], 1.4f).LowPass([300, 1100]).Swell(0.3f);
         p.Servo([200, 1500], 1.45f, gain: 0.4f);
     });
 
-    public static Sound[] Beam { get; } = Synth.Variants(1, 2, Loudness.Normal, p =>
+    public static Sound[] Beam { get; } = Synth.Variants(2, 2, Loudness.Normal, p =>
     {
         p.Zap([1600, 200], 0.25f);
         p.Pulse([150, 140], 1.95f).LowPass(2200).Tremolo(32, 0.5f).Swell(0.1f).Gain(0.6f);
@@ -94,7 +94,7 @@ public static class BossSounds
     public static Sound[] Slither { get; } =
         Synth.Variants(3, 0.25f, Loudness.Faint, p => p.Squelch([260, 620], 0.22f));
 
-    public static Sound[] Gather { get; } = Synth.Variants(1, 1.5f, Loudness.Normal, p =>
+    public static Sound[] Gather { get; } = Synth.Variants(2, 1.5f, Loudness.Normal, p =>
     {
         p.Cry("muuei", [60, 80, 190], 1.45f, Throat, 0.8f);
         p.Bubbles(14, 420, 1.3f, gain: 0.5f);

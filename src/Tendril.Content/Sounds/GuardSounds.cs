@@ -39,7 +39,7 @@ public static class GuardSounds
     public static Sound[] Swing { get; } =
         Synth.Variants(3, 0.24f, Loudness.Soft, p => p.Whoosh([450, 1700, 600], 0.23f));
 
-    public static Sound[] BatonBlow { get; } = Synth.Variants(2, 0.22f, Loudness.Normal, p =>
+    public static Sound[] BatonBlow { get; } = Synth.Variants(2, 0.22f, Loudness.Loud, p =>
     {
         p.Knock(310);
         p.Thump(110, 0.16f, gain: 0.8f);

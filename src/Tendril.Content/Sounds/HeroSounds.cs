@@ -53,6 +53,7 @@ public static class HeroSounds
     {
         p.Thump(115, 0.18f);
         p.Noise(0.13f).LowPass([6000, 900, 400], 1.5f).Decay().Drive(4).Gain(0.9f);
+        p.Squelch([1900, 700], 0.14f, 0.01f, 0.6f);
         p.Room(0.15f, 0.2f);
     });
 

@@ -16,13 +16,13 @@ public static class MechanismSounds
         p.Clang(240, 0.45f, gain: 0.7f);
     });
 
-    public static Sound[] LiftStart { get; } = Synth.Variants(1, 0.4f, Loudness.Soft, p =>
+    public static Sound[] LiftStart { get; } = Synth.Variants(2, 0.4f, Loudness.Soft, p =>
     {
         p.Knock(180);
         p.Servo([90, 210], 0.34f, 0.02f, 0.6f);
     });
 
-    public static Sound[] LiftStop { get; } = Synth.Variants(1, 0.3f, Loudness.Soft, p =>
+    public static Sound[] LiftStop { get; } = Synth.Variants(2, 0.3f, Loudness.Soft, p =>
     {
         p.Thump(85, 0.14f);
         p.Clang(310, 0.25f, gain: 0.35f);
@@ -34,7 +34,7 @@ public static class MechanismSounds
         p.Sine(3640, 0.3f).Decay(5).Gain(0.2f);
     });
 
-    public static Sound LiftRun { get; } = Synth.Loop(1, Loudness.Soft, p =>
+    public static Sound LiftRun { get; } = Synth.Loop(1, Loudness.Faint, p =>
     {
         p.Saw(70).LowPass(260).Gain(0.5f);
         p.Noise().BandPass(1500, 4).Tremolo(9).Gain(0.3f);

@@ -5,7 +5,7 @@ namespace Tendril.Content.Sounds;
 /// <summary>The sound manager with its sources and its table.</summary>
 public static class SoundManagerTemplate
 {
-    private const float MusicVolume = 0.6f;
+    private const float MusicVolume = 0.5f;
 
     public static Node Build()
     {

@@ -15,6 +15,9 @@ internal sealed class Limiter
     private float _descent;
     private int _hold;
 
+    /// <summary>How far the signal is turned down at present, from 1 for not at all.</summary>
+    public float Gain => _gain;
+
     public void Process(Span<float> samples)
     {
         foreach (ref var sample in samples)

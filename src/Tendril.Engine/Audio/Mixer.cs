@@ -18,6 +18,9 @@ public sealed class Mixer
     /// <summary>The latest sounds that were started, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
 
+    /// <summary>How far the limiter has the mix turned down at its latest sample, from 1 for not at all.</summary>
+    public float LimiterGain => _limiter.Gain;
+
     /// <summary>Makes the mixer audible.</summary>
     /// <param name="prepare">Sees to a sound that has no samples yet; it starts as soon as it has them.</param>
     public void Connect(Action<Sound> prepare) => _prepare = prepare;
@@ -39,9 +42,13 @@ public sealed class Mixer
 
     internal void PlayOnce(Sound sound, float volume, long frame)
     {
-        // Copies that start together add up to one louder sound, not to several.
+        // Copies that start together add up to one louder sound, not to several; so do takes of one recipe.
         var isCopy = false;
-        for (var i = _played.Count - 1; i >= 0 && _played[i].Frame == frame; i--) isCopy |= _played[i].Sound == sound;
+        for (var i = _played.Count - 1; i >= 0 && _played[i].Frame == frame; i--)
+        {
+            isCopy |= _played[i].Sound.Recipe == sound.Recipe;
+        }
+
         if (isCopy || _voices.Count >= MostVoices) Record(sound, volume, frame);
         else Start(sound, volume, loops: false, frame);
     }

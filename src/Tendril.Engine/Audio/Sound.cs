@@ -27,6 +27,13 @@ public sealed class Sound
     /// <summary>Whether the end runs on into the start, so that it can be repeated without a seam.</summary>
     public bool IsLoop { get; init; }
 
+    /// <summary>What the takes of one recipe have in common: the sound itself, if it has no other takes.</summary>
+    internal object? Recipe
+    {
+        get => field ?? this;
+        init;
+    }
+
     public bool IsPrepared => _samples.IsValueCreated;
 
     public ReadOnlySpan<float> Samples => _samples.Value;

@@ -1,11 +1,28 @@
 using Managers;
 using Tendril.Content.Sounds;
+using Tendril.Playtest.Listening;
 
 namespace Tendril.Tests.Content;
 
 public class SoundCatalogueTests
 {
-    private const int Tenth = Sound.SampleRate / 10;
+    /// <summary>Sounds that are heard together, and how many decibels of loudness may lie between them.</summary>
+    private static readonly Dictionary<string, (Sound[] Sounds, float Spread)> HeardTogether = new()
+    {
+        ["blows"] = ([
+            .. HeroSounds.Punch, .. HeroSounds.HitEnemy, .. HeroSounds.Bite, .. GuardSounds.BatonBlow,
+            .. WorldSounds.RobotImpact, .. WorldSounds.ShieldRepel, .. WorldSounds.WoodBreak,
+        ], 3),
+        ["deaths"] = ([.. GuardSounds.Scream, .. WorldSounds.RobotDead, .. WorldSounds.ChickenDead], 3),
+        ["hums"] = ([
+            HazardSounds.LaserHum, HazardSounds.Arc, HazardSounds.Burner, MechanismSounds.LiftRun,
+            MechanismSounds.PipeGurgle,
+        ], 4),
+        ["streaks"] = ([
+            .. ScreenSounds.FirstKill, .. ScreenSounds.DoubleKill, .. ScreenSounds.TripleKill,
+            .. ScreenSounds.QuadraKill, .. ScreenSounds.PentaKill, .. ScreenSounds.LegendaryKill,
+        ], 4),
+    };
 
     [Fact]
     public void EverySoundIsLevelAndClean() =>
@@ -25,6 +42,29 @@ public class SoundCatalogueTests
         Assert.All(table.sfxData, row => Assert.Contains(row.audioClip, SoundCatalogue.All));
         Assert.Contains(manager.musicAudioSource.Sound, SoundCatalogue.All);
         Assert.True(manager.musicAudioSource is { Loops: true, Sound: { IsLoop: true, Length: >= 30 } });
+    }
+
+    [Theory]
+    [InlineData("blows")]
+    [InlineData("deaths")]
+    [InlineData("hums")]
+    [InlineData("streaks")]
+    public void SoundsHeardTogetherAreAboutAsLoud(string group)
+    {
+        var (sounds, spread) = HeardTogether[group];
+        var levels = sounds.Select(sound => (sound.Name, Hearing.Of(sound).Loudness)).OrderBy(level => level.Loudness);
+
+        Assert.True(levels.Last().Loudness - levels.First().Loudness <= spread, string.Join(", ", levels));
+    }
+
+    [Fact]
+    public void TheMusicStaysUnderTheBlowsAndIsStillHeard()
+    {
+        using var world = new TestWorld();
+        var music = SoundManagerTemplate.Build().Get<SoundManager>().musicAudioSource;
+        var loudest = Hearing.Of(music.Sound!).Loudness + 20 * MathF.Log10(music.Volume);
+
+        Assert.InRange(HeardTogether["blows"].Sounds.Min(sound => Hearing.Of(sound).Loudness) - loudest, 4, 12);
     }
 
     [Fact]
@@ -55,47 +95,5 @@ public class SoundCatalogueTests
         Assert.Contains(Flaws(tone), found => found.StartsWith(flaw));
     }
 
-    private static IEnumerable<string> Flaws(Sound sound)
-    {
-        var samples = sound.Samples.ToArray();
-        if (!samples.All(sample => MathF.Abs(sample) <= 0.95f)) yield return "clips";
-        if (MathF.Abs(samples.Average()) > 0.01f) yield return "is off centre";
-
-        var level = 10 * Math.Log10(samples.Chunk(Tenth).Max(chunk => chunk.Sum(sample => sample * sample)) / Tenth);
-        if (level is < (int)Loudness.Faint - 3 or > (int)Loudness.Loud + 6) yield return $"is at {level:0} dB";
-
-        // A loop is heard running into itself, and any other sound between silences.
-        var margin = Math.Min(Tenth, samples.Length);
-        float[] heard = sound.IsLoop
-            ? [.. samples[^margin..], .. samples, .. samples[..margin]]
-            : [.. new float[margin], .. samples, .. new float[margin]];
-        if (FindClick(heard) is not { } click) yield break;
-        var isAtSeam = sound.IsLoop && Math.Abs(click - margin) < 16;
-        yield return isAtSeam ? "has a seam" : $"clicks at {(float)(click - margin) / Sound.SampleRate} s";
-    }
-
-    /// <summary>A click is a kink far sharper than any in the 20 ms to either side of it.</summary>
-    private static int? FindClick(float[] samples)
-    {
-        const int Reach = Sound.SampleRate / 50, Width = 4;
-        const float Audible = 0.02f, Outstanding = 4;
-        var kinks = new float[samples.Length];
-        for (var i = 1; i < samples.Length - 1; i++)
-        {
-            kinks[i] = MathF.Abs(samples[i - 1] - 2 * samples[i] + samples[i + 1]);
-        }
-
-        for (var i = Reach; i < kinks.Length - Reach; i++)
-        {
-            var isAlone = kinks[i] > Audible;
-            for (var away = Width; away < Reach && isAlone; away++)
-            {
-                isAlone = Outstanding * MathF.Max(kinks[i - away], kinks[i + away]) < kinks[i];
-            }
-
-            if (isAlone) return i;
-        }
-
-        return null;
-    }
+    private static IEnumerable<string> Flaws(Sound sound) => Hearing.Of(sound).Flaws;
 }

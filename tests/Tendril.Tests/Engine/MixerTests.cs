@@ -31,6 +31,30 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void TakesOfOneRecipeStartedTogetherSoundOnceAndOthersStill()
+    {
+        Mixer.Connect(sound => sound.Prepare());
+        var source = _world.Spawn().Add(new SoundSource());
+        var takes = Synth.Variants(2, 0.2f, Loudness.Loud, p => p.Sine(200).Hold());
+        source.PlayOnce(takes[0]);
+        var alone = Mix(0.2f).Max(MathF.Abs);
+
+        _world.Step();
+        source.PlayOnce(takes[0]);
+        source.PlayOnce(takes[1]);
+        source.PlayOnce(takes[0]);
+        var together = Mix(0.2f).Max(MathF.Abs);
+        _world.Step();
+        source.PlayOnce(takes[1]);
+        source.PlayOnce(Synth.One(0.2f, Loudness.Loud, p => p.Sine(200).Hold()));
+        var different = Mix(0.2f).Max(MathF.Abs);
+
+        Assert.Equal(6, Mixer.Played.Count);
+        Assert.Equal(alone, together, 0.001f);
+        Assert.True(different > 1.5f * alone);
+    }
+
+    [Fact]
     public void ALoopPausesResumesAndEndsWithItsNodeWithoutAJump()
     {
         Mixer.Connect(sound => sound.Prepare());

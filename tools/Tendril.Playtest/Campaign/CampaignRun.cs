@@ -4,7 +4,8 @@ using Tendril.Playtest.Driving;
 namespace Tendril.Playtest.Campaign;
 
 /// <summary>Plays stage after stage through the real screens. It buys nothing and uses no skill or revive.</summary>
-internal sealed class CampaignRun(int seed, int firstStage, Action<string>? trace = null) : IDisposable
+internal sealed class CampaignRun(int seed, int firstStage, Action<string>? trace = null, bool music = false)
+    : IDisposable
 {
     private const int MostAttempts = 20;
     private const float LongestBreak = 60;
@@ -16,7 +17,7 @@ internal sealed class CampaignRun(int seed, int firstStage, Action<string>? trac
     public GameDriver Game { get; } = GameDriver.Start(new GameSetup
     {
         Seed = seed,
-        Record = firstStage == 1 ? null : new GameData { CurrentLevelId = firstStage },
+        Record = firstStage == 1 && !music ? null : new GameData { CurrentLevelId = firstStage, MusicEnable = music },
     });
 
     public StageResult PlayStage()

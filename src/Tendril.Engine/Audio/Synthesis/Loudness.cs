@@ -4,12 +4,12 @@ namespace Tendril.Engine.Audio;
 public enum Loudness
 {
     /// <summary>Hums and footsteps.</summary>
-    Faint = -28,
+    Faint = -31,
 
     /// <summary>What is heard all the time: clicks, swishes, landings.</summary>
-    Soft = -23,
-    Normal = -19,
+    Soft = -26,
+    Normal = -22,
 
     /// <summary>Kills, blasts and roars.</summary>
-    Loud = -15,
+    Loud = -18,
 }

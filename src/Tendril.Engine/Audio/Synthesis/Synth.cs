@@ -13,8 +13,15 @@ public static class Synth
 
     /// <summary>Takes of one recipe that differ in their noise and, a little, in pitch.</summary>
     public static Sound[] Variants(
-        int count, float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "") =>
-        [.. Enumerable.Range(0, count).Select(n => Make($"{name}{n + 1}", seconds, loudness, recipe, loops: false, n))];
+        int count, float seconds, Loudness loudness, Action<Patch> recipe, [CallerMemberName] string name = "")
+    {
+        var takes = new object();
+        return
+        [
+            .. Enumerable.Range(0, count)
+                .Select(n => Make($"{name}{n + 1}", seconds, loudness, recipe, loops: false, n, takes)),
+        ];
+    }
 
     /// <summary>
     /// A sound without a seam: layers as long as it are spliced, and shorter ones wrap around its end.
@@ -24,9 +31,10 @@ public static class Synth
         Make(name, seconds, loudness, recipe, loops: true, variant: 0);
 
     private static Sound Make(
-        string name, float seconds, Loudness loudness, Action<Patch> recipe, bool loops, int variant)
+        string name, float seconds, Loudness loudness, Action<Patch> recipe, bool loops, int variant,
+        object? takes = null)
     {
-        return new Sound(name, seconds, Render) { IsLoop = loops };
+        return new Sound(name, seconds, Render) { IsLoop = loops, Recipe = takes };
 
         void Render(float[] samples)
         {
