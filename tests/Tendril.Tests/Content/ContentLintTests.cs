@@ -1,4 +1,5 @@
 using Characters;
+using Characters.Enemies.EnemyProperties;
 using Managers;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
@@ -81,7 +82,11 @@ public sealed class ContentLintTests : IDisposable
         select new Actor(
             rules.GetType().Name,
             animator ?? throw new InvalidOperationException($"{rules.Node} has no animator."),
-            [.. AskedStates.By(rules.GetType()), .. rules is Hero ? SurfaceStates() : []]);
+            [.. AskedStates.By(rules.GetType()), .. PropertyStates(rules), .. rules is Hero ? SurfaceStates() : []]);
+
+    // A patrol plays its walk on the enemy that it moves.
+    private static IEnumerable<string> PropertyStates(Component rules) =>
+        rules.Node.Components.OfType<EnemyProperty>().SelectMany(property => AskedStates.By(property.GetType()));
 
     private static bool IsForm(Type? type) => type is not null
         && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(VevevForm<>)) || IsForm(type.BaseType));
