@@ -37,6 +37,16 @@ public sealed class ContentLintTests : IDisposable
         select $"No clip of {actor.Name} raises \"{name}\"");
 
     [Fact]
+    public void Every_blow_of_a_kind_that_strikes_on_its_clips_has_its_moment() => AssertNone(
+        from actor in Actors()
+        where actor.Animator.Receives("Impact")
+        from state in actor.States
+        where state.StartsWith("Attack", StringComparison.Ordinal) || state is "Shoot" or "Repel"
+        let clip = actor.Animator.FindClip(state)
+        where clip is not null && !clip.Events.Any(moment => moment.Name == "Impact")
+        select $"{actor.Name}'s \"{state}\" never raises \"Impact\"");
+
+    [Fact]
     public void Every_sound_key_has_a_sound()
     {
         var table = SoundManager.Instance.soundData;
