@@ -6,7 +6,7 @@ namespace Tendril.Tests.Content;
 
 /// <summary>
 /// The animation states that a class of the rules asks for, read from its compiled code so that no list needs keeping:
-/// every text in Title Case that is not a tag, a layer, a node's name or a line for the log.
+/// every text in Title Case that is not a tag, a layer, a node's name, a line for the log or an error's message.
 /// </summary>
 internal static partial class AskedStates
 {
@@ -58,7 +58,8 @@ internal static partial class AskedStates
     {
         var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
         var callee = caller.Module.ResolveMethod(token, caller.DeclaringType!.GetGenericArguments(), methodArguments)!;
-        return (callee.DeclaringType == typeof(Log) || callee.DeclaringType == typeof(Node))
+        return (callee.DeclaringType == typeof(Log) || callee.DeclaringType == typeof(Node)
+                || typeof(Exception).IsAssignableFrom(callee.DeclaringType))
             && callee.GetParameters().Any(parameter => parameter.ParameterType == typeof(string));
     }
 

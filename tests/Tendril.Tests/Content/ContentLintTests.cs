@@ -1,4 +1,5 @@
 using Characters;
+using Characters.Enemies.EnemyProperties;
 using Managers;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
@@ -34,6 +35,16 @@ public sealed class ContentLintTests : IDisposable
         from name in actor.Animator.ReceivedEvents
         where !actor.Animator.Clips.All.Any(clip => clip.Events.Any(moment => moment.Name == name))
         select $"No clip of {actor.Name} raises \"{name}\"");
+
+    [Fact]
+    public void Every_blow_of_a_kind_that_strikes_on_its_clips_has_its_moment() => AssertNone(
+        from actor in Actors()
+        where actor.Animator.Receives("Impact")
+        from state in actor.States
+        where state.StartsWith("Attack", StringComparison.Ordinal) || state is "Shoot" or "Repel"
+        let clip = actor.Animator.FindClip(state)
+        where clip is not null && !clip.Events.Any(moment => moment.Name == "Impact")
+        select $"{actor.Name}'s \"{state}\" never raises \"Impact\"");
 
     [Fact]
     public void Every_sound_key_has_a_sound()
@@ -81,7 +92,11 @@ public sealed class ContentLintTests : IDisposable
         select new Actor(
             rules.GetType().Name,
             animator ?? throw new InvalidOperationException($"{rules.Node} has no animator."),
-            [.. AskedStates.By(rules.GetType()), .. rules is Hero ? SurfaceStates() : []]);
+            [.. AskedStates.By(rules.GetType()), .. PropertyStates(rules), .. rules is Hero ? SurfaceStates() : []]);
+
+    // A patrol plays its walk on the enemy that it moves.
+    private static IEnumerable<string> PropertyStates(Component rules) =>
+        rules.Node.Components.OfType<EnemyProperty>().SelectMany(property => AskedStates.By(property.GetType()));
 
     private static bool IsForm(Type? type) => type is not null
         && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(VevevForm<>)) || IsForm(type.BaseType));

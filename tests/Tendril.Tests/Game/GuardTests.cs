@@ -92,6 +92,22 @@ public sealed class GuardTests
     }
 
     [Fact]
+    public void ABombTearsApartTheDeadAsWellAsTheLivingInItsBlast()
+    {
+        const string Guards = "kind: BombEnemy, at: [4, 0], facing: Left }\n  - { kind: HarmlessEnemy, at: [1.5, 0]";
+        using var game =
+            GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, Guards), new GameData { Hp = 1, CurrentHp = 1 });
+        var corpse = game.Enemies.OfType<HarmlessEnemy>().First();
+        corpse.SetDead();
+        var joints = corpse.Node.FindAllBelow<Joint>().Count;
+
+        game.StepUntil(() => game.Hero.isDead, 8);
+        game.StepSeconds(0.1f);
+
+        Assert.Equal(joints - 3, corpse.Node.FindAllBelow<Joint>().Count);
+    }
+
+    [Fact]
     public void AChickenDiesOfTheHerosTouchWithoutEndingTheStage()
     {
         using var game = Play("Chickens, to: [6, 0], count: 1", 1);

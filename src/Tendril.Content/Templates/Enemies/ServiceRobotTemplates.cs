@@ -54,7 +54,6 @@ public static class ServiceRobotTemplates
             chest = kit.Chest,
             attentionPoint = kit.AttentionPoint,
             attackZone = kit.Reach(FlameReach),
-            aimTime = 0.4f,
             damageZone = heat.Add(new DamageZone()),
             flameEffect = jet.Add(new ParticleEffect(Jet)),
             flameDuration = 0.7f,

@@ -41,12 +41,17 @@ public static class Util
         World.Current.Physics.Raycast(position, direction.Normalized(), float.PositiveInfinity, layer);
 
     public static Collider? GetNearestColliderByRaycast(
+        Vector3 startPosition, Vector3 direction, float distance, params ReadOnlySpan<string> ignoreTags) =>
+        GetNearestHitByRaycast(startPosition, direction, distance, ignoreTags)?.Collider;
+
+    /// <summary>The first hit along a ray of a collider that bears none of the tags.</summary>
+    public static RayHit? GetNearestHitByRaycast(
         Vector3 startPosition, Vector3 direction, float distance, params ReadOnlySpan<string> ignoreTags)
     {
         var hits = World.Current.Shared<List<RayHit>>();
         foreach (var hit in World.Current.Physics.RaycastAll(startPosition, direction.Normalized(), distance, hits))
         {
-            if (!ignoreTags.Contains(hit.Collider.Tag)) return hit.Collider;
+            if (!ignoreTags.Contains(hit.Collider.Tag)) return hit;
         }
 
         return null;

@@ -1,5 +1,6 @@
 using Characters;
 using Characters.Enemies;
+using Characters.ThirdParties;
 using Managers;
 using Utils;
 
@@ -66,6 +67,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
         VfxManager.Instance.GetEffect(Node.Position, EffectType.BombExplosion);
         SoundManager.Instance.PlaySfx(Sfx.BombExplosion);
         Blast.Apply(Node.Position, explosionRadius, Hurt);
+        TearCorpses();
         this.ActionDelay(PrepareWeapon, RearmDelay).Forget();
     }
 
@@ -123,6 +125,18 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
         if (character is BossEnemy) return;
         character.TakeDamage(_damage);
         if (character.isDead) character.DismemberedBody(TornParts);
+    }
+
+    // The dead have only their limbs left to be found by, and lose three of them as the living do.
+    private void TearCorpses()
+    {
+        var corpses = World.Physics.OverlapSphere(Node.Position, explosionRadius)
+            .Where(collider => collider.Tag == Tags.BodyPart)
+            .Select(part => part.Node.FindAbove<Character>())
+            .Where(character => character is { isDead: true } and (Characters.Enemies.Enemy and not BossEnemy or ThirdParty))
+            .Distinct()
+            .ToList();
+        foreach (var corpse in corpses) corpse!.DismemberedBody(TornParts);
     }
 
     private void PrepareWeapon()

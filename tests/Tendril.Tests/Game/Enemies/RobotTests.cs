@@ -12,7 +12,7 @@ public sealed class RobotTests
     private const string Far = "kind: RobotLaser, at: [5, 0]";
 
     [Theory]
-    [InlineData("drone", "Prepare", 0.78)]
+    [InlineData("drone", "Prepare", 1.38)]
     [InlineData("electric", "Attack", 0.76)]
     [InlineData("laser", "Attack", null)]
     [InlineData("hand-energy", "Prepare", null)]

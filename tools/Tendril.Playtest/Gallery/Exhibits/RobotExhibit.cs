@@ -29,7 +29,9 @@ public sealed class RobotExhibit : IExhibit
     {
         using var game = RobotDrill.Start(robot);
         game.StepUntil(() => game.Enemies[0].CurrentAnimationState is not ("Idle" or "Walk"));
-        return Picture.Sheet(4, HazardExhibit.Film(studio, game, 8, robot.Contains("Hand") ? 0.3 : 0.17));
+        // The slower wind-ups need longer between frames for the strip to reach the blow.
+        var interval = robot.Contains("Hand") ? 0.3 : robot.Contains("Drone") ? 0.25 : 0.17;
+        return Picture.Sheet(4, HazardExhibit.Film(studio, game, 8, interval));
     }
 
     private static Picture Bond(Studio studio)

@@ -142,6 +142,7 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
             World.Physics.OverlapSphere(Node.Position, BlastRadius).Select(Util.GetCharacter).OfType<Character>();
         foreach (var victim in victims.OrderBy(victim => victim is not Hero).ToList())
         {
+            if (victim.isDead) continue;
             victim.SetDead();
             victim.DismemberedBody(TornParts);
         }

@@ -54,7 +54,8 @@ public abstract class ThirdParty : Character
 
     public void UseRandomSkin()
     {
-        if (materials.Length > 0) UseSkin(Dice.Looks.Pick(materials));
+        if (materials.Length > 1) UseSkin(Dice.Looks.Pick(materials));
+        else if (materials.Length == 1) UseSkin(materials[0]);
     }
 
     public void UseSkin(Material material)

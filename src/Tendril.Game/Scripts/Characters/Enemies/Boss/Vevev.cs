@@ -134,11 +134,13 @@ public sealed class Vevev : BossEnemy
 
         // The triggers by which characters sense each other are no cover.
         var (start, target) = (tentaclesPoint.Position, hero.GetChestTransform().Position);
-        if (!hero.IsInSight(start, float.PositiveInfinity, Tags.CollisionWarning)) return false;
+        var sight = Util.GetNearestHitByRaycast(
+            start.WithZ(0), (target - start).WithZ(0), float.PositiveInfinity, Tags.CollisionWarning);
+        if (sight is not { Collider.Tag: Tags.Player } struck) return false;
         if (Util.GetRaycastHit(start, target - start, Layers.Wall) is not { } wall) return false;
 
         mainTentacle.Shoot(wall.Point, SpearSpeed);
-        mainTentacle.onShootComplete = () => AddTentacleEffect(target);
+        mainTentacle.onShootComplete = () => AddTentacleEffect(struck.Point);
         Impale(hero).Forget();
         return true;
     }

@@ -12,18 +12,21 @@ public sealed class AttackZone : EnemyProperty, ITriggerListener
         private set;
     }
 
-    public bool availableToImpact => target is not null;
+    /// <summary>Whether the hero is inside; a blow also needs the <see cref="target"/>.</summary>
+    public bool availableToImpact { get; private set; }
 
     public void OnTriggerEntered(Collider other)
     {
         if (!IsHeroWhileAlive(other)) return;
         target = other.Node.Find<Hero>();
-        if (availableToImpact) OnAvailableToImpact?.Invoke();
+        if (target is null) return;
+        availableToImpact = true;
+        OnAvailableToImpact?.Invoke();
     }
 
     public void OnTriggerLeft(Collider other)
     {
-        if (IsHeroWhileAlive(other)) target = null;
+        if (IsHeroWhileAlive(other)) (target, availableToImpact) = (null, false);
     }
 
     private bool IsHeroWhileAlive(Collider other) => !enemy.isDead && other.Node.Tag == Tags.Player;

@@ -8,7 +8,9 @@ public sealed class SkinProperty : EnemyProperty
 
     public void UseRandomSkin()
     {
-        if (materials.Length > 0) UseSkin(Dice.Looks.Pick(materials));
+        // A single skin needs no draw, so the looks' stream is left as it was.
+        if (materials.Length > 1) UseSkin(Dice.Looks.Pick(materials));
+        else if (materials.Length == 1) UseSkin(materials[0]);
     }
 
     public void UseSkin(Material material)
