@@ -1,9 +1,9 @@
 using Characters.Enemies;
 
-namespace Tendril.Playtest.Driving;
+namespace Tendril.Playtest.Campaign;
 
 /// <summary>Tells of a boss fight as it goes: each counted hit, and each blow that the boss gets off.</summary>
-public sealed class BossWatch
+internal sealed class BossWatch
 {
     private readonly BossEnemy _boss;
     private readonly Action<string> _tell;
@@ -15,15 +15,18 @@ public sealed class BossWatch
         (_boss, _tell, _hp) = (boss, tell, boss.bossProperty.CurrentHp);
     }
 
-    /// <summary>The blows that came between the first counted hit and the latest.</summary>
-    public int BlowsBetweenHits { get; private set; }
-
-    public int Hits { get; private set; }
-
-    private int BlowsSinceHit { get; set; }
+    public void Watch()
+    {
+        var striking = IsStriking(_boss);
+        if (striking && !_wasStriking) _tell($"{_boss.GetType().Name} strikes at {_boss.World.Clock.Time:0.0} s");
+        _wasStriking = striking;
+        if (_boss.bossProperty.CurrentHp == _hp) return;
+        _hp = _boss.bossProperty.CurrentHp;
+        _tell($"{_boss.GetType().Name} hit at {_boss.World.Clock.Time:0.0} s, {_hp} left");
+    }
 
     /// <summary>Whether a blow is on its way: beams, a missile, lightning, a clap, a charge or a lash.</summary>
-    public static bool IsStriking(BossEnemy boss) => !boss.isDead && boss switch
+    private static bool IsStriking(BossEnemy boss) => !boss.isDead && boss switch
     {
         Beamcaster caster => Array.Exists(caster.lasers, laser => laser.Node.Active),
         Revuvor lantern => lantern.explosionMissile.isShooting
@@ -34,21 +37,4 @@ public sealed class BossWatch
         Vevev anemone => anemone.CurrentAnimationState == nameof(AnimationType.Attack),
         _ => false,
     };
-
-    public void Watch()
-    {
-        var striking = IsStriking(_boss);
-        if (striking && !_wasStriking)
-        {
-            BlowsSinceHit++;
-            _tell($"{_boss.GetType().Name} strikes at {_boss.World.Clock.Time:0.0} s");
-        }
-
-        _wasStriking = striking;
-        if (_boss.bossProperty.CurrentHp == _hp) return;
-        _hp = _boss.bossProperty.CurrentHp;
-        if (Hits++ > 0) BlowsBetweenHits += BlowsSinceHit;
-        BlowsSinceHit = 0;
-        _tell($"{_boss.GetType().Name} hit at {_boss.World.Clock.Time:0.0} s, {_hp} left");
-    }
 }
