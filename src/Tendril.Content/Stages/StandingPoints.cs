@@ -9,6 +9,12 @@ public sealed class StandingPoints(StagePlan plan)
 {
     private static readonly Vector2 BodyRoom = new(0.5f, 0.9f);
 
+    /// <summary>How far a gate has to be in front of a face to cover it: touching it.</summary>
+    private static readonly Vector2 Touch = new(0.01f);
+
+    /// <summary>The hero's width and height.</summary>
+    private static readonly Vector2 Body = new(1, 1);
+
     private readonly List<(PlaceEntry Blocker, MergePointsGroup Merge)> _merges = [];
 
     /// <summary>
@@ -42,16 +48,27 @@ public sealed class StandingPoints(StagePlan plan)
         }
     }
 
+    // A shut gate covers what it touches and no more, since it may open; but a body that stands beside it must not
+    // reach into it, or a gate thinner than its floor would leave a lip from which the hero stands up through it.
     private List<Stretch> Stretches(PlaceEntry entry, PlaceEntry? without)
     {
-        var stays = entry.Permanence != Permanence.Moving;
-        var others = plan.Places
-            .Where(other => other != entry && other != without)
-            .Where(other => stays && other.Permanence != Permanence.Moving);
+        var stays = Stays(entry);
+        var near = plan.Places.Where(other => stays && other != entry && other != without).ToList();
+        Box[] others = [.. near.Where(Stays).Select(other => other.Box)];
+        Box[] gates = [.. near.Where(other => other.Permanence == Permanence.Closing).Select(other => other.Box)];
+        Box[] solid = [.. others, .. gates];
         return
         [
-            .. Stretch.Exposed(entry.Box, [.. others.Select(other => other.Box)], BodyRoom)
-                .Where(stretch => !stretch.Band(0, BodyRoom.X).Within(plan.Space).IsEmpty || !stays),
+            .. Stretch.Exposed(entry.Box, others, BodyRoom)
+                .SelectMany(stretch => gates.Aggregate(Once(stretch), (left, gate) => left.SelectMany(Beside(gate))))
+                .Where(stretch => !stretch.Band(0, BodyRoom.X).Within(plan.Space).IsEmpty || !stays)
+                .SelectMany(stretch => stays ? stretch.Clear(solid, BodyRoom, Body) : [stretch]),
         ];
     }
+
+    private static IEnumerable<Stretch> Once(Stretch stretch) => [stretch];
+
+    private static Func<Stretch, IEnumerable<Stretch>> Beside(Box gate) => part => part.Without(gate, Touch);
+
+    private static bool Stays(PlaceEntry place) => place.Permanence is Permanence.Fixed or Permanence.Breakable;
 }

@@ -36,7 +36,50 @@ public readonly record struct Stretch(PositionType Side, Vector2 From, Vector2 T
     public Box Band(float from, float to) => Box.Between(
         From + Vector2.Min(Outward * from, Outward * to), To + Vector2.Max(Outward * from, Outward * to));
 
-    private IEnumerable<Stretch> Without(Box other, Vector2 room)
+    /// <summary>
+    /// The stretch itself, unless it is shorter than a body and the body would reach into something beside it. Then a
+    /// wall's stretch lets the body hang down from its top, and a floor's or ceiling's holds it clear of the thing; if
+    /// there is no room for that either, nothing.
+    /// </summary>
+    /// <param name="others">What may be in the way.</param>
+    /// <param name="reach">How far a body is from a side (x), and above or below (y).</param>
+    /// <param name="body">The size of a body, which hangs up from a wall's point and is centred on a floor's.</param>
+    public IEnumerable<Stretch> Clear(IReadOnlyList<Box> others, Vector2 reach, Vector2 body)
+    {
+        var self = this;
+        var depth = reach[1 - Axis];
+        if (Axis == 1)
+        {
+            if (To.Y - From.Y >= body.Y || !IsBlocked(To.Y, From.Y + body.Y)) return [this];
+            var hung = this with { From = From with { Y = To.Y - body.Y } };
+            return IsBlocked(hung.From.Y, From.Y) ? [] : [hung];
+        }
+
+        var half = body.X / 2;
+        if (To.X - From.X >= body.X || !IsBlocked(From.X - half, To.X + half)) return [this];
+        var middle = (From.X + To.X) / 2;
+        var (low, high) = (From.X - half, To.X + half);
+        var beside = others.Select(other => self.Overlap(low, high, depth, other)).Where(part => !part.IsEmpty);
+        var (left, right) = (float.MinValue, float.MaxValue);
+        foreach (var part in beside)
+        {
+            if (part.Left < middle) left = MathF.Max(left, part.Right);
+            else right = MathF.Min(right, part.Left);
+        }
+
+        var point = From with { X = left > float.MinValue ? left + half : right - half };
+        return IsBlocked(point.X - half, point.X + half) ? [] : [this with { From = point, To = point }];
+
+        bool IsBlocked(float from, float to) => others.Any(other => !self.Overlap(from, to, depth, other).IsEmpty);
+    }
+
+    /// <summary>What of a box is in front of the face's line between two coordinates, up to a depth.</summary>
+    private Box Overlap(float from, float to, float depth, Box other) =>
+        (this with { From = From.WithElement(Axis, from), To = To.WithElement(Axis, to) }).Band(Tolerance, depth)
+            .Within(other);
+
+    /// <summary>The parts of it that are not in front of a box.</summary>
+    public IEnumerable<Stretch> Without(Box other, Vector2 room)
     {
         var covered = Band(Tolerance, room[1 - Axis]).Within(other);
         if (covered.IsEmpty) return [this];

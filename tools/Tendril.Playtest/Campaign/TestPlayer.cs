@@ -1,3 +1,4 @@
+using Characters.Enemies;
 using Managers;
 using Tendril.Playtest.Driving;
 
@@ -48,6 +49,9 @@ internal sealed class TestPlayer : IDisposable
     public bool PlayAttempt()
     {
         var (giveUpAt, last) = (Now + LongestAttempt, (Leap?)null);
+        var boss = _trace is null ? null : _game.Enemies.OfType<BossEnemy>().FirstOrDefault();
+        var watch = boss is null ? null : new BossWatch(boss, _trace!);
+        if (watch is not null) _game.Stepped += watch.Watch;
         for (Releases = 0; !IsOver && Now < giveUpAt; _game.Step())
         {
             if (!CanAim || Decide() is not { } leap) continue;
@@ -55,6 +59,7 @@ internal sealed class TestPlayer : IDisposable
             if (!IsOver && CanAim && Make(leap)) last = leap;
         }
 
+        if (watch is not null) _game.Stepped -= watch.Watch;
         if (_game.Hero.isDead && last is not null) _planner.Regret(last, DeathRegret);
         _trace?.Invoke(_game.Hero.isDead ? $"died at {Chest:0.0}" : IsOver ? "won" : $"stuck at {Chest:0.0}");
         return IsOver;

@@ -11,4 +11,7 @@ public enum Permanence
 
     /// <summary>It draws itself and covers nothing.</summary>
     Moving,
+
+    /// <summary>It draws itself, and covers only what it touches, since it opens and shuts.</summary>
+    Closing,
 }

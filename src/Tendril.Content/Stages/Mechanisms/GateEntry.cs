@@ -6,7 +6,7 @@ namespace Tendril.Content.Stages;
 /// <summary>A shutter that a button works. An upright one opens downward, a flat one to the left.</summary>
 public sealed class GateEntry : PlaceEntry
 {
-    public override Permanence Permanence => Permanence.Moving;
+    public override Permanence Permanence => Permanence.Closing;
 
     protected override Place Equip(Node node, Stage stage)
     {

@@ -76,6 +76,40 @@ public sealed class MechanismTests
         AssertNear(new Vector3(2.1f, 4.25f, 0), Named("hatch").Position);
     }
 
+    [Theory]
+    [InlineData(4.05f, 4.45f)]
+    [InlineData(4.2f, 4.5f)]
+    [InlineData(4, 4.3f)]
+    [InlineData(4, 4.5f)]
+    public void A_shut_flat_gate_of_any_thickness_keeps_the_hero_on_the_side_it_came_from(float bottom, float top)
+    {
+        // The floor beside the gate is 0.5 thick, from 4 to 4.5; the hero aims at the seam, on the lip if there is one.
+        using (var below = GameDriver.Playing(ThinGate(bottom, top, "0.6, 0")))
+        {
+            Go(below, 3.19f, (4 + bottom) / 2 + 0.005f);
+            Assert.True(below.Chest.Y < bottom, $"The hero went up to {below.Chest}.");
+            Go(below, below.Chest.X, 8);
+            Assert.True(below.Chest.Y < bottom, $"The hero went up to {below.Chest}.");
+        }
+
+        using var above = GameDriver.Playing(ThinGate(bottom, top, "3.7, 4.5"));
+        Go(above, 1.01f, (4.5f + top) / 2 - 0.005f);
+        Assert.True(above.Hero.Node.Position.Y > top - 0.01f, $"The hero went down to {above.Hero.Node.Position}.");
+        Go(above, above.Chest.X, 0);
+        Assert.Equal(top, above.Hero.Node.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_hero_that_hangs_beside_a_shut_upright_gate_is_clear_of_it()
+    {
+        using var game = GameDriver.Playing(Gated("2, 0, 2.3, 3", "0.6, 0", "1.9, 3, 2.4, 4"));
+
+        // The block over the gate is wider, and leaves a strip of ceiling beside it.
+        Go(game, 1.96f, 2.99f);
+        Assert.Equal(PlaceType.Ceil, game.Hero.placeType);
+        Assert.True(game.Chest.X + game.Hero.width / 2 <= 2.01f, $"The hero hangs into the gate at {game.Chest}.");
+    }
+
     [Fact]
     public void The_hero_lands_on_a_moving_lift_and_rides_it_up_and_down()
     {
@@ -242,6 +276,22 @@ public sealed class MechanismTests
     private static Node Stage => LevelManager.Instance.currentLevel!.Node;
 
     private static Node Named(string id) => Stage.FindNamed(id)!;
+
+    private static string ThinGate(float bottom, float top, string hero) =>
+        Gated($"1, {bottom}, 3.2, {top}", hero, "0, 4, 1, 4.5", "3.2, 4, 5.5, 4.5");
+
+    /// <summary>A gate beside fixed blocks, with a button that nobody presses.</summary>
+    private static string Gated(string gate, string hero, params string[] blocks)
+    {
+        var places = string.Concat(blocks.Select(box => $", {{ box: [{box}] }}"));
+        return $$"""
+            size: [5.5, 8]
+            hero: { at: [{{hero}}] }
+            places: [{ box: [4.8, 6.2, 5.5, 6.6] }, { id: gate, kind: Gate, box: [{{gate}}] }{{places}}]
+            enemies: [{ kind: HarmlessEnemy, at: [5.2, 6.6], facing: Left }]
+            blocks: [{ kind: Button, at: [5.5, 2], toward: Left, works: gate }]
+            """;
+    }
 
     private static void Go(GameDriver game, float x, float y)
     {

@@ -140,5 +140,48 @@ public sealed class BossTests
         Assert.Equal(1.5, game.World.Clock.Time - hitAt, 0.07);
     }
 
+    /// <summary>
+    /// The hero waits out the blink after its first hit, and then comes at the lantern where it reappears, with its
+    /// body from near or as its snake from further, a little later each time.
+    /// </summary>
+    [Theory]
+    [InlineData(4.4f)]
+    [InlineData(3.3f)]
+    public void Revuvor_kills_a_hero_that_comes_while_its_lightning_is_up_and_takes_a_hit_from_one_sooner_or_later(
+        float reappearsAt)
+    {
+        const double Opens = 0.3, Shuts = 0.5, Frame = 1.5 / 60;
+        var outcomes = new List<(double Entry, bool Killed)>();
+        for (var wait = 0.5f; wait < 1.2f; wait += 0.04f)
+        {
+            var lantern = $"kind: Revuvor, at: [3, 2.6], ranger: false, teleports: [[{reappearsAt}, 2.6]]";
+            using var game = GameDriver.Playing(Drill.Room("0.3, 3", PlaceType.Wall, lantern));
+            var boss = game.Enemies.OfType<Revuvor>().Single();
+            var (start, teleportedAt, outcomeAt) = (boss.Node.Position, double.NaN, double.NaN);
+            game.AimAt(boss.chest.Position);
+            game.StepUntil(() => boss.bossProperty.CurrentHp < 3);
+            var hitAt = game.World.Clock.Time;
+            game.Stepped += () =>
+            {
+                if (double.IsNaN(teleportedAt) && boss.Node.Position != start) teleportedAt = game.World.Clock.Time;
+                if (double.IsNaN(outcomeAt) && (game.Hero.isDead || boss.bossProperty.CurrentHp < 2))
+                    outcomeAt = game.World.Clock.Time;
+            };
+            game.StepUntil(() => AimController.Instance.active && game.World.Clock.Time >= hitAt + wait);
+
+            game.AimAt(new Vector3(0, game.Chest.Y, 0));
+            game.StepUntil(() => !double.IsNaN(outcomeAt), 5);
+
+            var entry = outcomeAt - teleportedAt;
+            Assert.NotEqual(game.Hero.isDead, boss.bossProperty.CurrentHp < 2);
+            var isClearOfEnds = Math.Abs(entry - Opens) > Frame && Math.Abs(entry - Shuts) > Frame;
+            if (isClearOfEnds) outcomes.Add((entry, game.Hero.isDead));
+        }
+
+        Assert.All(outcomes, row => Assert.Equal(row.Entry is > Opens and < Shuts, row.Killed));
+        Assert.Contains(outcomes, row => row.Killed);
+        Assert.Contains(outcomes, row => !row.Killed && row.Entry > Shuts);
+    }
+
     private static GameDriver Room(string boss) => GameDriver.Playing(Drill.Room("0.6, 0", PlaceType.Ground, boss));
 }

@@ -17,6 +17,8 @@ public sealed class BossTouch : Component, IContactListener, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
+        // Revuvor counts every touch itself, since one that comes during its strike kills.
+        if (boss is Revuvor) return;
         if (other.Tag == Tags.VevevSnake && LevelManager.Instance.currentHero is { } hero) Count(hero);
     }
 

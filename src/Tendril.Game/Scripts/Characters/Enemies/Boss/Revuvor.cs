@@ -54,9 +54,16 @@ public sealed class Revuvor : BossEnemy, ITriggerListener
         StartVolleys();
     }
 
+    /// <summary>The hero's touch, or its snake's: while the lightning is up, either is the hero's death.</summary>
     public void OnTriggerEntered(Collider other)
     {
-        if (other.Tag != Tags.Player || other.Node.Find<Hero>() is not { } hero) return;
+        var hero = other.Tag switch
+        {
+            Tags.Player => other.Node.Find<Hero>(),
+            Tags.VevevSnake => LevelManager.Instance.currentHero,
+            _ => null,
+        };
+        if (hero is null) return;
         if (_attacking)
         {
             hero.SetDead();
