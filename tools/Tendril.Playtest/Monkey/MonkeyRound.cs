@@ -36,9 +36,10 @@ public sealed partial class MonkeyRound : IDisposable
             Services = _services,
             Height = _dice.Pick(Heights),
             ExpectedErrors = ["analytics dependencies"],
-        });
+        }, world => NoteClipsAndEffects(world.Provide(new Playbill())));
         _ = new Inspector(Game);
         Game.Stepped += NoteWhatIsReached;
+        NoteSounds();
         NoteDeeds();
     }
 
