@@ -59,7 +59,7 @@ public sealed partial class MonkeyRound : IDisposable
             var isInPlay =
                 Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
             Act(isInPlay)();
-            Game.Step(_dice.Integer(0, _dice.Chance(0.1f) ? 240 : 45));
+            Game.Step(Pause());
             if (!_dice.Chance(0.03f)) continue;
             (_services.Ads.FailsToLoad, _services.Ads.FailsToShow) = (Mischief(), Mischief());
         }
@@ -68,6 +68,15 @@ public sealed partial class MonkeyRound : IDisposable
     public void Dispose() => Game.Dispose();
 
     private bool Mischief() => _dice.Chance(MischiefChance);
+
+    // Frames until the next touch. Now and then a player stops to watch, and whatever waits for a hero standing still
+    // gets its turn.
+    private int Pause() => _dice.Next() switch
+    {
+        < 0.04f => _dice.Integer(240, 720),
+        < 0.14f => _dice.Integer(0, 240),
+        _ => _dice.Integer(0, 45),
+    };
 
     private GameData NewRecord(int stage)
     {
