@@ -1,4 +1,5 @@
 using Managers;
+using Tendril.Content.Data;
 using Tendril.Playtest.Driving;
 using Tendril.Services;
 using Tendril.Services.Analytics;
@@ -81,9 +82,14 @@ public sealed partial class MonkeyRound : IDisposable
     private GameData NewRecord(int stage)
     {
         var hp = _dice.Integer(1, 5);
+
+        // A player who has come this far may have bought any skin that was on sale, and be wearing it.
+        var skin = _dice.Pick([.. HeroSkins.All.Where(design => design.SoldFrom <= stage)]).Id;
         return new GameData
         {
             CurrentLevelId = stage,
+            SkinId = skin,
+            UnlockSkins = [.. new HashSet<int> { HeroSkins.First.Id, skin }],
             CloseTutorial = !Mischief(),
             Coins = _dice.Pick([0, 100, 900, 9000]),
             HeroLevel = _dice.Integer(1, 6),
