@@ -21,9 +21,11 @@ internal static class MonkeyCommand
 
     private static int Run(int firstSeed, int minutes)
     {
-        var catalogue = Catalogue.Read();
+        // Read beside the rounds, which would otherwise wait for it.
+        var reading = Task.Run(Catalogue.Read);
         var rounds = Enumerable.Range(firstSeed, Math.Max(1, minutes / MonkeyRound.Minutes))
             .AsParallel().AsOrdered().Select(Play).ToList();
+        var catalogue = reading.Result;
         var reached = rounds.SelectMany(round => round.Reached).Distinct().Order().ToList();
         var played = catalogue.Headings.ToDictionary(heading => heading.Heading, heading => heading.Names);
         foreach (var group in reached.Where(item => !played.ContainsKey(item.Heading)).GroupBy(item => item.Heading))
