@@ -27,10 +27,10 @@ internal static class MonkeyCommand
             .AsParallel().AsOrdered().Select(Play).ToList();
         var catalogue = reading.Result;
         var reached = rounds.SelectMany(round => round.Reached).Distinct().Order().ToList();
-        var played = catalogue.Headings.ToDictionary(heading => heading.Heading, heading => heading.Names);
-        foreach (var group in reached.Where(item => !played.ContainsKey(item.Heading)).GroupBy(item => item.Heading))
+        var listed = catalogue.Headings.ToDictionary(heading => heading.Heading, heading => heading.Names);
+        foreach (var group in reached.Where(item => !listed.ContainsKey(item.Heading)).GroupBy(item => item.Heading))
             Console.WriteLine($"{group.Count()} {group.Key}: {string.Join(' ', group.Select(item => item.Name))}");
-        foreach (var (heading, names) in played)
+        foreach (var (heading, names) in listed)
         {
             var heard = reached.Where(item => item.Heading == heading).Select(item => item.Name).ToHashSet();
             var missed = names.Except(heard).Order().ToList();
