@@ -12,28 +12,11 @@ public static class GuardSounds
             .At(0.17f);
     });
 
-    /// <summary>"Hey!", "Oi!" and "Huh?".</summary>
-    public static Sound[] Alert { get; } = Synth.Variants(3, 0.3f, Loudness.Normal, p =>
-    {
-        p.Noise(0.05f).Say("e", Throat).Swell().Gain(0.25f);
-        var pitch = p.Choose<Contour>([210, 280, 220], [200, 290, 240], [150, 170, 270]);
-        p.Cry(p.Choose("eei", "ooi", "ra"), pitch, 0.24f, Throat).At(0.03f);
-    });
-
-    public static Sound[] Effort { get; } = Synth.Variants(3, 0.24f, Loudness.Normal, p =>
-        p.Cry(p.Choose("iaa", "uar", "rau"), [190, 240, 160], 0.22f, Throat, 0.55f));
-
     public static Sound[] Scream { get; } = Synth.Variants(5, 0.62f, Loudness.Normal, p =>
     {
         var pitch = p.Choose<Contour>([300, 420, 330, 190], [260, 200, 120], [340, 470, 450, 260], [240, 330, 150]);
         var vowels = p.Choose("uaaa", "oou", "aaii", "iaau", "eaar");
         p.Cry(vowels, pitch, p.Choose(0.55f, 0.3f, 0.58f, 0.42f), Throat, 0.35f);
-    });
-
-    public static Sound[] Footstep { get; } = Synth.Variants(3, 0.1f, Loudness.Faint, p =>
-    {
-        p.Thump(130, 0.07f);
-        p.Snap(1400, gain: 0.6f);
     });
 
     public static Sound[] Swing { get; } =

@@ -59,12 +59,6 @@ public static class ScreenSounds
 
     public static Sound[] LevelUpOut { get; } = Fanfare(1.5f, "C5+G4 E5+C5 G5+E5 C6+G5+E5 - - - -", 0.09f, "G6 C7 E7");
 
-    /// <summary>The spinner passing a segment, or a counter counting.</summary>
-    public static Sound[] Tick { get; } = Synth.Variants(1, 0.09f, Loudness.Faint, p => p.Knock(1100));
-
-    /// <summary>A panel sliding in or out.</summary>
-    public static Sound[] Swish { get; } = Synth.Variants(1, 0.3f, Loudness.Faint, p => p.Whoosh([600, 2600], 0.28f));
-
     // Each kill of a streak climbs higher than the one before.
     public static Sound[] FirstKill { get; } = Fanfare(0.8f, "E4 A4+E5 - -", 0.07f);
     public static Sound[] DoubleKill { get; } = Fanfare(0.9f, "A4+E4 . C5+G4 - -", 0.07f);

@@ -70,13 +70,6 @@ public sealed class GlRenderer : IDisposable
         _overlayPainter.Paint(_list.Overlay, Picture);
     }
 
-    /// <summary>Adds another world's screens to the picture.</summary>
-    public void DrawOver(World world)
-    {
-        _list.Fill(world);
-        _overlayPainter.Paint(_list.Overlay, Picture);
-    }
-
     /// <summary>Shows the picture in the window, with its bottom-left corner at a pixel and black around it.</summary>
     public void Present(int x, int y)
     {

@@ -69,6 +69,7 @@ public sealed class Animator : Component
         (_fadeLength, _fadeTime) = (_isPosed ? fraction * Current.Length : 0, 0);
         (Current, Time, _nextEvent) = (clip, 0, 0);
         _timesEntered++;
+        World.Find<Playbill>()?.Started(this);
     }
 
     /// <summary>Poses the rig at a moment of a state at once, passing over the events before it.</summary>
@@ -81,6 +82,9 @@ public sealed class Animator : Component
     }
 
     protected override void OnCreate() => World.Shared<AnimationSystem>();
+
+    // A clip plays from the moment the animator is switched on, whether or not it was ever faded to.
+    protected override void OnEnable() => World.Find<Playbill>()?.Started(this);
 
     // Whatever takes the bones over, a ragdoll above all, needs them unsquashed.
     protected override void OnDisable()

@@ -7,11 +7,14 @@ public sealed class ClipSet
 {
     private readonly Dictionary<string, Clip> _byName;
 
-    private ClipSet(Skeleton skeleton, IReadOnlyList<Clip> clips)
+    private ClipSet(string name, Skeleton skeleton, IReadOnlyList<Clip> clips)
     {
-        (Skeleton, All) = (skeleton, clips);
+        (Name, Skeleton, All) = (name, skeleton, clips);
         _byName = clips.ToDictionary(clip => clip.Name);
     }
+
+    /// <summary>The file that it was read from.</summary>
+    public string Name { get; }
 
     public Skeleton Skeleton { get; }
 
@@ -22,7 +25,7 @@ public sealed class ClipSet
     /// <exception cref="InvalidDataException">A mistake in a file, with its name and line.</exception>
     public static ClipSet Read(string name, Skeleton skeleton, Func<string, string?> open) =>
         new ClipReader(skeleton, open).Read(name) is { Count: > 0 } clips
-            ? new ClipSet(skeleton, clips)
+            ? new ClipSet(name, skeleton, clips)
             : throw new InvalidDataException($"{name}.yaml is missing or has no clips.");
 
     public Clip? Find(string name) => _byName.GetValueOrDefault(name);

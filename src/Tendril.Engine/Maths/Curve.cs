@@ -3,8 +3,6 @@ namespace Tendril.Engine.Maths;
 /// <summary>A smooth function through keys given in order of time, level before the first and after the last.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public static Curve Constant(float value) => new((0, value));
-
     public float Evaluate(float time)
     {
         if (time <= keys[0].Time) return keys[0].Value;

@@ -23,6 +23,7 @@ public sealed class ParticleEffect : Renderer
     {
         if (!IsPlaying || !Recipe.Loops) (_time, _seed) = (0, Dice.Looks.Integer(0, int.MaxValue));
         (IsPlaying, _streamEnd) = (true, Recipe.Loops ? float.PositiveInfinity : 0);
+        World.Find<Playbill>()?.Started(this);
     }
 
     public void SwitchOnAndPlay()

@@ -43,9 +43,6 @@ public sealed class Body : Component
 
     public void AddImpulse(Vector3 impulse) => AddVelocity(impulse / Mass);
 
-    /// <summary>Pushes for one physics step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * ForceTime);
-
     /// <summary>Twists for one physics step, as if the mass lay a hand's breadth from the middle.</summary>
     public void AddTorque(Vector3 torque)
     {

@@ -57,14 +57,6 @@ public sealed partial class Node(string name)
         RefreshLiveness();
     }
 
-    /// <summary>Moves this node to a place among its siblings, which is the order screens are drawn in.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent?._children is not { } siblings) return;
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-    }
-
     /// <summary>Whether this node is <paramref name="ancestor"/> or hangs below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

@@ -8,7 +8,6 @@ public static class Ease
     public static readonly Easing Linear = t => t;
     public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = Out(InQuad);
-    public static readonly Easing InOutQuad = InOut(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
     public static readonly Easing OutQuart = Out(t => t * t * t * t);

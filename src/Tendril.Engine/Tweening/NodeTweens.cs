@@ -30,11 +30,6 @@ public static class NodeTweens
         public Tween ScaleTo(Vector3 scale, float duration) =>
             node.Tween(() => node.LocalScale, value => node.LocalScale = value, scale, duration);
 
-        /// <summary>Turns the short way to a world rotation.</summary>
-        public Tween TurnTo(Quaternion rotation, float duration) =>
-            new ValueTween<Quaternion>(
-                node, () => node.Rotation, value => node.Rotation = value, rotation, duration, Quaternion.Slerp);
-
         /// <summary>Turns the short way to a local rotation.</summary>
         public Tween TurnLocalTo(Quaternion rotation, float duration) =>
             new ValueTween<Quaternion>(

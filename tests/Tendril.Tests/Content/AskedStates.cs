@@ -21,9 +21,30 @@ internal static partial class AskedStates
         .. typeof(Tags).GetFields().Concat(typeof(Layers).GetFields()).Select(field => field.GetValue(null) as string),
     ];
 
-    public static IEnumerable<string> By(Type? type) => type is null || type.Assembly != typeof(Tags).Assembly
-        ? []
-        : MethodsOf(type).SelectMany(TextsIn).Where(IsState).Union(By(type.BaseType));
+    public static IEnumerable<string> By(Type? type) => By(type, []);
+
+    // What a base class asks for in a method that the class overrides without calling it is never asked.
+    private static IEnumerable<string> By(Type? type, HashSet<string> replaced)
+    {
+        if (type is null || type.Assembly != typeof(Tags).Assembly) return [];
+        var methods = MethodsOf(type).Where(method => !replaced.Any(name => IsPartOf(method, name))).ToList();
+        var replacing = type.GetMethods(Own)
+            .Where(method => method.GetBaseDefinition() != method && !methods.Any(caller => CallsBase(caller, method)))
+            .Select(method => method.Name);
+        return methods.SelectMany(TextsIn).Where(IsState).Union(By(type.BaseType, [.. replaced, .. replacing]));
+    }
+
+    // A method's lambdas, routines and async steps bear its name in angle brackets.
+    private static bool IsPartOf(MethodBase method, string name) =>
+        method.Name == name || method.Name.StartsWith($"<{name}>", StringComparison.Ordinal)
+        || method.DeclaringType!.Name.StartsWith($"<{name}>", StringComparison.Ordinal);
+
+    // An async method reaches its base through a helper of the compiler's, which is taken to serve any.
+    private static bool CallsBase(MethodBase caller, MethodInfo method) =>
+        (IsPartOf(caller, method.Name) || caller.Name.StartsWith("<>n__", StringComparison.Ordinal))
+        && CalledBy(caller).Any(callee =>
+            callee.Name == method.Name && callee.DeclaringType != method.DeclaringType
+            && method.DeclaringType!.IsSubclassOf(callee.DeclaringType!));
 
     private static bool IsState(string text) =>
         (TitleCase().IsMatch(text) || Enum.GetNames<AnimationType>().Contains(text)) && !OtherNames.Contains(text);
@@ -52,6 +73,25 @@ internal static partial class AskedStates
         }
 
         return texts;
+    }
+
+    private static IEnumerable<MethodBase> CalledBy(MethodBase caller)
+    {
+        var code = caller.GetMethodBody()?.GetILAsByteArray() ?? [];
+        for (var at = 0; at < code.Length;)
+        {
+            var operation = Codes[code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at]];
+            at += operation.Size;
+            if (operation == OpCodes.Call && Resolve(caller, BitConverter.ToInt32(code, at)) is { } callee)
+                yield return callee;
+            at += OperandSize(operation, code.AsSpan(at));
+        }
+    }
+
+    private static MethodBase? Resolve(MethodBase caller, int token)
+    {
+        var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
+        return caller.Module.ResolveMethod(token, caller.DeclaringType!.GetGenericArguments(), methodArguments);
     }
 
     private static bool TakesOtherTexts(MethodBase caller, int token)

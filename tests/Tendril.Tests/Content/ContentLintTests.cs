@@ -1,4 +1,5 @@
 using Characters;
+using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Managers;
 using Tendril.Content.Stages;
@@ -69,6 +70,10 @@ public sealed class ContentLintTests : IDisposable
             new HashSet<string> { "Wall Fly Up To Wall", "Air D Shoot", "Ground Jump To Ground Far 2" },
             AskedStates.By(typeof(Hero)).ToHashSet());
         Assert.DoesNotContain(Tags.Enemy, AskedStates.By(typeof(Hero)));
+
+        // Both override the hit reaction; only Rora's calls the one it replaces.
+        Assert.Contains("Hit Front", AskedStates.By(typeof(Rora)));
+        Assert.DoesNotContain("Hit Front", AskedStates.By(typeof(Revuvor)));
     }
 
     private static IEnumerable<string> Missing<T>(IEnumerable<T> present) where T : struct, Enum =>

@@ -44,9 +44,12 @@ public sealed partial class GameDriver : IDisposable
     public IReadOnlyList<Enemy> Enemies => LevelManager.Instance.currentEnemies;
 
     /// <summary>Starts the game and waits until its first stage stands behind the home screen.</summary>
-    public static GameDriver Start(GameSetup? setup = null)
+    /// <param name="setup">What the game starts from.</param>
+    /// <param name="prepare">Sees to the world before its first frame.</param>
+    public static GameDriver Start(GameSetup? setup = null, Action<World>? prepare = null)
     {
         var driver = new GameDriver(setup);
+        prepare?.Invoke(driver.World);
         driver.StepUntil(() => driver.HasLogged("LoadingManager: ShowPanel False"));
         return driver;
     }

@@ -21,11 +21,25 @@ internal static class MonkeyCommand
 
     private static int Run(int firstSeed, int minutes)
     {
+        // Read beside the rounds, which would otherwise wait for it.
+        var reading = Task.Run(Catalogue.Read);
         var rounds = Enumerable.Range(firstSeed, Math.Max(1, minutes / MonkeyRound.Minutes))
             .AsParallel().AsOrdered().Select(Play).ToList();
-        var reached = rounds.SelectMany(round => round.Reached).Distinct().Order();
-        foreach (var group in reached.GroupBy(item => item.Heading))
+        var catalogue = reading.Result;
+        var reached = rounds.SelectMany(round => round.Reached).Distinct().Order().ToList();
+        var listed = catalogue.Headings.ToDictionary(heading => heading.Heading, heading => heading.Names);
+        foreach (var group in reached.Where(item => !listed.ContainsKey(item.Heading)).GroupBy(item => item.Heading))
             Console.WriteLine($"{group.Count()} {group.Key}: {string.Join(' ', group.Select(item => item.Name))}");
+        foreach (var (heading, names) in listed)
+        {
+            var heard = reached.Where(item => item.Heading == heading).Select(item => item.Name).ToHashSet();
+            var missed = names.Except(heard).Order().ToList();
+            Console.WriteLine($"{names.Count - missed.Count} of {names.Count} {heading}"
+                + (missed.Count > 0 ? $", not reached: {string.Join(", ", missed)}" : ""));
+            var unknown = heard.Except(names).Order().ToList();
+            if (unknown.Count > 0) Console.WriteLine($"  played but not in the catalogue: {string.Join(", ", unknown)}");
+        }
+
         var faults = rounds.Select(round => round.Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{faults.Count} faults");

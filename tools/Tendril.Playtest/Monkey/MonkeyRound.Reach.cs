@@ -18,6 +18,27 @@ public sealed partial class MonkeyRound
             (finish.isWin ? "Win" : "Loss") + (finish.revive ? "AfterRevive" : ""));
     }
 
+    private void NoteClipsAndEffects(Playbill playbill)
+    {
+        playbill.ClipStarted += animator =>
+            Reached.Add(("clips", Catalogue.NameOf(animator.Clips, animator.Current)));
+        playbill.EffectStarted += effect => Reached.Add(("effects", Catalogue.NameOf(effect)));
+    }
+
+    // The mixer's own record keeps the latest sounds, which are read after every frame.
+    private void NoteSounds()
+    {
+        var heard = new Dictionary<Mixer, long>();
+        Game.Stepped += () =>
+        {
+            var mixer = Game.Game.Shown.Shared<Mixer>();
+            var since = heard.GetValueOrDefault(mixer, -1);
+            for (var i = mixer.Played.Count - 1; i >= 0 && mixer.Played[i].Frame > since; i--)
+                Reached.Add(("sounds", mixer.Played[i].Sound.Name));
+            heard[mixer] = Game.Game.Shown.Clock.Frame;
+        };
+    }
+
     private void Note<T>(string heading, List<T> heard, Func<T, string> name) => Game.Stepped += () =>
     {
         foreach (var item in heard) Reached.Add((heading, name(item)));

@@ -1,4 +1,5 @@
 using Managers;
+using Tendril.Content.Data;
 using Tendril.Playtest.Driving;
 using Tendril.Services;
 using Tendril.Services.Analytics;
@@ -36,9 +37,10 @@ public sealed partial class MonkeyRound : IDisposable
             Services = _services,
             Height = _dice.Pick(Heights),
             ExpectedErrors = ["analytics dependencies"],
-        });
+        }, world => NoteClipsAndEffects(world.Provide(new Playbill())));
         _ = new Inspector(Game);
         Game.Stepped += NoteWhatIsReached;
+        NoteSounds();
         NoteDeeds();
     }
 
@@ -58,7 +60,7 @@ public sealed partial class MonkeyRound : IDisposable
             var isInPlay =
                 Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
             Act(isInPlay)();
-            Game.Step(_dice.Integer(0, _dice.Chance(0.1f) ? 240 : 45));
+            Game.Step(Pause());
             if (!_dice.Chance(0.03f)) continue;
             (_services.Ads.FailsToLoad, _services.Ads.FailsToShow) = (Mischief(), Mischief());
         }
@@ -68,12 +70,26 @@ public sealed partial class MonkeyRound : IDisposable
 
     private bool Mischief() => _dice.Chance(MischiefChance);
 
+    // Frames until the next touch. Now and then a player stops to watch, and whatever waits for a hero standing still
+    // gets its turn.
+    private int Pause() => _dice.Next() switch
+    {
+        < 0.04f => _dice.Integer(240, 720),
+        < 0.14f => _dice.Integer(0, 240),
+        _ => _dice.Integer(0, 45),
+    };
+
     private GameData NewRecord(int stage)
     {
         var hp = _dice.Integer(1, 5);
+
+        // A player who has come this far may have bought any skin that was on sale, and be wearing it.
+        var skin = _dice.Pick([.. HeroSkins.All.Where(design => design.SoldFrom <= stage)]).Id;
         return new GameData
         {
             CurrentLevelId = stage,
+            SkinId = skin,
+            UnlockSkins = [.. new HashSet<int> { HeroSkins.First.Id, skin }],
             CloseTutorial = !Mischief(),
             Coins = _dice.Pick([0, 100, 900, 9000]),
             HeroLevel = _dice.Integer(1, 6),

@@ -32,7 +32,6 @@ public static class Icons
     public static Picture Gear { get; } =
         Plain((Circle(0, 0, 38) | Box(0, 38, 24, 28, 7).Around(7)) - Circle(0, 0, 18));
     public static Picture Cross { get; } = Plain(Stroke("M -30,-30 L 30,30 M -30,30 L 30,-30", 27));
-    public static Picture Tick { get; } = Plain(Stroke("M -36,0 L -11,-27 38,30", 26));
     public static Picture Play { get; } = Plain(Area("M -26,38 L 40,0 -26,-38 Z").Grown(10));
 
     public static Picture Star { get; } = Icon(d => d

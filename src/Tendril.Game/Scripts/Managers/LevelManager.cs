@@ -46,9 +46,6 @@ public sealed partial class LevelManager : Component
     /// <summary>Real seconds from play to the first time of asking.</summary>
     public float GetPlayedTime() => _playedTime ??= (float)(Clock.RealTime - _timer);
 
-    /// <summary>The shop tells when it covers the stage; the stage runs on behind it.</summary>
-    public void SetActive(bool val) { }
-
     protected override void OnCreate()
     {
         if (!World.Find<LevelManager>().Exists()) World.Provide(this);

@@ -39,6 +39,22 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void APlaybillHearsEveryStateEnteredAndTheStateOfAnAnimatorSwitchedOn()
+    {
+        var heard = new List<string>();
+        _test.World.Provide(new Playbill()).ClipStarted +=
+            animator => heard.Add($"{animator.Clips.Name}/{animator.Current.Name}");
+
+        _animator.CrossFade("Beat");
+        _animator.CrossFade("Bow");
+        _animator.Node.Active = false;
+        _animator.Node.Active = true;
+        _test.Step();
+
+        Assert.Equal(["Test/Beat", "Test/Bow", "Test/Bow"], heard);
+    }
+
+    [Fact]
     public void AHeldClipStaysOnItsLastPoseAndEndsOnce()
     {
         _animator.CrossFade("Bow");

@@ -180,6 +180,23 @@ public sealed class MechanismTests
     }
 
     [Fact]
+    public void A_blow_that_comes_while_the_hero_dives_into_a_sewer_slows_no_time()
+    {
+        using var game = GameDriver.Playing(Workshop.Sewer);
+        game.AimAt(new Vector3(1, 2.4f, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == "Sewer In Ground To Ceil");
+
+        game.Hero.SetCollisionWarning(true);
+
+        Assert.Equal(1, game.World.Clock.Scale);
+        Assert.False(game.Hero.warningIcon.Node.Active);
+        game.StepUntil(() => !game.Hero.Node.Active);
+        game.StepUntil(() => game.Hero.Node.Active);
+        game.StepSeconds(2);
+        game.AssertInControl();
+    }
+
+    [Fact]
     public void An_opening_takes_a_hero_that_brushes_it_and_not_again_one_that_comes_out_inside_it()
     {
         using var game = GameDriver.Playing(Workshop.Sewer);

@@ -13,9 +13,8 @@ internal sealed class GuardExhibit : IExhibit
 
     public IEnumerable<Shot> Shots =>
     [
-        FilmStrips.Of(
-            "harmless-guard", () => GuardTemplates.Harmless(), shows: clip => clip.Name is not ("Walk" or "Run")),
-        FilmStrips.Of("baton-guard", () => GuardTemplates.Baton(), (0.1f, 0.7f, 1.9f), clip => clip.Name != "Run"),
+        FilmStrips.Of("harmless-guard", () => GuardTemplates.Harmless(), shows: clip => clip.Name != "Walk"),
+        FilmStrips.Of("baton-guard", () => GuardTemplates.Baton(), (0.1f, 0.7f, 1.9f)),
         new("action-ragdoll", studio => Picture.Column(
         [
             Fall(studio, "BatonEnemy", tornParts: 0),

@@ -16,7 +16,7 @@ public sealed class HazardExhibit : IExhibit
             hazard => new Shot($"action-{hazard.Key}", studio => RunInto(studio, hazard.Value))),
         new("action-turret", Turret),
         new("action-kamikaze", Kamikaze),
-        FilmStrips.Of("kamikaze", () => KamikazeTemplate.Build(), (0.1f, 0.6f, 1.9f), clip => clip.Name != "Run"),
+        FilmStrips.Of("kamikaze", () => KamikazeTemplate.Build(), (0.1f, 0.6f, 1.9f)),
     ];
 
     private static Picture RunInto(Studio studio, string block)

@@ -19,7 +19,7 @@ public sealed class RobotExhibit : IExhibit
     public IEnumerable<Shot> Shots =>
     [
         .. Robots.Select(
-            robot => FilmStrips.Of($"robot-{robot.Name}", robot.Template, (0, 0.75f, 2), clip => clip.Name != "Run")),
+            robot => FilmStrips.Of($"robot-{robot.Name}", robot.Template, (0, 0.75f, 2))),
         .. RobotDrill.Armed.Select(
             robot => new Shot($"action-robot-{robot.Key}", studio => Attack(studio, robot.Value))),
         new("action-bond", Bond),

@@ -67,10 +67,13 @@ public sealed partial class Hero() : Climber(size: 1, wallClearance: 0.3f, ceili
         if (active) fireEffect.Play();
     }
 
-    /// <summary>Raises or clears the warning that a blow is coming. A hero on the move needs none.</summary>
+    /// <summary>
+    /// Raises or clears the warning that a blow is coming. A hero on the move needs none, and one carried by a sewer or
+    /// a teleport has no aim with which to answer it, so the slow motion would last the whole trip.
+    /// </summary>
     public void SetCollisionWarning(bool value)
     {
-        if (isDead || _isMoving) return;
+        if (isDead || _isMoving || IsInTransit) return;
         warningIcon.SetActive(value);
         if (value) TimeManager.Instance.EnableSlowMotion();
         else TimeManager.Instance.DisableSlowMotion();
