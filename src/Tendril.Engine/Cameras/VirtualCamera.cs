@@ -5,10 +5,22 @@ namespace Tendril.Engine.Cameras;
 /// </summary>
 public sealed class VirtualCamera : Component
 {
+    /// <summary>The room kept around each of two subjects, in world units.</summary>
+    private const float SubjectMargin = 1.4f;
+
+    /// <summary>How far out two subjects may draw the view, as a share of its size.</summary>
+    private const float MostZoomOut = 1.3f;
+
     private Framing _framing;
     private bool _isSettled;
 
     public Node? Follow { get; set; }
+
+    /// <summary>
+    /// A second subject: the view then centres between it and <see cref="Follow"/>, and draws back a little to
+    /// hold both.
+    /// </summary>
+    public Node? AlsoFrame { get; set; }
 
     /// <summary>Where the middle of the view lies from the target.</summary>
     public Vector2 Offset { get; init; }
@@ -25,17 +37,31 @@ public sealed class VirtualCamera : Component
     internal Framing Frame(float aspect)
     {
         var catchUp = _isSettled && Damping > 0 ? 1 - MathF.Pow(0.01f, Clock.Delta / Damping) : 1;
-        var size = float.Lerp(_framing.Size, Size, catchUp);
+        var size = float.Lerp(_framing.Size, SizeFor(aspect), catchUp);
         var halfExtent = new Vector2(size * aspect, size);
 
         // The goal is confined too, so that the view eases up to a limit instead of bumping into it.
-        var goal = Confined(Follow.Exists() ? Follow.Position.XY() + Offset : _framing.Center, halfExtent);
+        var goal = Confined(Subject() is { } subject ? subject + Offset : _framing.Center, halfExtent);
         _framing = new Framing(Confined(Vector2.Lerp(_framing.Center, goal, catchUp), halfExtent), size);
         _isSettled = true;
         return _framing with { Center = _framing.Center + (Node.Find<CameraNoise>()?.Offset ?? default) };
     }
 
     protected override void OnEnable() => _isSettled = false;
+
+    private float SizeFor(float aspect)
+    {
+        if (!Follow.Exists() || !AlsoFrame.Exists()) return Size;
+        var apart = Vector2.Abs(Follow.Position.XY() - AlsoFrame.Position.XY()) / 2 + new Vector2(SubjectMargin);
+        return Math.Clamp(MathF.Max(apart.X / aspect, apart.Y), Size, Size * MostZoomOut);
+    }
+
+    private Vector2? Subject() => (Follow.Exists(), AlsoFrame.Exists()) switch
+    {
+        (true, true) => (Follow!.Position.XY() + AlsoFrame!.Position.XY()) / 2,
+        (true, false) => Follow!.Position.XY(),
+        _ => null,
+    };
 
     private Vector2 Confined(Vector2 center, Vector2 halfExtent) =>
         (Node.Find<CameraConfiner>() ?? SharedConfiner)?.Limits.IfExists()?.Confine(center, halfExtent) ?? center;
