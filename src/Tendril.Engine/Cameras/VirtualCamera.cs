@@ -18,7 +18,7 @@ public sealed class VirtualCamera : Component
 
     /// <summary>
     /// A second subject: the view then centres between it and <see cref="Follow"/>, and draws back a little to
-    /// hold both.
+    /// hold both. Should they still not fit, it is this one that stays in view.
     /// </summary>
     public Node? AlsoFrame { get; set; }
 
@@ -41,7 +41,7 @@ public sealed class VirtualCamera : Component
         var halfExtent = new Vector2(size * aspect, size);
 
         // The goal is confined too, so that the view eases up to a limit instead of bumping into it.
-        var goal = Confined(Subject() is { } subject ? subject + Offset : _framing.Center, halfExtent);
+        var goal = Confined(Subject(halfExtent) is { } subject ? subject + Offset : _framing.Center, halfExtent);
         _framing = new Framing(Confined(Vector2.Lerp(_framing.Center, goal, catchUp), halfExtent), size);
         _isSettled = true;
         return _framing with { Center = _framing.Center + (Node.Find<CameraNoise>()?.Offset ?? default) };
@@ -56,12 +56,15 @@ public sealed class VirtualCamera : Component
         return Math.Clamp(MathF.Max(apart.X / aspect, apart.Y), Size, Size * MostZoomOut);
     }
 
-    private Vector2? Subject() => (Follow.Exists(), AlsoFrame.Exists()) switch
+    /// <summary>Between the two subjects; when they are too far apart for that, as near it as keeps the second in view.</summary>
+    private Vector2? Subject(Vector2 halfExtent)
     {
-        (true, true) => (Follow!.Position.XY() + AlsoFrame!.Position.XY()) / 2,
-        (true, false) => Follow!.Position.XY(),
-        _ => null,
-    };
+        if (!Follow.Exists()) return null;
+        if (!AlsoFrame.Exists()) return Follow.Position.XY();
+        var (second, reach) = (AlsoFrame.Position.XY(), Vector2.Max(halfExtent - new Vector2(SubjectMargin), default));
+        var between = (Follow.Position.XY() + second) / 2;
+        return Vector2.Clamp(between, second - reach, second + reach);
+    }
 
     private Vector2 Confined(Vector2 center, Vector2 halfExtent) =>
         (Node.Find<CameraConfiner>() ?? SharedConfiner)?.Limits.IfExists()?.Confine(center, halfExtent) ?? center;

@@ -65,10 +65,11 @@ public sealed class CameraManagerTests : IDisposable
         AssertCentre(new Vector2(0.5f, 0.25f) + Cameras.lastKillCamera.Offset);
         Assert.Equal(Cameras.lastKillCamera.Size, Lens.Size, 1e-3f);
 
-        // Too far to hold both, the view draws back only so far.
+        // Too far to hold both, the view draws back only so far, and keeps the body in sight.
         fallen.Position = new Vector3(12, 0, 0);
         _test.StepSeconds(2);
         Assert.Equal(Cameras.lastKillCamera.Size * 1.3f, Lens.Size, 1e-3f);
+        Assert.Equal(12 + 1.4f, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-2f);
 
         Cameras.SetTarget(hero).Forget();
         _test.Step(3);
