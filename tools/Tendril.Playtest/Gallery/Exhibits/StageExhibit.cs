@@ -51,7 +51,7 @@ public sealed class StageExhibit : IExhibit
             strips.Add(shot.Around(new Vector2(width / 2f, window - skipped - part / 2f), width, part));
         }
 
-        return Picture.Column(strips);
+        return Picture.Joined(strips);
     }
 
     private static Picture InPlay(Studio studio, int id, int width)
