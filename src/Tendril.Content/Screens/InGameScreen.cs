@@ -35,7 +35,8 @@ public static class InGameScreen
         var counter = count.Node.Parent!.Add(new EnemyCount { countText = count });
         counter.Node.Active = false;
 
-        safe.AddImage("Combo", Spot.Top(0, -330, 620, 310), Streaks[0]).Node.Add(new Combo
+        // Tucked under the top row and no bigger than it reads, for it comes in the thick of a fight.
+        safe.AddImage("Combo", Spot.Top(0, -300, 520, 260), Streaks[0]).Node.Add(new Combo
         {
             comboSprites = Streaks,
             legendarySprite = Legendary,
