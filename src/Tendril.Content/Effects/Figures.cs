@@ -14,6 +14,12 @@ public static class Figures
     public static ParticleShape Twinkle { get; } = new(Shape.Star(4, 1, 0.3f));
     public static ParticleShape Burst { get; } = new(Shape.Star(5, 1, 0.42f) | Shape.Star(5, 0.8f, 0.42f).Turned(33));
     public static ParticleShape Balloon { get; } = new(Shape.Star(11, 1, 0.72f).Scaled(1.45f, 1), halfWidth: 1.45f);
+    /// <summary>A flat-bottomed cloud, as wide as a balloon.</summary>
+    public static ParticleShape Puff { get; } = new(
+        Shape.Circle(-0.8f, -0.12f, 0.58f) | Shape.Circle(-0.2f, 0.22f, 0.72f) | Shape.Circle(0.55f, 0.12f, 0.64f)
+        | Shape.Circle(1.05f, -0.2f, 0.45f) | Shape.Box(0.1f, -0.4f, 2.5f, 0.5f, 0.25f),
+        halfWidth: 1.45f);
+
     public static ParticleShape Spark { get; } = new(Shape.Area("M 0,1 L 0.2,0.45 0,-1 -0.2,0.45 Z"), halfWidth: 0.25f);
     public static ParticleShape Nut { get; } = new(Shape.Star(6, 1, 0.866f) - Shape.Circle(0, 0, 0.42f));
 

@@ -19,8 +19,11 @@ public static class Pops
     public static EffectRecipe[] Hit { get; } =
         [Blow("POW", Palette.Red), Blow("BAM", Palette.Orange), Blow("WHAP", Palette.Crimson)];
 
-    public static EffectRecipe Miss { get; } =
-        new(Word("MISS", Palette.Foam, 0.17f) with { Gravity = -2.5f }) { RunsInRealTime = true };
+    /// <summary>A whiff of dust that drifts up, so that it reads as nothing hit.</summary>
+    public static EffectRecipe Miss { get; } = new(
+        new Emitter(Figures.Puff, Palette.Steel) { Size = 0.4f, Life = 0.55f, Tilt = 8, SizeOverLife = Bounce, Gravity = -2.5f },
+        Word("MISS", Palette.Foam, 0.15f) with { Gravity = -2.5f })
+    { RunsInRealTime = true };
 
     private static EffectRecipe Warning(string marks) => new(
         new Emitter(Figures.Burst, Palette.Red) { Size = 0.42f, Life = 0.7f, SizeOverLife = Snap },

@@ -5,10 +5,11 @@ namespace Tendril.Content.Effects;
 /// <summary>The hero's liquid, in the colour of a skin.</summary>
 public static class Splashes
 {
+    /// <summary>Burst at the hero's own chest when it is hurt or bonds, so its splat is kept small and short.</summary>
     public static EffectRecipe Round(Color color) => new(
         Ring(Pale(color), 0.9f),
         Drops(color, 9, 1),
-        Flash(color, 0.62f, 0.28f) with { Shape = Figures.Splat },
+        Flash(color, 0.44f, 0.18f) with { Shape = Figures.Splat },
         Flung(Figures.Dot, Pale(color), 5, 0.06f, 0.6f) with { Gravity = 3, Outline = 0 });
 
     /// <summary>Thrown along the node's up.</summary>

@@ -1,4 +1,5 @@
 using Panels;
+using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 using Ui;
 
@@ -7,6 +8,11 @@ namespace Tendril.Content.Screens;
 /// <summary>The heads-up layer: the stage's number, the hearts, the enemies left and the kill streak.</summary>
 public static class InGameScreen
 {
+    private const float ShadeHeight = 250;
+
+    /// <summary>Darkens the top of the stage under the lettering, so that it reads over beams, lamps and lightning.</summary>
+    private static readonly Picture TopShade = Plates.Gradient(Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0));
+
     private static readonly Picture[] Streaks =
     [
         Banners.Burst("DOUBLE", "KILL!", Tone.Teal),
@@ -20,6 +26,8 @@ public static class InGameScreen
     public static (InGamePanel Panel, Label StageLabel) Build(Node root)
     {
         var screen = root.AddRect(PanelName.InGame, Spot.Fill()).Node;
+        screen.AddImage(
+            "Shade", new Spot(new(0, 1), Vector2.One, new(0, -ShadeHeight / 2), new(0, ShadeHeight)), TopShade);
         var safe = screen.AddSafeArea();
         var stageLabel = safe.AddLabel("", Spot.Top(0, -86, 420, 90), 66);
 
@@ -27,7 +35,8 @@ public static class InGameScreen
         var counter = count.Node.Parent!.Add(new EnemyCount { countText = count });
         counter.Node.Active = false;
 
-        safe.AddImage("Combo", Spot.Top(0, -330, 620, 310), Streaks[0]).Node.Add(new Combo
+        // Tucked under the top row and no bigger than it reads, for it comes in the thick of a fight.
+        safe.AddImage("Combo", Spot.Top(0, -300, 520, 260), Streaks[0]).Node.Add(new Combo
         {
             comboSprites = Streaks,
             legendarySprite = Legendary,

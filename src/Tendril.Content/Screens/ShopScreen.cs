@@ -14,6 +14,9 @@ public static class ShopScreen
     private const float TrayWidth = 1040;
     private const float TabSpacing = 310;
 
+    /// <summary>The middle of the bare well that the first card leaves to its left, and the last to its right.</summary>
+    private const float BookendX = 286;
+
     public static ShopPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.Shop);
@@ -86,6 +89,7 @@ public static class ShopScreen
     private static ShopTab AddPage(Node well, HeroSkinType rarity, Button button)
     {
         var page = well.AddRect($"{rarity}Page", Spot.Middle(0, 0, TrayWidth, 400)).Node;
+        AddBookends(page, rarity);
         var cards = page.AddRect("Cards", Spot.Left(0, 0, 0, 400));
         return page.Add(new ShopTab
         {
@@ -98,6 +102,21 @@ public static class ShopScreen
                 scrollBar = page.Add(new ScrollView { Content = cards }),
             }),
         });
+    }
+
+    /// <summary>The tab's rarity in stars, faint in the well, where the row's first and last card leave it bare.</summary>
+    private static void AddBookends(Node page, HeroSkinType rarity)
+    {
+        var (count, tone) = ((int)rarity + 1, Showroom.ToneOf(rarity));
+        var row = Enumerable.Range(0, count)
+            .Select(i => (Offset: i - (count - 1) / 2f, Star: Shape.Star(5, 40, 19).Grown(6)))
+            .Select(star => star.Star.Moved(star.Offset * 68, -MathF.Abs(star.Offset) * 14))
+            .Aggregate((all, star) => all | star);
+        var stars = Picture.Drawn(300, 150, d => d.Fill(row.Grown(5), Palette.Ink).Fill(row, tone.Light, tone.Body));
+        foreach (var side in (float[])[-1, 1])
+        {
+            page.AddImage("Bookend", Spot.Middle(side * BookendX, 0, 300, 150), stars, Color.White.WithAlpha(0.5f));
+        }
     }
 
     private static Button AddAdOffer(Node card, string name, Spot spot, string caption)

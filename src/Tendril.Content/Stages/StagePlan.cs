@@ -8,9 +8,9 @@ public sealed class StagePlan
     // So thick that no camera, however wide or close to the edge, sees past it.
     private const float EnclosureThickness = 9;
 
-    // How much of the enclosure the camera shows: most at the top, where the HUD lies over it.
+    // How much of the enclosure the camera shows: most at the top and the bottom, where the HUD lies over it.
     private const float SideMargin = 0.35f;
-    private const float FloorMargin = 1.35f;
+    private const float FloorMargin = 1.65f;
     private const float HudMargin = 1.65f;
 
     public StagePlan(StageFile file, Theme theme)

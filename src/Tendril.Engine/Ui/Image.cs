@@ -8,6 +8,9 @@ public class Image : Graphic
     public Picture? Picture { get; set; }
     public FillMode FillMode { get; set; }
 
+    /// <summary>The tint of what a radial fill has yet to cover, while it covers anything; none leaves it bare.</summary>
+    public Color? UnfilledTint { get; set; }
+
     public float FillAmount
     {
         get;
@@ -18,7 +21,11 @@ public class Image : Graphic
     {
         if (FillAmount == 0) return;
         painter.Begin(Shading.Unlit, Picture?.Texture);
-        if (FillMode == FillMode.Radial) DrawRadial(painter, Color * tint);
+        if (FillMode == FillMode.Radial)
+        {
+            DrawRadial(painter, 0, FillAmount, Color * tint);
+            if (UnfilledTint is { } unfilled) DrawRadial(painter, FillAmount, 1, unfilled * tint);
+        }
         else DrawSlices(painter, Color * tint);
     }
 
@@ -47,12 +54,14 @@ public class Image : Graphic
         new(cuts[column].X, cuts[row].Y);
 
     // Sectors end on the corners and the middles of the sides, so each is one triangle.
-    private void DrawRadial(UiPainter painter, Color color)
+    private void DrawRadial(UiPainter painter, float start, float end, Color color)
     {
         var (min, size) = (Rect.Min, Rect.Size);
-        for (var sector = 0; sector < FillAmount * RadialSectors; sector++)
+        for (var sector = (int)(start * RadialSectors); sector < end * RadialSectors; sector++)
         {
-            var (from, to) = ((float)sector / RadialSectors, MathF.Min((sector + 1f) / RadialSectors, FillAmount));
+            var from = MathF.Max((float)sector / RadialSectors, start);
+            var to = MathF.Min((sector + 1f) / RadialSectors, end);
+            if (to <= from) continue;
             painter.Triangle(Corner(new Vector2(0.5f)), Corner(OnRim(to)), Corner(OnRim(from)));
         }
 

@@ -18,13 +18,16 @@ public sealed class Picture(int width, int height, byte[] pixels)
 
     public static Picture Column(IEnumerable<Picture> pictures) => Sheet(1, pictures);
 
+    /// <summary>Pictures one above the other with no gap, as one picture.</summary>
+    public static Picture Joined(IEnumerable<Picture> pictures) => Sheet(1, pictures, gap: 0);
+
     /// <summary>Lays pictures out in reading order.</summary>
-    public static Picture Sheet(int columns, IEnumerable<Picture> pictures)
+    public static Picture Sheet(int columns, IEnumerable<Picture> pictures, int gap = Gap)
     {
         var rows = pictures.Chunk(columns).ToList();
         var sheet = Blank(
-            rows.Max(row => row.Sum(picture => picture.Width + Gap)) - Gap,
-            rows.Sum(row => row.Max(picture => picture.Height) + Gap) - Gap);
+            rows.Max(row => row.Sum(picture => picture.Width + gap)) - gap,
+            rows.Sum(row => row.Max(picture => picture.Height) + gap) - gap);
         var top = sheet.Height;
         foreach (var row in rows)
         {
@@ -32,10 +35,10 @@ public sealed class Picture(int width, int height, byte[] pixels)
             foreach (var picture in row)
             {
                 sheet.Paste(picture, left, top - picture.Height);
-                left += picture.Width + Gap;
+                left += picture.Width + gap;
             }
 
-            top -= row.Max(picture => picture.Height) + Gap;
+            top -= row.Max(picture => picture.Height) + gap;
         }
 
         return sheet;

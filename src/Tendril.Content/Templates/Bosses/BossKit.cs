@@ -80,6 +80,9 @@ public sealed class BossKit
         gauge.Add(new UiRoot { InWorld = true, StaysUpright = true });
         var timer = gauge.AddPicture("Timer", Timer, y: 98);
         (timer.FillMode, timer.FillAmount) = (FillMode.Radial, 0);
+
+        // The wedge alone reads as a broken badge; the rest of the dial shows how long is left.
+        timer.UnfilledTint = Palette.Ink.WithAlpha(0.55f);
         gauge.Add(new BossProperty
         {
             hp = _hits,

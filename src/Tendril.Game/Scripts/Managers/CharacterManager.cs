@@ -29,10 +29,10 @@ public sealed partial class CharacterManager : Component
             Log.Info("Kill Hero");
             GameManager.Instance.Lose_TarvoGames();
         }
-        else if (character is Enemy)
+        else if (character is Enemy enemy)
         {
             Log.Info("Kill Enemy");
-            CountKill();
+            CountKill(enemy);
         }
     }
 
@@ -59,13 +59,13 @@ public sealed partial class CharacterManager : Component
         InitHeroSkins();
     }
 
-    private void CountKill()
+    private void CountKill(Enemy enemy)
     {
         // The strength buff is seen whole, from the main camera.
         var levels = LevelManager.Instance;
         if (++deadEnemiesCount == levels.currentEnemies.Count && levels.currentHero is not { inStabbingCombo: true })
         {
-            CameraManager.Instance.EnableCmCamera(CmCamera.LastKill, LastKillBlend);
+            CameraManager.Instance.ShowLastKill(enemy.rootRagdollRigidbody?.Node ?? enemy.Node, LastKillBlend);
         }
 
         Events.event_KillEnemy.Raise(deadEnemiesCount);

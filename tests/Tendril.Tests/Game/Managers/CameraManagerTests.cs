@@ -56,6 +56,36 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_last_kill_is_framed_with_the_hero_until_the_next_target()
+    {
+        var hero = Follow(default);
+        var fallen = _test.Spawn("fallen", new Vector3(1, 0.5f, 0));
+        Cameras.ShowLastKill(fallen, 0);
+        _test.StepSeconds(2);
+        AssertCentre(new Vector2(0.5f, 0.25f) + Cameras.lastKillCamera.Offset);
+        Assert.Equal(Cameras.lastKillCamera.Size, Lens.Size, 1e-3f);
+
+        // Too far to hold both, the view draws back only so far, and keeps the body in sight.
+        fallen.Position = new Vector3(12, 0, 0);
+        _test.StepSeconds(2);
+        Assert.Equal(Cameras.lastKillCamera.Size * 1.3f, Lens.Size, 1e-3f);
+        Assert.Equal(12 + 1.4f, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-2f);
+
+        Cameras.SetTarget(hero).Forget();
+        _test.Step(3);
+        Cameras.EnableCmCamera(CmCamera.LastKill, 0);
+        _test.StepSeconds(2);
+        AssertCentre(Cameras.lastKillCamera.Offset);
+        Assert.Equal(Cameras.lastKillCamera.Size, Lens.Size, 1e-3f);
+    }
+
+    private static void AssertCentre(Vector2 expected)
+    {
+        Assert.Equal(expected.X, Lens.Node.Position.X, 1e-3f);
+        Assert.Equal(expected.Y, Lens.Node.Position.Y, 1e-3f);
+    }
+
+    [Fact]
     public void A_switch_blends_over_its_time()
     {
         Follow(default);
