@@ -4,7 +4,7 @@ namespace Tendril.Content.Templates;
 
 /// <summary>
 /// The arrow that shows where a release will send the hero: a trail of drops behind a barbed head. It is teal for a move,
-/// yellow for a strike, and faded grey when a release would go nowhere.
+/// yellow for a strike, and a see-through grey when a release would go nowhere.
 /// </summary>
 public static class AimPointer
 {
@@ -12,8 +12,12 @@ public static class AimPointer
     private const int SheetWidth = 128;
     private const int SheetHeight = 256;
 
+    // See-through, so that it reads as a step not taken, but with its outline kept for dark walls.
+    private const float NothingAlpha = 0.75f;
+
     private static readonly Texture MoveArrow = Drawing.ToTexture(SheetWidth, SheetHeight, sheet => Paint(sheet, Palette.Teal));
     private static readonly Texture AttackArrow = Drawing.ToTexture(SheetWidth, SheetHeight, sheet => Paint(sheet, Palette.Yellow));
+    private static readonly Texture NothingArrow = Drawing.ToTexture(SheetWidth, SheetHeight, sheet => Paint(sheet, Palette.Steel));
 
     public static Node Build()
     {
@@ -22,11 +26,12 @@ public static class AimPointer
         {
             move = Arrow(pointer, "Move", MoveArrow),
             attack = Arrow(pointer, "Attack", AttackArrow),
+            nothing = Arrow(pointer, "Nothing", NothingArrow, NothingAlpha),
         });
         return pointer;
     }
 
-    private static SpriteRenderer Arrow(Node pointer, string name, Texture texture)
+    private static SpriteRenderer Arrow(Node pointer, string name, Texture texture, float alpha = 1)
     {
         var arrow = pointer.AddChild(name);
         return arrow.Add(new SpriteRenderer(texture)
@@ -34,6 +39,7 @@ public static class AimPointer
             Size = new Vector2(Length * SheetWidth / SheetHeight, Length),
             Pivot = new Vector2(0.5f, 0),
             SortingOrder = 10,
+            Color = new Color(1, 1, 1, alpha),
         });
     }
 

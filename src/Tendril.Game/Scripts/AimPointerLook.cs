@@ -11,17 +11,17 @@ public sealed class AimPointerLook : Component
 {
     public required SpriteRenderer move;
     public required SpriteRenderer attack;
-
-    /// <summary>The move arrow's tint when a release would go nowhere: faded and grey.</summary>
-    public Color nothingTint = new(0.55f, 0.55f, 0.6f, 0.55f);
+    public required SpriteRenderer nothing;
 
     public AimOutcome Shown { get; private set; }
+
+    protected override void OnCreate() => Show(AimOutcome.Move);
 
     public void Show(AimOutcome outcome)
     {
         Shown = outcome;
+        move.Node.Active = outcome == AimOutcome.Move;
         attack.Node.Active = outcome == AimOutcome.Attack;
-        move.Node.Active = outcome != AimOutcome.Attack;
-        move.Color = outcome == AimOutcome.Nothing ? nothingTint : Color.White;
+        nothing.Node.Active = outcome == AimOutcome.Nothing;
     }
 }

@@ -77,4 +77,24 @@ public class AimAndTimeTests
         game.StepSeconds(1);
         Assert.InRange(Vector3.Distance(start, game.Hero.Node.Position), 0, 0.15f);
     }
+
+    [Fact]
+    public void AStrikeThatCanNotHaulABossInIsShownAsGoingNowhere()
+    {
+        using var game = GameDriver.Playing("""
+            size: [6, 8]
+            hero: { at: [3.8, 3.9] }
+            places:
+              - { box: [2.1, 3.4, 3.9, 3.9] }
+            enemies:
+              - { kind: VorarErudar, at: [5, 0], facing: Left, patrol: [5, 1], hits: 4 }
+            """);
+        var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
+        var start = game.Hero.Node.Position;
+        game.Hold((game.Enemies.Single().chest.Position - game.Chest).XY().Normalized());
+        Assert.Equal(AimOutcome.Nothing, look.Shown);
+        game.Release();
+        game.StepSeconds(1);
+        Assert.Equal(start, game.Hero.Node.Position);
+    }
 }

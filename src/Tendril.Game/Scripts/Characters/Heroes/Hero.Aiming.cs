@@ -39,7 +39,15 @@ public sealed partial class Hero
     {
         if (_bonding) return AimOutcome.Move;
         if (GetRaycastHitWall(direction) is not { } hit) return AimOutcome.Nothing;
-        if (CheckIsAttackEnemy(direction).isAttack) return AimOutcome.Attack;
+        if (CheckIsAttackEnemy(direction) is (true, { } enemy))
+        {
+            // A bond, a shield or a combo may take the release elsewhere; only a plain attack is foreseen.
+            var plain = !_isTeamUp && !IsFresh(enemy) && enemy is not ShieldBatonEnemyRepel;
+            return plain && AttackStopsShort(enemy, direction)
+                ? AimOutcome.Nothing
+                : AimOutcome.Attack;
+        }
+
         if (_isMoving || hit.Collider.Node.Find<Place>() is PlaceSewer) return AimOutcome.Move;
 
         // An aim that meets the very surface underfoot, beside the feet, lands where the hero stands.
