@@ -10,6 +10,9 @@ internal sealed class Diorama
     private const int DotCount = 6;
     private const float DotSpacing = 44;
 
+    /// <summary>How straight at the foe the trail must point to strike it: within about four degrees.</summary>
+    private const float OnFoeCosine = 0.9975f;
+
     private static readonly Picture Sky = Plates.Gradient(Color.Hex(0x9A62A8), Color.Hex(0xF58E96));
     private static readonly Vector2 HeroHome = new(-290, -38);
     private static readonly Vector2 FoeHome = new(290, 70);
@@ -113,10 +116,14 @@ internal sealed class Diorama
         _ripple.Node.LocalScale = new Vector3(Ease.OutQuad(ripple));
         _ripple.Alpha = 1 - ripple * ripple;
         var direction = (finger - HeroHome).Normalized();
+
+        // As in play, the trail turns yellow once it would strike the foe.
+        var atFoe = Vector2.Dot(direction, (FoeHome - HeroHome).Normalized()) > OnFoeCosine;
         for (var i = 0; i < DotCount; i++)
         {
             _dots[i].Rect.AnchoredPosition = HeroHome + direction * (i + 1.5f) * DotSpacing;
             _dots[i].Alpha = down > 0.9f ? 1 : 0;
+            _dots[i].Color = atFoe ? Palette.Yellow : Color.White;
         }
     }
 }

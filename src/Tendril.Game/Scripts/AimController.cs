@@ -28,6 +28,7 @@ public sealed class AimController : Component
     private Vector2 _anchorPos;
     private Vector2 _anchorDir;
     private bool _isHolding;
+    private AimPointerLook? _look;
 
     public static AimController Instance => World.Current.Get<AimController>();
 
@@ -56,6 +57,7 @@ public sealed class AimController : Component
     protected override void OnCreate()
     {
         if (!World.Find<AimController>().Exists()) World.Provide(this);
+        _look = pointer.Find<AimPointerLook>();
     }
 
     protected override void OnFrame()
@@ -100,6 +102,7 @@ public sealed class AimController : Component
 
         // Turned about z alone, so the flat arrow faces the viewer even when it points straight down.
         pointer.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(-_anchorDir.X, _anchorDir.Y));
+        _look?.Show(hero.PreviewRelease(_anchorDir.WithZ(0)));
     }
 
     private void EndHold()

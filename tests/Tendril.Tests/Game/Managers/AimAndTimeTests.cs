@@ -58,4 +58,43 @@ public class AimAndTimeTests
         game.Release();
         Assert.Equal(1, game.World.Clock.Scale);
     }
+
+    [Fact]
+    public void ThePointerShowsWhatTheReleaseWillDo()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard);
+        var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
+        var start = game.Hero.Node.Position;
+        game.Hold(Vector2.UnitX);
+        Assert.Equal(AimOutcome.Attack, look.Shown);
+        game.Steer(Vector2.UnitY);
+        Assert.Equal(AimOutcome.Move, look.Shown);
+
+        // Into the floor beside the feet: grey, and the release indeed takes the hero nowhere.
+        game.Steer(new Vector2(0.2f, -1).Normalized());
+        Assert.Equal(AimOutcome.Nothing, look.Shown);
+        game.Release();
+        game.StepSeconds(1);
+        Assert.InRange(Vector3.Distance(start, game.Hero.Node.Position), 0, 0.15f);
+    }
+
+    [Fact]
+    public void AStrikeThatCanNotHaulABossInIsShownAsGoingNowhere()
+    {
+        using var game = GameDriver.Playing("""
+            size: [6, 8]
+            hero: { at: [3.8, 3.9] }
+            places:
+              - { box: [2.1, 3.4, 3.9, 3.9] }
+            enemies:
+              - { kind: VorarErudar, at: [5, 0], facing: Left, patrol: [5, 1], hits: 4 }
+            """);
+        var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
+        var start = game.Hero.Node.Position;
+        game.Hold((game.Enemies.Single().chest.Position - game.Chest).XY().Normalized());
+        Assert.Equal(AimOutcome.Nothing, look.Shown);
+        game.Release();
+        game.StepSeconds(1);
+        Assert.Equal(start, game.Hero.Node.Position);
+    }
 }

@@ -12,6 +12,9 @@ public sealed partial class Hero
     private Enemy? _targetEnemy;
     private PulledProperty? _pulledEnemyProperty;
 
+    // Closer than this, a landing is no move that a player would see.
+    private const float StayPutSquared = 0.15f * 0.15f;
+
     /// <summary>The release was at a living enemy, or one was touched since: the landing ends in a roar.</summary>
     private bool _attack;
 
@@ -29,6 +32,29 @@ public sealed partial class Hero
         (_attack, var enemy) = CheckIsAttackEnemy(direction);
         if (_bonding) LeaveBond(_targetEnemy!, IsFresh(enemy) ? enemy : null).Forget();
         else if (GetRaycastHitWall(direction) is { } hit) MoveOrAttack(hit, enemy);
+    }
+
+    /// <summary>What a release in a direction would come to, asked while the finger is still down.</summary>
+    public AimOutcome PreviewRelease(Vector3 direction)
+    {
+        if (_bonding) return AimOutcome.Move;
+        if (GetRaycastHitWall(direction) is not { } hit) return AimOutcome.Nothing;
+        if (CheckIsAttackEnemy(direction) is (true, { } enemy))
+        {
+            // A bond, a shield or a combo may take the release elsewhere; only a plain attack is foreseen.
+            var plain = !_isTeamUp && !IsFresh(enemy) && enemy is not ShieldBatonEnemyRepel;
+            return plain && AttackStopsShort(enemy, direction)
+                ? AimOutcome.Nothing
+                : AimOutcome.Attack;
+        }
+
+        if (_isMoving || hit.Collider.Node.Find<Place>() is PlaceSewer) return AimOutcome.Move;
+
+        // An aim that meets the very surface underfoot, beside the feet, lands where the hero stands.
+        return GetLandingPoint(GetChestTransform().Position, direction) is { } landing
+            && Vector3.DistanceSquared(landing, Node.Position) < StayPutSquared
+                ? AimOutcome.Nothing
+                : AimOutcome.Move;
     }
 
     /// <summary>Travels to the surface that lies in a direction, and ends on arrival.</summary>

@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Managers;
 
 namespace Characters;
@@ -31,6 +32,25 @@ public sealed partial class Hero
             _ => Attack_E(enemy),
         });
         _inSpecialAttack = false;
+    }
+
+    /// <summary>
+    /// Whether an attack in this direction would stop short: the punch, the slam and the strike from above haul the enemy in,
+    /// and one that can't be hauled is not attacked at all, unless it is near enough for the close-range move.
+    /// </summary>
+    private bool AttackStopsShort(Enemy enemy, Vector3 direction)
+    {
+        if (enemy.Node.Find<PulledProperty>() is not null) return false;
+        var (fromUp, toEnemy) = (Vectors.Angle(Vector3.UnitY, direction), GetDistance(enemy.Node.Position));
+        return fromUp switch
+        {
+            <= 11.25f => false,
+            <= 67.5f => toEnemy > ShortestPunchRange,
+            <= 112.5f => false,
+            <= 157.5f => GetLandingPoint(GetChestTransform().Position, direction) is not { } landing
+                || GetDistance(landing) > DistanceNear,
+            _ => toEnemy > DistanceNear,
+        };
     }
 
     private Job Attack_A_Start()
