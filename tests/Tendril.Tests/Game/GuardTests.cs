@@ -68,6 +68,21 @@ public sealed class GuardTests
         game.StepUntil(() => game.Enemies[0].isDead, 4);
     }
 
+    [Fact]
+    public void AHeroStoppedByTheShieldIsThrownBackEvenIfTheGuardSlidesOffIt()
+    {
+        using var game = Play("ShieldBatonEnemyRepel", 2);
+        var guard = (ShieldBatonEnemyRepel)game.Enemies[0];
+        game.AimAt(guard.chest.Position);
+        game.StepUntil(guard.IsRepelling, 2);
+
+        // As if the guard settled away from the stopped hero before the blow of his shield.
+        guard.Node.Position += new Vector3(3, 0, 0);
+        game.StepSeconds(3);
+        Assert.False(game.Hero.IsMoving());
+        Assert.InRange(game.Chest.X, 0, 1);
+    }
+
     [Theory]
     [InlineData("BombEnemy", "0.3, 0.2", PlaceType.Wall)]
     [InlineData("BombEnemy", "0.3, 2", PlaceType.Wall)]

@@ -25,6 +25,9 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
 
     private ActionType _actionType;
 
+    /// <summary>The hero that the running repel stopped, and where.</summary>
+    private (Hero Hero, Vector3 At)? _repelled;
+
     private enum ActionType
     {
         Attack,
@@ -101,6 +104,7 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     {
         Attention();
         hero.CancelActions();
+        _repelled = (hero, hero.Node.Position);
         yield return PlayThrough("Repel", 0);
         ChangeAnimationState(nameof(AnimationType.Idle));
         Recover();
@@ -124,11 +128,20 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
         Jolt();
     }
 
+    // The zone can slide off a hero that the shield stopped in mid-air, as the guard settles. That hero is still
+    // thrown back, or it would hang where it was stopped; one that has flown on since is let be.
+    private Hero? RepelledHero()
+    {
+        var stopped = _repelled is { } repel && repel.Hero.Node.Position == repel.At ? repel.Hero : null;
+        _repelled = null;
+        return (attackZone.target ?? stopped) is { isDead: false } hero ? hero : null;
+    }
+
     private void OnRepelImpact()
     {
         SoundManager.Instance.PlaySfx(Sfx.ShieldRepel);
         Jolt();
-        if (attackZone.target is not { isDead: false } hero) return;
+        if (RepelledHero() is not { } hero) return;
         hero.MoveAfterRepel(Facing).Forget();
         VfxManager.Instance.GetEffect(repelPoint.Position, EffectType.TentacleSmallCollision);
     }
