@@ -11,6 +11,12 @@ public sealed class InspectorTests
         ["not a number"] = game => game.Hero.Node.Position = new Vector3(float.NaN),
         ["outside the stage"] = game => game.Hero.Node.Position = new Vector3(-3, 0, 0),
         ["has no aim"] = _ => AimController.Instance.DisableAim(),
+        ["in the middle of a move"] = game =>
+        {
+            game.Aim(new Vector2(1, 0.5f));
+            game.StepUntil(() => game.Hero.Node.Position.X > 1.5f, 2);
+            game.Hero.CancelActions();
+        },
         ["left slowed"] = _ => TimeManager.Instance.EnableSlowMotion(),
         ["no longer be hit"] = game => game.Enemies[0].Collider.Enabled = false,
         ["no result"] = game =>

@@ -27,6 +27,7 @@ public sealed class Inspector
     private int _coins = Vars.game_Coins.Value;
     private int _payments;
     private (Level? Level, Bounds Space) _stage;
+    private Vector3 _heroWas;
 
     public Inspector(GameDriver game)
     {
@@ -85,6 +86,11 @@ public sealed class Inspector
         var isInControl = !IsRunning || hero.isDead || (aim.active && isAtLarge);
         Require(
             hero, isInControl, Clock.Time, LongestHelplessness, "the hero has no aim, or is hidden or invulnerable");
+
+        // A move that is under way carries the hero somewhere; one that was cut off and never ended leaves it hanging.
+        var isCarried = !hero.IsMoving() || hero.IsBonding || !hero.Node.IsLive || hero.Node.Position != _heroWas;
+        _heroWas = hero.Node.Position;
+        Require(hero.Node, isCarried, Clock.Time, LongestHelplessness, "the hero hangs still in the middle of a move");
 
         var hasCause = Clock.Scale == 1 || aim.IsAiming() || hero.warningIcon.Node.IsLive || hero.IsMoving();
         Require(Clock, hasCause, Clock.RealTime, LongestIdleSlowMotion, "time is left slowed with no cause");
