@@ -16,6 +16,7 @@ public sealed record Drill(char Attack, PlaceType From, string Hero, string Enem
         new('A', PlaceType.Ground, "2.6, 0", "3.05, 3.5", "3, 3, 6, 3.5"),
         new('A', PlaceType.Wall, "0.3, 1", "0.85, 4.5", "0.8, 4, 3, 4.5"),
         new('A', PlaceType.Air, "2.55, 0", "3.05, 4.5", "3, 4, 6, 4.5") { LeapHeight = 1 },
+        new('A', PlaceType.Ground, "2.6, 0", "3.05, 3.5", "3, 3, 6, 3.5", "3.2, 4.8, 4, 8") { Variant = "into a wall" },
         new('B', PlaceType.Ground, "1, 0", "4.3, 3.5", HighLedge),
         new('B', PlaceType.Wall, "0.3, 0.5", "4.3, 3.5", HighLedge),
         new('B', PlaceType.Ceil, "0.5, 0.55", "4.3, 3.5", HighLedge, Overhang),

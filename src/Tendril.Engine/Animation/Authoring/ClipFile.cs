@@ -26,7 +26,8 @@ internal sealed class ClipFile
 
         foreach (var (key, value) in Entries(yaml.Documents.FirstOrDefault()?.RootNode))
         {
-            _sections[Text(key)] = Text(key) is "include" or "shared" or "turn" or "mirror" or "poses" or "clips"
+            _sections[Text(key)] = Text(key) is "include" or "omit" or "shared" or "turn" or "mirror" or "poses"
+                or "clips"
                 ? value
                 : throw Error(key, $"there is no section \"{key}\"");
         }

@@ -19,7 +19,9 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
     private readonly Dictionary<string, Dictionary<int, float>> _poses = new() { ["rest"] = [] };
     private readonly HashSet<string> _filesRead = [];
 
-    /// <summary>The file's own clips, then the included ones that it doesn't replace; null without the file.</summary>
+    /// <summary>
+    /// The file's own clips, then the included ones that it neither replaces nor omits; null without the file.
+    /// </summary>
     public List<Clip>? Read(string name)
     {
         if (!_filesRead.Add(name)) return [];
@@ -28,6 +30,12 @@ internal sealed class ClipReader(Skeleton skeleton, Func<string, string?> open)
         var included = ClipFile.Items(file["include"])
             .SelectMany(other => Read(file.Text(other)) ?? throw file.Error(other, $"there is no file \"{other}\""))
             .ToList();
+        foreach (var omitted in ClipFile.Items(file["omit"]))
+        {
+            if (included.RemoveAll(clip => clip.Name == file.Text(omitted)) == 0)
+                throw file.Error(omitted, $"no included file has a clip \"{omitted}\"");
+        }
+
         foreach (var (key, value) in file.Entries(file["poses"]))
         {
             if (Eases.ContainsKey(file.Text(key))) throw file.Error(key, $"\"{key}\" is the name of an ease");

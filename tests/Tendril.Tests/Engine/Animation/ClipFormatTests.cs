@@ -23,6 +23,23 @@ public sealed class ClipFormatTests : IDisposable
     }
 
     [Fact]
+    public void AnIncludedClipCanBeOmittedButOnlyIfItIsThere()
+    {
+        var files = new Dictionary<string, string>
+        {
+            ["Base"] = "clips:\n  Idle:\n    0: rest\n    1: rest\n  Walk:\n    0: rest\n    1: rest\n",
+            ["Test"] = "include: [Base]\nomit: [Walk]\nclips:\n  Shoot:\n    0: rest\n    1: rest\n",
+            ["Typo"] = "include: [Base]\nomit: [Wlak]\n",
+        };
+        var clips = ClipSet.Read("Test", Humanoid.Standard, files.GetValueOrDefault);
+        Assert.Equal(["Shoot", "Idle"], clips.All.Select(clip => clip.Name));
+
+        var failure =
+            Assert.Throws<InvalidDataException>(() => ClipSet.Read("Typo", Humanoid.Standard, files.GetValueOrDefault));
+        Assert.StartsWith("Typo.yaml:2: no included file has a clip \"Wlak\"", failure.Message);
+    }
+
+    [Fact]
     public void PlacedHandsAndFeetGetThereAndStayWhileTheBodyMoves()
     {
         var rig = Posed(Humanoid.Standard, """

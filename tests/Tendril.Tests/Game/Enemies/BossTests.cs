@@ -99,6 +99,29 @@ public sealed class BossTests
         Assert.False(game.Hero.isDead);
     }
 
+    // A boss that faces left is struck in front from its left, whether or not it turns to face the hero.
+    [Theory]
+    [InlineData("Beamcaster", 0.8f, "Hit Front")]
+    [InlineData("Beamcaster", 5.2f, "Hit Behind")]
+    [InlineData("Vevev", 0.8f, "Hit Front")]
+    [InlineData("Vevev", 5.2f, "Hit Behind")]
+    public void A_hit_plays_the_side_of_the_boss_that_the_hero_comes_from(string kind, float x, string expected)
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room($"{x}, 0", PlaceType.Ground, $"kind: {kind}, at: [3, 0], facing: Left, patrol: [3], hits: 3"));
+        var boss = game.Enemies.OfType<BossEnemy>().Single();
+        var states = new HashSet<string?>();
+        game.Stepped += () => states.Add(boss.CurrentAnimationState);
+        game.StepSeconds(0.5f);
+
+        game.AimAt(boss.chest.Position);
+        game.StepUntil(() => boss.bossProperty.CurrentHp < 3);
+        game.StepSeconds(1);
+
+        Assert.Contains(expected, states);
+        Assert.DoesNotContain(expected == "Hit Front" ? "Hit Behind" : "Hit Front", states);
+    }
+
     [Fact]
     public void Rora_runs_down_a_hero_on_its_floor_and_takes_no_hit_for_it()
     {

@@ -98,6 +98,24 @@ public sealed class RobotTests
     }
 
     [Fact]
+    public void A_bond_straight_up_from_mid_air_leaves_and_arrives_with_the_upward_clips()
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room("2.6, 0", PlaceType.Ground, "kind: RobotLaser, at: [3.1, 3.5], facing: Left", "3, 3, 6, 3.5"));
+        var (states, cling) = (game.WatchStates(), new HashSet<string?>());
+        game.Stepped += () => cling.Add(VevevBondingForm.Instance.animator.Current?.Name);
+        game.Aim(new Vector2(-0.06f, 1));
+        game.StepUntil(() => game.Hero.Node.Position.Y >= 1);
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.StepUntil(() => game.Hero.IsBonding && AimController.Instance.active);
+
+        Assert.Contains("Air Bond Start A", states);
+        Assert.Contains("A Residual", cling);
+        Assert.True(game.Enemies[0] is RobotTwoHp { isBonded: true, hp: 1 });
+    }
+
+    [Fact]
     public void A_bond_that_is_cut_short_frees_the_hero_and_kills_the_host()
     {
         using var game = RobotDrill.Start(Near);
