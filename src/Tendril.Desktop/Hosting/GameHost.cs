@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
     {
         (_window, _workshop) = (window, workshop);
         _speaker = new Speaker(log);
-        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser(), Backlog = _backlog };
+        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser(log), Backlog = _backlog };
         _game = new TendrilGame(seed, folder, services, log.Write);
         _events = new WindowEvents(window, _game.Post);
     }
