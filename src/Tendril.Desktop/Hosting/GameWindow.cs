@@ -47,7 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Letterbox Picture { get; private set; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    /// <summary>The window is minimised, hidden or wholly covered, so nobody can play.</summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(_window) & OutOfSight) != 0;
 
     /// <summary>Fits the picture to the window as it is now, and tells the game its size and safe area.</summary>
     public void Measure(Display display)
