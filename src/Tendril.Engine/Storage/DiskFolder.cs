@@ -78,7 +78,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
         catch (DirectoryNotFoundException)
         {
-            Directory.CreateDirectory(_path);
+            Access(name, _ => Directory.CreateDirectory(_path));
             RenewLock();
             Access(name, operation);
         }
@@ -92,9 +92,9 @@ public sealed class DiskFolder : IDataFolder, IDisposable
             _lock.Dispose();
             _lock = renewed;
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Another game took the new folder first; writing goes on as before.
+            // Another game took the new folder first, or it can't be locked; writing goes on as before.
         }
     }
 
