@@ -35,7 +35,6 @@ public sealed unsafe class WindowEvents(Func<float, float, Vector2> toPicture, A
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
                 Lift();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:

@@ -10,7 +10,6 @@ public class WindowEventsTests
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED)]
     [InlineData(SDL_EventType.SDL_EVENT_WINDOW_HIDDEN)]
-    [InlineData(SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED)]
     public void AFingerThatTheWindowLosesIsLiftedWhereItLastWas(SDL_EventType lost)
     {
         var (events, posted) = Listen();
