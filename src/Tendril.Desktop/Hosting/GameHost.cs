@@ -72,7 +72,6 @@ public sealed class GameHost : IDisposable
     private void Wait(bool isWaiting, Stopwatch time)
     {
         _isWaiting = isWaiting;
-        _log.Write(LogLevel.Info, isWaiting ? "The window is out of sight, so the game waits" : "The game goes on");
         if (isWaiting)
         {
             ListenTo(null);
@@ -82,6 +81,8 @@ public sealed class GameHost : IDisposable
         {
             time.Start();
         }
+
+        _log.Write(LogLevel.Info, isWaiting ? "The window is out of sight, so the game waits" : "The game goes on");
     }
 
     private void Step()
