@@ -9,7 +9,7 @@ namespace Tendril.Desktop.Hosting;
 /// <summary>Runs the game in a window: feeds it the finger, steps it in time, shows it and plays it.</summary>
 public sealed class GameHost : IDisposable
 {
-    private static readonly TimeSpan MinimisedRest = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan UnseenRest = TimeSpan.FromMilliseconds(50);
 
     private readonly GameWindow _window;
     private readonly GlRenderer _renderer = new();
@@ -20,15 +20,17 @@ public sealed class GameHost : IDisposable
     private readonly Speaker _speaker;
     private readonly TendrilGame _game;
     private readonly WindowEvents _events;
+    private readonly HostLog _log;
     private World? _heard;
+    private bool _isWaiting;
 
     public GameHost(GameWindow window, Workshop workshop, IDataFolder folder, HostLog log, int seed)
     {
-        (_window, _workshop) = (window, workshop);
+        (_window, _workshop, _log) = (window, workshop, log);
         _speaker = new Speaker(log);
-        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser(), Backlog = _backlog };
+        var services = new GameServices { Haptics = _rumble, Browser = new SystemBrowser(log), Backlog = _backlog };
         _game = new TendrilGame(seed, folder, services, log.Write);
-        _events = new WindowEvents(window, _game.Post);
+        _events = new WindowEvents(window.ToPicture, _game.Post);
     }
 
     /// <summary>Plays until the window is closed or <paramref name="ending"/> says so.</summary>
@@ -47,17 +49,12 @@ public sealed class GameHost : IDisposable
         while (!ending.IsCancellationRequested && !_events.WasClosed)
         {
             var rate = _game.Display.TargetFrameRate;
-            Thread.Sleep(_window.IsMinimised ? MinimisedRest : _pacer.RestAt(time.Elapsed, rate));
+            Thread.Sleep(_isWaiting ? UnseenRest : _pacer.RestAt(time.Elapsed, rate));
             _window.Measure(_game.Display);
             _events.Pump();
-            if (_window.IsMinimised)
-            {
-                ListenTo(null);
-                time.Stop();
-                continue;
-            }
+            if (_isWaiting != _window.IsOutOfSight) Wait(!_isWaiting, time);
+            if (_isWaiting) continue;
 
-            time.Start();
             for (var steps = _pacer.TakeSteps(time.Elapsed, rate); steps > 0; steps--) Step();
             Draw();
         }
@@ -69,6 +66,23 @@ public sealed class GameHost : IDisposable
         _game.Dispose();
         _rumble.Dispose();
         _renderer.Dispose();
+    }
+
+    /// <summary>A game that nobody sees stands still and silent, and takes up again where it was.</summary>
+    private void Wait(bool isWaiting, Stopwatch time)
+    {
+        _isWaiting = isWaiting;
+        if (isWaiting)
+        {
+            ListenTo(null);
+            time.Stop();
+        }
+        else
+        {
+            time.Start();
+        }
+
+        _log.Write(LogLevel.Info, isWaiting ? "The window is out of sight, so the game waits" : "The game goes on");
     }
 
     private void Step()

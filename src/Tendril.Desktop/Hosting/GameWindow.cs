@@ -47,7 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Letterbox Picture { get; private set; }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    // Not "occluded": some desktops say so of a window that merely draws nothing new, as a waiting game doesn't.
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    /// <summary>The window is minimised or hidden, so nobody can play.</summary>
+    public bool IsOutOfSight => (SDL_GetWindowFlags(_window) & OutOfSight) != 0;
 
     /// <summary>Fits the picture to the window as it is now, and tells the game its size and safe area.</summary>
     public void Measure(Display display)

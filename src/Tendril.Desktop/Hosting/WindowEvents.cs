@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tendril.Desktop.Hosting;
 
 /// <summary>Turns the window's events into the finger's. SDL reports a touch as the left mouse button.</summary>
-public sealed unsafe class WindowEvents(GameWindow window, Action<PointerEvent> post)
+public sealed unsafe class WindowEvents(Func<float, float, Vector2> toPicture, Action<PointerEvent> post)
 {
     private Vector2? _finger;
 
@@ -17,7 +17,7 @@ public sealed unsafe class WindowEvents(GameWindow window, Action<PointerEvent> 
         while (SDL_PollEvent(&next)) Handle(next);
     }
 
-    private void Handle(in SDL_Event happened)
+    public void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
         {
@@ -29,9 +29,12 @@ public sealed unsafe class WindowEvents(GameWindow window, Action<PointerEvent> 
                 Touch(PointerAction.Move, happened.motion.x, happened.motion.y);
                 break;
 
-            // SDL captures the mouse while a button is down, so this comes from outside the window too.
+            // SDL captures the mouse while a button is down, so this comes from outside the window too. A window
+            // that loses the focus or goes out of sight gets no release, so the finger is lifted where it was.
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                 Lift();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -42,7 +45,7 @@ public sealed unsafe class WindowEvents(GameWindow window, Action<PointerEvent> 
 
     private void Touch(PointerAction action, float x, float y)
     {
-        _finger = window.ToPicture(x, y);
+        _finger = toPicture(x, y);
         post(new PointerEvent(action, _finger.Value));
     }
 

@@ -8,8 +8,10 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     /// <summary>A log this long becomes the ".old" one, and a new one begins.</summary>
     public const int MaxLogBytes = 1 << 20;
 
+    private const string LockName = ".lock";
+
     private readonly string _path;
-    private readonly FileStream _lock;
+    private FileStream _lock;
 
     private DiskFolder(string path, FileStream heldLock) => (_path, _lock) = (path, heldLock);
 
@@ -20,8 +22,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            var held = File.Open(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return new DiskFolder(path, held);
+            return new DiskFolder(path, Lock(path));
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {
@@ -42,7 +43,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         return text;
     }
 
-    public void Write(string name, string text) => Access(name, path =>
+    public void Write(string name, string text) => Change(name, path =>
     {
         using var file = File.Create(path);
         file.Write(Encoding.UTF8.GetBytes(text));
@@ -52,7 +53,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     public void Move(string name, string newName) =>
         Access(name, path => File.Move(path, PathOf(newName), overwrite: true));
 
-    public void AppendLine(string name, string line) => Access(name, path =>
+    public void AppendLine(string name, string line) => Change(name, path =>
     {
         if (new FileInfo(path) is { Exists: true, Length: >= MaxLogBytes }) Move(name, $"{name}.old");
         File.AppendAllText(path, line + "\n");
@@ -60,10 +61,42 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    private static FileStream Lock(string path) =>
+        File.Open(Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
     // The codes of Linux, macOS and Windows, in that order.
     private static bool IsSharingViolation(IOException failure) => (failure.HResult & 0xFFFF) is 11 or 35 or 32;
 
     private string PathOf(string name) => Path.Combine(_path, name);
+
+    // A folder deleted while the game runs is made again, with its lock, so that the record in memory isn't lost.
+    private void Change(string name, Action<string> operation)
+    {
+        try
+        {
+            Access(name, operation);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Access(name, _ => Directory.CreateDirectory(_path));
+            RenewLock();
+            Access(name, operation);
+        }
+    }
+
+    private void RenewLock()
+    {
+        try
+        {
+            var renewed = Lock(_path);
+            _lock.Dispose();
+            _lock = renewed;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Another game took the new folder first, or it can't be locked; writing goes on as before.
+        }
+    }
 
     // A refusal is one more way for the disk to fail, so callers have one exception to answer.
     private void Access(string name, Action<string> operation)

@@ -119,6 +119,26 @@ public class SavedRecordTests
         Directory.Delete(path, recursive: true);
     }
 
+    [Fact]
+    public void AFolderOnDiskDeletedDuringPlayIsMadeAgainAtTheNextSaveWithItsLock()
+    {
+        var path = Directory.CreateTempSubdirectory().FullName;
+        using (var folder = DiskFolder.Open(path))
+        using (var game = Boot(folder))
+        {
+            Directory.Delete(path, recursive: true);
+            Vars.game_Coins.Value = 8;
+            Events.event_SaveData.Raise();
+            game.Step();
+
+            Assert.True(game.HasLogged("Save game data"));
+            Assert.Contains("\"Coins\": 8", System.IO.File.ReadAllText(Path.Combine(path, File)));
+            Assert.StartsWith("Another game", Assert.Throws<IOException>(() => DiskFolder.Open(path)).Message);
+        }
+
+        Directory.Delete(path, recursive: true);
+    }
+
     private static MemoryFolder Holding(string record) => new() { Files = { [File] = record } };
 
     private static GameDriver Boot(IDataFolder folder, params string[] expectedErrors) =>
