@@ -96,8 +96,7 @@ internal static partial class AskedStates
 
     private static bool TakesOtherTexts(MethodBase caller, int token)
     {
-        var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
-        var callee = caller.Module.ResolveMethod(token, caller.DeclaringType!.GetGenericArguments(), methodArguments)!;
+        var callee = Resolve(caller, token)!;
         return (callee.DeclaringType == typeof(Log) || callee.DeclaringType == typeof(Node)
                 || typeof(Exception).IsAssignableFrom(callee.DeclaringType))
             && callee.GetParameters().Any(parameter => parameter.ParameterType == typeof(string));
