@@ -3,6 +3,7 @@ using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
 using Weapons;
 
 namespace Tendril.Tests.Game;
@@ -66,6 +67,22 @@ public sealed class GuardTests
             Drill.Room("4, 6.95", PlaceType.Ceil, "kind: ShieldBatonEnemyRepel, at: [4, 0]"));
         game.Aim(-Vector2.UnitY);
         game.StepUntil(() => game.Enemies[0].isDead, 4);
+    }
+
+    [Fact]
+    public void ARepelledHeroThatSlipsOutOfReachBeforeTheBlowIsStillThrownBack()
+    {
+        using var game = Play("ShieldBatonEnemyRepel", 2);
+        var guard = (ShieldBatonEnemyRepel)game.Enemies[0];
+        game.AimAt(guard.chest.Position);
+        game.StepUntil(guard.IsRepelling, 4);
+
+        // The repel has stopped the hero's flight; the hero drifts out of the guard's reach before the shield lands.
+        game.Hero.Node.Position += new Vector3(-1.5f, 1, 0);
+        game.StepSeconds(4);
+
+        Assert.False(game.Hero.IsMoving(), $"The hero hangs in its cut-off flight at {game.Hero.Node.Position}.");
+        game.AssertInControl();
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     private MovableProperty _movableProperty = null!;
     private PulledProperty _pulledProperty = null!;
 
+    /// <summary>The hero whose flight the running repel has stopped, and who is owed the push.</summary>
+    private Hero? _repelled;
+
     /// <summary>From the commit of an attack or repel until its impact.</summary>
     private bool _duringAction;
 
@@ -101,6 +104,7 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     {
         Attention();
         hero.CancelActions();
+        _repelled = hero;
         yield return PlayThrough("Repel", 0);
         ChangeAnimationState(nameof(AnimationType.Idle));
         Recover();
@@ -128,7 +132,9 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     {
         SoundManager.Instance.PlaySfx(Sfx.ShieldRepel);
         Jolt();
-        if (attackZone.target is not { isDead: false } hero) return;
+        // The repel stopped the hero's flight, so the hero is sent back even if it has slipped out of reach since.
+        (var repelled, _repelled) = (_repelled.IfExists(), null);
+        if (repelled is not { isDead: false } hero) return;
         hero.MoveAfterRepel(Facing).Forget();
         VfxManager.Instance.GetEffect(repelPoint.Position, EffectType.TentacleSmallCollision);
     }
