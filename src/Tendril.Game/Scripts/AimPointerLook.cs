@@ -1,11 +1,3 @@
-/// <summary>What a release would do, as the aim pointer shows it before the finger lifts.</summary>
-public enum AimOutcome
-{
-    Move,
-    Attack,
-    Nothing,
-}
-
 /// <summary>Gives the aim pointer the look of what a release would do, so a wasted release is seen before it is made.</summary>
 public sealed class AimPointerLook : Component
 {

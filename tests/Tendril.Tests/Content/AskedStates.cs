@@ -39,7 +39,7 @@ internal static partial class AskedStates
         method.Name == name || method.Name.StartsWith($"<{name}>", StringComparison.Ordinal)
         || method.DeclaringType!.Name.StartsWith($"<{name}>", StringComparison.Ordinal);
 
-    // An async method reaches its base through a helper of the compiler's, which is taken to serve any.
+    // An async method reaches its base through a stub that the compiler writes, which is taken to serve any.
     private static bool CallsBase(MethodBase caller, MethodInfo method) =>
         (IsPartOf(caller, method.Name) || caller.Name.StartsWith("<>n__", StringComparison.Ordinal))
         && CalledBy(caller).Any(callee =>
@@ -96,8 +96,7 @@ internal static partial class AskedStates
 
     private static bool TakesOtherTexts(MethodBase caller, int token)
     {
-        var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
-        var callee = caller.Module.ResolveMethod(token, caller.DeclaringType!.GetGenericArguments(), methodArguments)!;
+        var callee = Resolve(caller, token)!;
         return (callee.DeclaringType == typeof(Log) || callee.DeclaringType == typeof(Node)
                 || typeof(Exception).IsAssignableFrom(callee.DeclaringType))
             && callee.GetParameters().Any(parameter => parameter.ParameterType == typeof(string));

@@ -3,6 +3,7 @@ using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
 using Weapons;
 
 namespace Tendril.Tests.Game;

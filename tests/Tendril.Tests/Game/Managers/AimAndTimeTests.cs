@@ -78,6 +78,19 @@ public class AimAndTimeTests
         Assert.InRange(Vector3.Distance(start, game.Hero.Node.Position), 0, 0.15f);
     }
 
+    // The pointer asks on every frame of an aim.
+    [Fact]
+    public void ForeseeingAReleaseAllocatesNothing()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard);
+        Vector3[] ways = [Vector3.UnitX, Vector3.UnitY, -Vector3.UnitX, new(0.2f, -1, 0)];
+        foreach (var way in ways) game.Hero.PreviewRelease(way);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var way in ways) game.Hero.PreviewRelease(way);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void AStrikeThatCanNotHaulABossInIsShownAsGoingNowhere()
     {

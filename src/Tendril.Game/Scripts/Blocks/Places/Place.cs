@@ -39,11 +39,15 @@ public class Place : Component
         return point with { Y = MathF.Max(point.Y - drop, bottom) };
     }
 
-    public bool InLimitPoints(Vector3 position, PositionType type) =>
-        _wallPointsGroups
-            .Where(group => group.positionType == type)
-            .SelectMany(group => group.GetPositions())
-            .Any(limit => Vector3.Distance(limit, position) <= LimitPointReach);
+    public bool InLimitPoints(Vector3 position, PositionType type)
+    {
+        foreach (var group in _wallPointsGroups)
+        {
+            if (group.positionType == type && group.HasPointNear(position, LimitPointReach)) return true;
+        }
+
+        return false;
+    }
 
     public AttackEImpactType GetAttackEImpactType() =>
         Collider is null ? AttackEImpactType.None
@@ -80,8 +84,9 @@ public class Place : Component
     {
         (Vector3, PlacePointsGroup)? nearest = null;
         var best = float.PositiveInfinity;
-        foreach (var group in _wallPointsGroups.Where(group => !group.hidden && group.positionType == side))
+        foreach (var group in _wallPointsGroups)
         {
+            if (group.hidden || group.positionType != side) continue;
             var (min, max) = Ends(group);
             var along = checkPoint[group.Axis];
             var snapped = Math.Clamp(along, min, max);

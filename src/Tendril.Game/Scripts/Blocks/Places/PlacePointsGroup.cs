@@ -13,9 +13,20 @@ public sealed class PlacePointsGroup : Component
     /// <summary>The index of the coordinate that runs along the face.</summary>
     public int Axis => positionType is PositionType.Left or PositionType.Right ? 1 : 0;
 
-    public PlacePoint GetMinWallPoint() => _wallPoints.MinBy(Along)!;
+    public PlacePoint GetMinWallPoint() => Outermost(-1);
 
-    public PlacePoint GetMaxWallPoint() => _wallPoints.MaxBy(Along)!;
+    public PlacePoint GetMaxWallPoint() => Outermost(1);
+
+    /// <summary>Whether one of its ends lies within a reach of a position.</summary>
+    public bool HasPointNear(Vector3 position, float reach)
+    {
+        foreach (var point in _wallPoints)
+        {
+            if (Vector3.Distance(point.Node.Position, position) <= reach) return true;
+        }
+
+        return false;
+    }
 
     public List<Vector3> GetPositions() => _wallPoints.ConvertAll(point => point.Node.Position);
 
@@ -24,6 +35,18 @@ public sealed class PlacePointsGroup : Component
         _wallPoints = Node.FindAllBelow<PlacePoint>();
         if (_wallPoints.Count > 2) throw new InvalidOperationException("The number of wall points is too much!");
         foreach (var point in _wallPoints) point.positionType = positionType;
+    }
+
+    // The aim pointer asks for the ends on every frame of an aim, so they are found without allocating.
+    private PlacePoint Outermost(int sign)
+    {
+        PlacePoint? outermost = null;
+        foreach (var point in _wallPoints)
+        {
+            if (outermost is null || sign * (Along(point) - Along(outermost)) > 0) outermost = point;
+        }
+
+        return outermost!;
     }
 
     private float Along(PlacePoint point) => point.Node.Position[Axis];

@@ -25,8 +25,8 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
 
     private ActionType _actionType;
 
-    /// <summary>The hero that the running repel stopped, and where.</summary>
-    private (Hero Hero, Vector3 At)? _repelled;
+    /// <summary>The hero that the running repel stopped, and where it was left, on what.</summary>
+    private (Hero Hero, Node? On, Vector3 At)? _repelled;
 
     private enum ActionType
     {
@@ -104,7 +104,7 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     {
         Attention();
         hero.CancelActions();
-        _repelled = (hero, hero.Node.Position);
+        _repelled = (hero, hero.Node.Parent, hero.Node.LocalPosition);
         yield return PlayThrough("Repel", 0);
         ChangeAnimationState(nameof(AnimationType.Idle));
         Recover();
@@ -132,9 +132,11 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     // thrown back, or it would hang where it was stopped; one that has flown on since is let be.
     private Hero? RepelledHero()
     {
-        var stopped = _repelled is { } repel && repel.Hero.Node.Position == repel.At ? repel.Hero : null;
+        var stopped = _repelled is (var hero, var on, var at) && hero.Node.Parent == on && hero.Node.LocalPosition == at
+            ? hero
+            : null;
         _repelled = null;
-        return (attackZone.target ?? stopped) is { isDead: false } hero ? hero : null;
+        return (attackZone.target ?? stopped) is { isDead: false } thrown ? thrown : null;
     }
 
     private void OnRepelImpact()

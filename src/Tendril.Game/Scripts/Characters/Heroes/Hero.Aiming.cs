@@ -9,11 +9,11 @@ namespace Characters;
 // What a release does, and the preparation that every move and attack shares.
 public sealed partial class Hero
 {
-    private Enemy? _targetEnemy;
-    private PulledProperty? _pulledEnemyProperty;
-
     // Closer than this, a landing is no move that a player would see.
     private const float StayPutSquared = 0.15f * 0.15f;
+
+    private Enemy? _targetEnemy;
+    private PulledProperty? _pulledEnemyProperty;
 
     /// <summary>The release was at a living enemy, or one was touched since: the landing ends in a roar.</summary>
     private bool _attack;

@@ -14,6 +14,8 @@ public sealed partial class Hero
     private const float PunchWallShift = 0.3f;
     private const float SlamWallShift = 0.125f;
 
+    private enum AttackSector { A, B, C, D, E }
+
     private bool _inSpecialAttack;
 
     /// <summary>A skill has to wait for an attack, and for whatever else has taken the controls.</summary>
@@ -23,16 +25,26 @@ public sealed partial class Hero
     {
         _inSpecialAttack = true;
         if (placeType == PlaceType.Air) MoveAfterRedirection();
-        await (AimFromUp switch
+        await (SectorOf(_aimDirection) switch
         {
-            <= 11.25f => Attack_A(),
-            <= 67.5f => Attack_B(enemy),
-            <= 112.5f => Attack_C(enemy),
-            <= 157.5f => Attack_D(enemy),
+            AttackSector.A => Attack_A(),
+            AttackSector.B => Attack_B(enemy),
+            AttackSector.C => Attack_C(enemy),
+            AttackSector.D => Attack_D(enemy),
             _ => Attack_E(enemy),
         });
         _inSpecialAttack = false;
     }
+
+    /// <summary>The attack that an aim picks by its angle from straight up.</summary>
+    private static AttackSector SectorOf(Vector3 direction) => Vectors.Angle(Vector3.UnitY, direction) switch
+    {
+        <= 11.25f => AttackSector.A,
+        <= 67.5f => AttackSector.B,
+        <= 112.5f => AttackSector.C,
+        <= 157.5f => AttackSector.D,
+        _ => AttackSector.E,
+    };
 
     /// <summary>
     /// Whether an attack in this direction would stop short: the punch, the slam and the strike from above haul the enemy in,
@@ -41,13 +53,12 @@ public sealed partial class Hero
     private bool AttackStopsShort(Enemy enemy, Vector3 direction)
     {
         if (enemy.Node.Find<PulledProperty>() is not null) return false;
-        var (fromUp, toEnemy) = (Vectors.Angle(Vector3.UnitY, direction), GetDistance(enemy.Node.Position));
-        return fromUp switch
+        var toEnemy = GetDistance(enemy.Node.Position);
+        return SectorOf(direction) switch
         {
-            <= 11.25f => false,
-            <= 67.5f => toEnemy > ShortestPunchRange,
-            <= 112.5f => false,
-            <= 157.5f => GetLandingPoint(GetChestTransform().Position, direction) is not { } landing
+            AttackSector.A or AttackSector.C => false,
+            AttackSector.B => toEnemy > ShortestPunchRange,
+            AttackSector.D => GetLandingPoint(GetChestTransform().Position, direction) is not { } landing
                 || GetDistance(landing) > DistanceNear,
             _ => toEnemy > DistanceNear,
         };

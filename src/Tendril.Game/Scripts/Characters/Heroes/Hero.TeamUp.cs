@@ -43,7 +43,7 @@ public sealed partial class Hero
     }
 
     private bool IsAvailableToPlayKnockUpCombo(AllyAttackSystem allyAttackSystem, Enemy enemy) =>
-        AimFromUp is > 112.5f and <= 157.5f
+        SectorOf(_aimDirection) == AttackSector.D
         && allyAttackSystem.GetKnockUpComboDataByEnemy(enemy) is not null
         && !IsShielded(enemy);
 
