@@ -91,6 +91,29 @@ public class AimAndTimeTests
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Theory]
+    [InlineData(1.8f, 1, 0.75f, AimOutcome.Nothing)]
+    [InlineData(1.4f, 1, 1, AimOutcome.Nothing)]
+    [InlineData(1.4f, 0.6f, 1, AimOutcome.Move)]
+    public void AnAimIntoTheWallClungToIsGreyUnlessItClimbsAWholeStep(float y, float x, float up, AimOutcome shown)
+    {
+        // Just below the top of a block, an aim over its corner meets the wall itself, and only shuffles up it.
+        using var game = GameDriver.Playing($$"""
+            size: [8, 8]
+            hero: { at: [3.7, {{y}}], on: Wall, facing: Right }
+            places:
+              - { box: [4, 0, 8, 3] }
+            """);
+        var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
+        var start = game.Hero.Node.Position;
+        game.Hold(new Vector2(x, up).Normalized());
+        Assert.Equal(shown, look.Shown);
+        game.Release();
+        game.StepSeconds(2);
+        var shuffle = Vector3.Distance(start, game.Hero.Node.Position);
+        Assert.True(shown == AimOutcome.Nothing ? shuffle < 0.35f : shuffle > 0.35f, $"It went {shuffle}.");
+    }
+
     [Fact]
     public void AStrikeThatCanNotHaulABossInIsShownAsGoingNowhere()
     {

@@ -12,6 +12,9 @@ public sealed partial class Hero
     // Closer than this, a landing is no move that a player would see.
     private const float StayPutSquared = 0.15f * 0.15f;
 
+    // Along the very face the hero clings to, a shuffle shorter than this is no move either: the aim went into it.
+    private const float ShuffleSquared = 0.35f * 0.35f;
+
     private Enemy? _targetEnemy;
     private PulledProperty? _pulledEnemyProperty;
 
@@ -51,10 +54,10 @@ public sealed partial class Hero
         if (_isMoving || hit.Collider.Node.Find<Place>() is PlaceSewer) return AimOutcome.Move;
 
         // An aim that meets the very surface underfoot, beside the feet, lands where the hero stands.
-        return GetLandingPoint(GetChestTransform().Position, direction) is { } landing
-            && Vector3.DistanceSquared(landing, Node.Position) < StayPutSquared
-                ? AimOutcome.Nothing
-                : AimOutcome.Move;
+        if (GetLandingPoint(GetChestTransform().Position, direction) is not { } landing) return AimOutcome.Move;
+        var reach = Vector3.DistanceSquared(landing, Node.Position);
+        var sameFace = hit.Collider == _landingCollider && Util.GetPositionTypeOfHit(hit) == _positionType;
+        return reach < StayPutSquared || (sameFace && reach < ShuffleSquared) ? AimOutcome.Nothing : AimOutcome.Move;
     }
 
     /// <summary>Travels to the surface that lies in a direction, and ends on arrival.</summary>
