@@ -61,11 +61,7 @@ public sealed partial class Vuruzared
         float fade = DefaultTransition,
         bool restart = false)
     {
-        Begin(flip);
-
-        // Only a pass from the air begins its start clip again; the others carry on with one that is already playing.
-        if (restart) ChangeAnimationStateAcceptDuplicate(start, fade);
-        else ChangeAnimationState(start, fade);
+        Begin(flip, start, fade, restart);
         await Delay(windUp);
         ChangeAnimationState(attack);
         if (IsFar) web?.Invoke();

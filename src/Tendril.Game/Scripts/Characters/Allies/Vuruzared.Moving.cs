@@ -30,10 +30,8 @@ public sealed partial class Vuruzared
         Action? land = null,
         bool restart = false)
     {
-        Begin(flip);
+        Begin(flip, start, 0, restart);
         var length = LengthOf(start);
-        if (restart) ChangeAnimationStateAcceptDuplicate(start, 0);
-        else ChangeAnimationState(start, 0);
         await Delay(windUp * length);
         if (web is not null)
         {
@@ -69,6 +67,15 @@ public sealed partial class Vuruzared
     {
         _isMoving = true;
         Flip(flip);
+    }
+
+    /// <summary>Begins a move with its start clip.</summary>
+    /// <param name="restart">Whether the clip begins again when it is already playing, as only those from the air do.</param>
+    private void Begin(bool flip, string start, float fade, bool restart)
+    {
+        Begin(flip);
+        if (restart) ChangeAnimationStateAcceptDuplicate(start, fade);
+        else ChangeAnimationState(start, fade);
     }
 
     private WebCast? WebIfFar(Action shoot, float share, bool isLetGo = false) =>
