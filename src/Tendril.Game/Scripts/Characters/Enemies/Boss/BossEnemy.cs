@@ -71,9 +71,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
         effect.Play();
     }
 
-    protected void PlayIfVisible(IReadOnlyList<Sound> sounds, float volume = 1) =>
-        SoundManager.Instance.PlaySfxIfVisible(sounds, Collider, volume);
-
     /// <summary>A noise that shakes the cameras, if the boss is in view.</summary>
     protected void Rumble(IReadOnlyList<Sound> sounds, float time, float intensity = 1, float volume = 1)
     {
