@@ -40,7 +40,7 @@ internal static class SoundCommand
     private static int Run(string folder, int[] fight, int seed)
     {
         Directory.CreateDirectory(folder);
-        var kinds = KindsOfSounds();
+        var (kinds, takes) = KindsOfSounds();
         var heard = kinds.Keys.AsParallel().ToDictionary(sound => sound, Hearing.Of);
         Console.WriteLine(
             $"{"sound",-16} {"kind",-10} {"s",5} {"peak",6} {"tenth",6} {"LUFS",6} {"centre",7} {"first",7} "
@@ -58,13 +58,18 @@ internal static class SoundCommand
         Console.WriteLine();
         PrintLevels("kind", kinds.Select(pair => (pair.Value, heard[pair.Key].Loudness)));
         var flawless = heard.Values.All(h => !h.Flaws.Any());
-        var mixed = fight.Length == 0 || MixFight(folder, fight, seed, kinds, heard);
+        var mixed = fight.Length == 0 || MixFight(folder, fight, seed, kinds, takes, heard);
         return flawless && mixed ? 0 : 1;
     }
 
     /// <summary>Plays the stages with the mixer connected, as the desktop does, and meters what it writes.</summary>
     private static bool MixFight(
-        string folder, int[] stages, int seed, Dictionary<Sound, string> kinds, Dictionary<Sound, Hearing> heard)
+        string folder,
+        int[] stages,
+        int seed,
+        Dictionary<Sound, string> kinds,
+        Dictionary<Sound, int> takes,
+        Dictionary<Sound, Hearing> heard)
     {
         var (mix, gains) = (new List<float>(), new List<float>());
         var played = new List<(PlayedSound Record, float Seconds)>();
@@ -129,7 +134,7 @@ internal static class SoundCommand
             other.Seconds <= started.Seconds && other.Seconds + other.Record.Sound.Length > started.Seconds));
         Console.WriteLine($"most one-shots sounding at once: {crowd}");
         var alike = played.GroupBy(started => started.Record.Sound)
-            .Where(sound => sound.Count() >= 3 && Takes[sound.Key] == 1)
+            .Where(sound => sound.Count() >= 3 && takes[sound.Key] == 1)
             .Select(sound => $"{sound.Key.Name} {sound.Count()}x");
         Console.WriteLine($"repeated with no variant: {string.Join(", ", alike)}");
         return flaws.Count == 0 && gains.Min() > DeepestTurnDown && Share(gains, DeepTurnDown) < MostPumping;
@@ -152,13 +157,13 @@ internal static class SoundCommand
 
     private static float Db(float amplitude) => 20 * MathF.Log10(MathF.Max(amplitude, 1e-6f));
 
-    /// <summary>How many takes of it there are to choose from, for each sound.</summary>
-    private static Dictionary<Sound, int> Takes { get; } = [];
-
-    /// <summary>Each sound with the class that holds it, which names its kind.</summary>
-    private static Dictionary<Sound, string> KindsOfSounds()
+    /// <summary>
+    /// Each sound with the class that holds it, which names its kind, and how many takes of it there are to pick
+    /// from.
+    /// </summary>
+    private static (Dictionary<Sound, string> Kinds, Dictionary<Sound, int> Takes) KindsOfSounds()
     {
-        var kinds = new Dictionary<Sound, string>();
+        var (kinds, takesOf) = (new Dictionary<Sound, string>(), new Dictionary<Sound, int>());
         var types = typeof(SoundCatalogue).Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(SoundCatalogue).Namespace && type != typeof(SoundCatalogue));
         foreach (var property in types.SelectMany(type =>
@@ -169,10 +174,10 @@ internal static class SoundCommand
             foreach (var sound in takes)
             {
                 kinds.TryAdd(sound, property.DeclaringType!.Name.Replace("Sounds", ""));
-                Takes.TryAdd(sound, takes.Length);
+                takesOf.TryAdd(sound, takes.Length);
             }
         }
 
-        return kinds;
+        return (kinds, takesOf);
     }
 }

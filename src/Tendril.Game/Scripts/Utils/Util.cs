@@ -97,11 +97,17 @@ public static class Util
     /// <summary>
     /// Whether the hero's chest is in range of an eye, with nothing between but what bears those tags.
     /// </summary>
-    public static bool IsInSight(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags)
+    public static bool IsInSight(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags) =>
+        hero.SightOf(eye, range, ignoreTags) is not null;
+
+    /// <summary>Where a look from the eye at the hero's chest meets the hero, if it is in sight.</summary>
+    public static RayHit? SightOf(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags)
     {
         var toHero = (hero.GetChestTransform().Position - eye).WithZ(0);
-        return toHero.Length() <= range
-            && GetNearestColliderByRaycast(eye.WithZ(0), toHero, range, ignoreTags)?.Tag == Tags.Player;
+        if (toHero.Length() > range) return null;
+        return GetNearestHitByRaycast(eye.WithZ(0), toHero, range, ignoreTags) is { Collider.Tag: Tags.Player } hit
+            ? hit
+            : null;
     }
 
     /// <summary>

@@ -57,6 +57,23 @@ public sealed class HeroDamageTests
     }
 
     [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void The_killing_blow_knocks_the_body_over_along_it(float side)
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", PlaceType.Ground));
+        var body = game.Hero.GetRootRagdollRigidbody().Node;
+        var (standing, upright) = (body.Position, body.Up);
+
+        game.Hero.TakeDamage(1, new Vector3(side, 0, 0));
+        game.StepSeconds(2);
+
+        var fallen = body.Position - standing;
+        Assert.True(fallen.X * side > 0.5f, $"The body moved {fallen} on a blow towards {side}.");
+        Assert.True(Vector3.Dot(upright, body.Up) < 0.5f, $"The body stands at {body.Up}.");
+    }
+
+    [Theory]
     [InlineData(0f, 1f, "Air Pain A", PlaceType.Ceil)]
     [InlineData(-1f, 0f, "Air Pain C", PlaceType.Wall)]
     [InlineData(null, null, "Air Pain E", PlaceType.Ground)]

@@ -146,8 +146,12 @@ public abstract class Enemy : Character, IStabbable
     /// <summary>Now and then, when it can be seen, plays one of the sounds.</summary>
     protected void PlayIdleSfx(Sound[] idleSfx)
     {
-        if (Dice.Looks.Chance(GruntChance)) SoundManager.Instance.PlaySfxIfVisible(idleSfx, Collider);
+        if (Dice.Looks.Chance(GruntChance)) PlayIfVisible(idleSfx);
     }
+
+    /// <summary>Plays one of the sounds, if the enemy can be seen.</summary>
+    protected void PlayIfVisible(IReadOnlyList<Sound> sounds, float volume = 1) =>
+        SoundManager.Instance.PlaySfxIfVisible(sounds, Collider, volume);
 
     /// <summary>Finds a property on the enemy's own node and makes this enemy its owner.</summary>
     protected T Bind<T>() where T : EnemyProperty

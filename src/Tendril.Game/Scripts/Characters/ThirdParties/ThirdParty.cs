@@ -1,3 +1,4 @@
+using Characters.Enemies.EnemyProperties;
 using Managers;
 
 namespace Characters.ThirdParties;
@@ -52,16 +53,9 @@ public abstract class ThirdParty : Character
         if (faceRotations.Length > 0) Node.Angles = faceRotations[val ? 1 : 0];
     }
 
-    public void UseRandomSkin()
-    {
-        if (materials.Length > 1) UseSkin(Dice.Looks.Pick(materials));
-        else if (materials.Length == 1) UseSkin(materials[0]);
-    }
+    public void UseRandomSkin() => SkinProperty.UseRandomSkin(renderers, materials);
 
-    public void UseSkin(Material material)
-    {
-        foreach (var renderer in renderers) renderer.Material = material;
-    }
+    public void UseSkin(Material material) => SkinProperty.UseSkin(renderers, material);
 
     protected override void OnCreate()
     {

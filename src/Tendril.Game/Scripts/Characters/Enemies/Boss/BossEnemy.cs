@@ -15,6 +15,9 @@ public abstract class BossEnemy : Enemy, IBossProperty
     /// <summary>Whether it hurts a hero in its way.</summary>
     public virtual bool IsCharging => false;
 
+    /// <summary>Whether it counts the touches of the hero's snake itself, instead of leaving them to its touch.</summary>
+    public virtual bool CountsSnakeTouch => false;
+
     /// <summary>Counts one hit.</summary>
     public virtual void AddDamage()
     {
@@ -67,9 +70,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
         effect.Node.Active = true;
         effect.Play();
     }
-
-    protected void PlayIfVisible(IReadOnlyList<Sound> sounds, float volume = 1) =>
-        SoundManager.Instance.PlaySfxIfVisible(sounds, Collider, volume);
 
     /// <summary>A noise that shakes the cameras, if the boss is in view.</summary>
     protected void Rumble(IReadOnlyList<Sound> sounds, float time, float intensity = 1, float volume = 1)

@@ -17,8 +17,7 @@ public sealed class BossTouch : Component, IContactListener, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        // Revuvor counts every touch itself, since one that comes during its strike kills.
-        if (boss is Revuvor) return;
+        if (boss.CountsSnakeTouch) return;
         if (other.Tag == Tags.VevevSnake && LevelManager.Instance.currentHero is { } hero) Count(hero);
     }
 

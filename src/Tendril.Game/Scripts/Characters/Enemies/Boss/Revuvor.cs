@@ -31,6 +31,9 @@ public sealed class Revuvor : BossEnemy, ITriggerListener
     private Routine? _volleyRoutine;
     private int _movePointIndex;
 
+    // A touch that comes during the strike kills, so it counts every touch itself.
+    public override bool CountsSnakeTouch => true;
+
     public override void CancelActions()
     {
         _attackRoutine?.Stop();

@@ -133,11 +133,10 @@ public sealed class Vevev : BossEnemy
             return false;
 
         // The triggers by which characters sense each other are no cover.
-        var (start, target) = (tentaclesPoint.Position, hero.GetChestTransform().Position);
-        var sight = Util.GetNearestHitByRaycast(
-            start.WithZ(0), (target - start).WithZ(0), float.PositiveInfinity, Tags.CollisionWarning);
-        if (sight is not { Collider.Tag: Tags.Player } struck) return false;
-        if (Util.GetRaycastHit(start, target - start, Layers.Wall) is not { } wall) return false;
+        var start = tentaclesPoint.Position;
+        if (hero.SightOf(start, float.PositiveInfinity, Tags.CollisionWarning) is not { } struck) return false;
+        var toHero = hero.GetChestTransform().Position - start;
+        if (Util.GetRaycastHit(start, toHero, Layers.Wall) is not { } wall) return false;
 
         mainTentacle.Shoot(wall.Point, SpearSpeed);
         mainTentacle.onShootComplete = () => AddTentacleEffect(struck.Point);

@@ -6,14 +6,20 @@ public sealed class SkinProperty : EnemyProperty
     public Renderer[] renderers = [];
     public Material[] materials = [];
 
-    public void UseRandomSkin()
+    public void UseRandomSkin() => UseRandomSkin(renderers, materials);
+
+    public void UseSkin(Material material) => UseSkin(renderers, material);
+
+    /// <summary>Dresses the renderers in one of the materials, drawn at random.</summary>
+    public static void UseRandomSkin(Renderer[] renderers, Material[] materials)
     {
         // A single skin needs no draw, so the looks' stream is left as it was.
-        if (materials.Length > 1) UseSkin(Dice.Looks.Pick(materials));
-        else if (materials.Length == 1) UseSkin(materials[0]);
+        if (materials.Length > 1) UseSkin(renderers, Dice.Looks.Pick(materials));
+        else if (materials.Length == 1) UseSkin(renderers, materials[0]);
     }
 
-    public void UseSkin(Material material)
+    /// <summary>Dresses the renderers in the material.</summary>
+    public static void UseSkin(Renderer[] renderers, Material material)
     {
         foreach (var renderer in renderers) renderer.Material = material;
     }

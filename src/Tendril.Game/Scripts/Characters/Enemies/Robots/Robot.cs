@@ -8,7 +8,4 @@ public abstract class Robot : Enemy
     protected override EffectType bloodEffect => EffectType.RobotBlood;
 
     protected override void PlayDieSfx() => SoundManager.Instance.PlaySfx(Sfx.RobotEnemyDead);
-
-    protected void PlayIfVisible(Sound[] sounds, float volume = 1) =>
-        SoundManager.Instance.PlaySfxIfVisible(sounds, Collider, volume);
 }
