@@ -9,7 +9,7 @@ public sealed class CameraManager : Component
     private const float RetargetPause = 0.01f;
 
     // The most that the main view draws back to, in world units from bottom to top: any more and the hero is too small.
-    private const float MostViewHeight = 14.5f;
+    private const float MostViewHeight = 15.2f;
 
     public required CameraDirector cameraBrain;
     public required VirtualCamera mainCamera;

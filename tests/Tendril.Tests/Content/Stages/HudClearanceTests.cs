@@ -12,7 +12,7 @@ public sealed class HudClearanceTests
     private const float TimeToSettle = 1;
 
     // The tallest stage that the camera holds whole on every screen.
-    private const float TallestHeldWhole = 11;
+    private const float TallestHeldWhole = 11.5f;
 
     // In a stage that scrolls, the HUD is the top edge of the view, and what lies beyond comes into sight on the climb;
     // but nothing that can reach the hero from where it starts may lie hidden.

@@ -27,7 +27,7 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(11, 14.47f, -2.17f)]
+    [InlineData(11.5f, 15.13f, -2.27f)]
     [InlineData(7, 11, -2)]
     [InlineData(12, 11, -1.65f)]
     public void A_stage_not_much_taller_than_the_view_is_held_whole_and_a_taller_one_scrolls(
