@@ -9,24 +9,34 @@ public static class SkillButtons
 {
     private const float Side = 200;
 
-    private static readonly Picture Moth = Emblem(d => d
-        .Shaded(Area("M 4,-8 L 9,-34 22,-47 33,-38 32,-25 Z").Grown(3).Mirrored(), Tone.Gold.Dark, Palette.DarkWood, 3)
-        .Shaded(Area("M 4,-2 L 28,17 56,22 53,-2 38,-20 6,-18 Z").Grown(3).Mirrored(), Palette.Gold, Tone.Gold.Dark, 4)
-        .Fill(Circle(39, 2, 9).Mirrored(), Palette.Cream)
-        .Fill(Circle(39, 2, 5).Mirrored(), Palette.Plum)
-        .Inked(Area("M 6,20 Q 0,46 25,56 Q 30,32 6,20 Z").Mirrored(), Palette.Gold)
-        .Fill(Stroke("M 7,23 L 21,49 M 9,38 L 12,32 19,33 M 14,46 L 17,41 22,41", 2).Mirrored(), Palette.DarkWood)
-        .Inked(Taper("M 0,-14 L 0,-40", 10, 4), Palette.Cream)
-        .Inked(Ellipse(0, -10, 19, 8), Palette.White)
-        .Inked(Ellipse(0, 7, 20, 17), Palette.Cream)
-        .Fill(Ellipse(9.5f, 7, 7, 9).Mirrored(), Palette.Plum)
-        .Fill(Circle(-12, 11, 2.5f) | Circle(7, 11, 2.5f), Palette.White));
+    private static readonly Shape HindWing = Area("M 4,-8 L 9,-34 22,-47 33,-38 32,-25 Z").Grown(3).Mirrored();
+    private static readonly Shape ForeWing = Area("M 4,-2 L 28,17 56,22 53,-2 38,-20 6,-18 Z").Grown(3).Mirrored();
 
+    // The ally swoops in from the upper left, trailing streaks, to the strike that starts the combo.
+    private static readonly Picture Moth = Emblem(d =>
+    {
+        static Shape Swooping(Shape part) => part.Scaled(0.76f).Turned(-28).Moved(-6, 8);
+        d.Inked(Stroke("M -60,22 L -40,14 M -58,-2 L -38,-4 M -50,-26 L -32,-20", 6), Palette.Cream)
+            .Inked(Shape.Star(5, 24, 10).Turned(12).Moved(38, -38), Palette.Yellow)
+            .Shaded(Swooping(HindWing), Tone.Gold.Dark, Palette.DarkWood, 3)
+            .Shaded(Swooping(ForeWing), Palette.Gold, Tone.Gold.Dark, 4)
+            .Fill(Swooping(Circle(39, 2, 9).Mirrored()), Palette.Cream)
+            .Fill(Swooping(Circle(39, 2, 5).Mirrored()), Palette.Plum)
+            .Inked(Swooping(Area("M 6,20 Q 0,46 25,56 Q 30,32 6,20 Z").Mirrored()), Palette.Gold)
+            .Inked(Swooping(Taper("M 0,-14 L 0,-40", 10, 4)), Palette.Cream)
+            .Inked(Swooping(Ellipse(0, -10, 19, 8)), Palette.White)
+            .Inked(Swooping(Ellipse(0, 7, 20, 17)), Palette.Cream)
+            .Fill(Swooping(Ellipse(9.5f, 7, 7, 9).Mirrored()), Palette.Plum)
+            .Fill(Swooping(Circle(-12, 11, 2.5f) | Circle(7, 11, 2.5f)), Palette.White);
+    });
+
+    // The hero's eye, with spears of tentacle shot out all round, each ending in a hit.
     private static readonly Picture Burst = Emblem(d => d
-        .Shaded(Taper("M 0,8 C -14,26 14,38 0,56", 13, 2).Around(7) | Circle(0, 0, 27), Palette.Teal, Palette.DeepTeal)
-        .Inked(Circle(0, 0, 17), Palette.Amber)
-        .Fill(Ellipse(0, 0, 5, 13), Palette.Ink)
-        .Fill(Circle(-6, 6, 3), Palette.White));
+        .Inked(Shape.Star(4, 12, 4).Moved(0, 50).Turned(22.5f).Around(4), Palette.Yellow)
+        .Shaded(Taper("M 0,12 L 0,46", 11, 1.5f).Around(8) | Circle(0, 0, 21), Palette.Teal, Palette.DeepTeal)
+        .Inked(Circle(0, 0, 13), Palette.Amber)
+        .Fill(Ellipse(0, 0, 4, 9), Palette.Ink)
+        .Fill(Circle(-4, 4, 2.5f), Palette.White));
 
     private static readonly Picture Medal = Emblem(d => d
         .Inked(Circle(0, 0, 60), Palette.PaleSteel, Palette.Steel)

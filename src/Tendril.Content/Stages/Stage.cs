@@ -21,7 +21,7 @@ public sealed class Stage
         Plan = plan;
         Root = new Node(name);
         Root.Add(new Level());
-        Root.Add(new CameraLimits { Min = plan.View.Min, Max = plan.View.Max });
+        Root.Add(plan.NewViewLimits());
         Sketch.Show(Root.AddChild("Walls", new Vector3(0, 0, WallDepth)), plan.Walls).ReceivesShadows = true;
         Sketch.Show(Root.AddChild("Props", new Vector3(0, 0, PropDepth)), plan.Props);
         Scenery = Root.AddChild("Scenery");

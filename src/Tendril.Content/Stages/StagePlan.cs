@@ -8,16 +8,24 @@ public sealed class StagePlan
     // So thick that no camera, however wide or close to the edge, sees past it.
     private const float EnclosureThickness = 9;
 
-    // How much of the enclosure the camera shows: most at the top and the bottom, where the HUD lies over it.
-    private const float SideMargin = 0.35f;
-    private const float FloorMargin = 1.65f;
-    private const float HudMargin = 1.65f;
+    // How much of the enclosure the camera shows, in shares of its height: most at the bottom, where the skill
+    // buttons lie over the floor, and enough at the top to keep the open space below the HUD.
+    private const float SideShare = 0.032f;
+    private const float FloorShare = 0.15f;
+    private const float HudShare = 0.09f;
+
+    // The height that the usual window's camera shows, for a picture of the view.
+    private const float UsualViewHeight = 11;
 
     public StagePlan(StageFile file, Theme theme)
     {
         (File, Theme) = (file, theme);
         Space = Box.Between(default, file.Size);
-        View = new Box(-SideMargin, -FloorMargin, Space.Right + SideMargin, Space.Top + HudMargin);
+        View = new Box(
+            -SideShare * UsualViewHeight,
+            -FloorShare * UsualViewHeight,
+            Space.Right + SideShare * UsualViewHeight,
+            Space.Top + HudShare * UsualViewHeight);
         var outer = Space.Grown(EnclosureThickness);
         Places =
         [
@@ -38,8 +46,18 @@ public sealed class StagePlan
     /// <summary>The open space inside the enclosing walls.</summary>
     public Box Space { get; }
 
-    /// <summary>All that the main camera may show.</summary>
+    /// <summary>All that the main camera may show in the usual window, at its usual size.</summary>
     public Box View { get; }
+
+    /// <summary>The main camera's limits: the open space, and the margins around it.</summary>
+    public CameraLimits NewViewLimits() => new()
+    {
+        Min = Space.Min,
+        Max = Space.Max,
+        SideShare = SideShare,
+        BottomShare = FloorShare,
+        TopShare = HudShare,
+    };
 
     /// <summary>The enclosing walls, and then the places of the file.</summary>
     public IReadOnlyList<PlaceEntry> Places { get; }

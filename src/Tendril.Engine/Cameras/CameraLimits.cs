@@ -1,15 +1,37 @@
 namespace Tendril.Engine.Cameras;
 
-/// <summary>The rectangle of the world that a confined camera may show.</summary>
+/// <summary>
+/// The rectangle of the world that a confined camera is to show, and how much beyond it, in shares of the view's
+/// height, so that a margin kept clear of what lies over the picture stays clear at any zoom.
+/// </summary>
 public sealed class CameraLimits : Component
 {
     public required Vector2 Min { get; init; }
     public required Vector2 Max { get; init; }
 
-    /// <summary>The nearest middle for a view that stays inside. A view too large to fit is centred.</summary>
+    /// <summary>Shown beyond the left and the right.</summary>
+    public float SideShare { get; init; }
+
+    public float BottomShare { get; init; }
+    public float TopShare { get; init; }
+
+    /// <summary>The height of a view that holds the whole rectangle with its margins.</summary>
+    public float HeightToHoldAll => (Max.Y - Min.Y) / MathF.Max(1 - BottomShare - TopShare, 0.01f);
+
+    /// <summary>
+    /// The nearest middle for a view that stays inside. A view too large to fit stands as near the middle of the
+    /// rectangle as keeps its margins clear.
+    /// </summary>
     public Vector2 Confine(Vector2 center, Vector2 halfExtent)
     {
+        var height = 2 * halfExtent.Y;
+        var lowest = Min - new Vector2(SideShare, BottomShare) * height + halfExtent;
+        var highest = Max + new Vector2(SideShare, TopShare) * height - halfExtent;
         var middle = (Min + Max) / 2;
-        return Vector2.Clamp(center, Vector2.Min(Min + halfExtent, middle), Vector2.Max(Max - halfExtent, middle));
+        return new Vector2(
+            Axis(center.X, lowest.X, highest.X, middle.X), Axis(center.Y, lowest.Y, highest.Y, middle.Y));
     }
+
+    private static float Axis(float center, float lowest, float highest, float middle) =>
+        lowest <= highest ? Math.Clamp(center, lowest, highest) : Math.Clamp(middle, highest, lowest);
 }

@@ -28,6 +28,9 @@ public sealed class VirtualCamera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 6.5f;
 
+    /// <summary>How many times its size the view is drawn back, for a place that it should hold whole.</summary>
+    public float Reach { get; set; } = 1;
+
     /// <summary>Seconds of game time in which it makes up nearly all of its lag; 0 follows rigidly.</summary>
     public float Damping { get; init; }
 
@@ -51,9 +54,10 @@ public sealed class VirtualCamera : Component
 
     private float SizeFor(float aspect)
     {
-        if (!Follow.Exists() || !AlsoFrame.Exists()) return Size;
+        var size = Size * Reach;
+        if (!Follow.Exists() || !AlsoFrame.Exists()) return size;
         var apart = Vector2.Abs(Follow.Position.XY() - AlsoFrame.Position.XY()) / 2 + new Vector2(SubjectMargin);
-        return Math.Clamp(MathF.Max(apart.X / aspect, apart.Y), Size, Size * MostZoomOut);
+        return Math.Clamp(MathF.Max(apart.X / aspect, apart.Y), size, size * MostZoomOut);
     }
 
     /// <summary>Between the two subjects; when they are too far apart for that, as near it as keeps the second in view.</summary>

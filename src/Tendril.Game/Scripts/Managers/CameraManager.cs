@@ -8,6 +8,9 @@ public sealed class CameraManager : Component
     private const float SkillZoomOut = 1.2f;
     private const float RetargetPause = 0.01f;
 
+    // The most that the main view draws back to, in world units from bottom to top: any more and the hero is too small.
+    private const float MostViewHeight = 15.2f;
+
     public required CameraDirector cameraBrain;
     public required VirtualCamera mainCamera;
     public required VirtualCamera lastKillCamera;
@@ -68,8 +71,16 @@ public sealed class CameraManager : Component
         mainCamera.Node.Active = true;
     }
 
-    public void SetConfiner(CameraLimits? confinerCollider) =>
+    /// <summary>
+    /// Confines the main and ally cameras. A stage not much taller than the main view is held whole, so that nothing
+    /// in it lies under the HUD or the skill buttons; a taller one scrolls at the usual size, as it was laid out for.
+    /// </summary>
+    public void SetConfiner(CameraLimits? confinerCollider)
+    {
         mainCamConfiner.Limits = allyCamConfiner.Limits = confinerCollider;
+        var reach = confinerCollider.Exists() ? confinerCollider.HeightToHoldAll / (2 * _mainOrthographicSize) : 1;
+        mainCamera.Reach = reach > 1 && reach * 2 * _mainOrthographicSize <= MostViewHeight ? reach : 1;
+    }
 
     public void SetSizeChange(float change)
     {

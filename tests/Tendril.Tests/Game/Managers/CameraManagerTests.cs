@@ -26,6 +26,29 @@ public sealed class CameraManagerTests : IDisposable
         Assert.Equal(size * 1.2f, Lens.Size, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(11.5f, 15.13f, -2.27f)]
+    [InlineData(7, 11, -2)]
+    [InlineData(12, 11, -1.65f)]
+    public void A_stage_not_much_taller_than_the_view_is_held_whole_and_a_taller_one_scrolls(
+        float height, float shown, float bottom)
+    {
+        (_test.World.Display.Width, _test.World.Display.Height) = (1080, 1920);
+        Follow(new Vector3(2, 0, 0));
+        var limits = new CameraLimits { Min = default, Max = new(4, height), BottomShare = 0.15f, TopShare = 0.09f };
+        Cameras.SetConfiner(_test.Spawn().Add(limits));
+        _test.StepSeconds(3);
+        Assert.Equal(shown, 2 * Lens.Size, 0.01f);
+
+        // The margins are shares of the view: a stage held whole keeps its floor as clear of the bottom as one that
+        // scrolls, and one that is short stands in the middle.
+        Assert.Equal(bottom, Lens.Node.Position.Y - Lens.HalfExtent.Y, 0.01f);
+
+        Cameras.ChangeMainOrthographicSizeWhenHeroUseSkill();
+        _test.StepSeconds(2);
+        Assert.Equal(shown * 1.2f, 2 * Lens.Size, 0.02f);
+    }
+
     [Fact]
     public void It_cuts_to_a_new_target_then_glides_after_it_within_the_limits()
     {
