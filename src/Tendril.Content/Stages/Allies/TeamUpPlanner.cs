@@ -47,13 +47,16 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
             .Select(wing => (Vector2?)wing)
             .MinBy(wing => Cost(wing!.Value));
         var strikesFromWing = swoop is { } from && !IsSwing(WingFor(perch.Chest, perch.Outward), perch.Chest)
-            && Cost(from) < Cost(perch.Chest) + Blemish;
+            && Cost(from) < Cost(perch.Chest);
+        Node[] entrance = strikesFromWing ? [Anchor(swoop!.Value)] : EntranceTo(perch);
         return new AllyFirstAttack
         {
             enemy = enemy,
-            attackMovePoints = strikesFromWing ? [Anchor(swoop!.Value)] : EntranceTo(perch),
+            attackMovePoints = entrance,
             disappearPoint = Anchor(WingFor(beat.Center, spared: beat)),
-            allyLandingPlaceType = PlaceType.Air,
+
+            // One swing or a kick is flown in from offstage; a longer way in begins by climbing out of the wall.
+            allyLandingPlaceType = entrance.Length > 2 ? _terrain.SurfaceAt(entrance[0].Position.XY()) : PlaceType.Air,
         };
 
         float Cost(Vector2 chest) => MathF.Abs(Vector2.Distance(chest, beat.Center) - StrikeDistance)
