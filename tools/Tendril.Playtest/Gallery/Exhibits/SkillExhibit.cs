@@ -21,6 +21,7 @@ internal sealed class SkillExhibit : IExhibit
         new("action-ally-way-in", studio => FilmFirstAttack(studio, Shipped(22), "pacer", rows: 4)),
         new("action-ally-kick-in", studio => FilmFirstAttack(studio, Shipped(24), "third", rows: 2)),
         new("action-ally-out-of-the-wall", studio => FilmFirstAttack(studio, Shipped(7), "gunner", rows: 3)),
+        new("action-ally-along-the-ceiling", studio => FilmFirstAttack(studio, Shipped(44), "FireEnemy", rows: 3)),
         new("screen-skills", ShowSpentSkill),
     ];
 
