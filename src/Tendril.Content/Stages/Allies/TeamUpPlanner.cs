@@ -39,7 +39,7 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
         var perch = BestPerch(beat.Center, $"no face overlooks \"{enemy.Node.Name}\"", Cost);
 
         // Rather than stop on its way to a perch beyond one swing, the ally strikes straight from offstage where a wing
-        // overlooks the enemy nearly as well.
+        // overlooks the enemy better.
         var swoop = _terrain.Wings
             .Where(wing => Vector2.Distance(wing, beat.Center) <= SwingReach
                 && Array.TrueForAll(marks, mark => _terrain.IsClear(wing, mark, BodyMargin))
