@@ -12,6 +12,8 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
 {
     private const float StrikeDistance = 3.2f;
     private const float SwingDistance = 5;
+    private const float SwingReach = 6;
+    private const float MinSwing = 1.5f;
     private const float ThrowDistance = 2.4f;
     private const float StanceSpacing = 2;
     private const float CatchRoom = 0.7f;
@@ -34,17 +36,32 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
     {
         var beat = BeatOf(enemy);
         Vector2[] marks = [beat.Center, beat.Min, beat.Max];
-        var perch = BestPerch(beat.Center, $"no face overlooks \"{enemy.Node.Name}\"", chest =>
-            MathF.Abs(Vector2.Distance(chest, beat.Center) - StrikeDistance)
-            + Blemish * MathF.Abs(Vector2.Normalize(chest - beat.Center).Y - 0.7f)
-            + Hindrance * marks.Count(mark => !_terrain.IsClear(chest, mark, BodyMargin)));
+        var perch = BestPerch(beat.Center, $"no face overlooks \"{enemy.Node.Name}\"", Cost);
+
+        // Rather than stop on its way to a perch beyond one swing, the ally strikes straight from offstage where a wing
+        // overlooks the enemy better.
+        var swoop = _terrain.Wings
+            .Where(wing => Vector2.Distance(wing, beat.Center) <= SwingReach
+                && Array.TrueForAll(marks, mark => _terrain.IsClear(wing, mark, BodyMargin))
+                && !Array.Exists(_beats, other => other != beat && other.Grown(1).IsCrossed(wing, beat.Center)))
+            .Select(wing => (Vector2?)wing)
+            .MinBy(wing => Cost(wing!.Value));
+        var strikesFromWing = swoop is { } from && !IsSwing(WingFor(perch.Chest, perch.Outward), perch.Chest)
+            && Cost(from) < Cost(perch.Chest);
+        Node[] entrance = strikesFromWing ? [Anchor(swoop!.Value)] : EntranceTo(perch);
         return new AllyFirstAttack
         {
             enemy = enemy,
-            attackMovePoints = EntranceTo(perch),
+            attackMovePoints = entrance,
             disappearPoint = Anchor(WingFor(beat.Center, spared: beat)),
-            allyLandingPlaceType = PlaceType.Air,
+
+            // One swing or a kick is flown in from offstage; a longer way in begins by climbing out of the wall.
+            allyLandingPlaceType = entrance.Length > 2 ? _terrain.SurfaceAt(entrance[0].Position.XY()) : PlaceType.Air,
         };
+
+        float Cost(Vector2 chest) => MathF.Abs(Vector2.Distance(chest, beat.Center) - StrikeDistance)
+            + Blemish * MathF.Abs(Vector2.Normalize(chest - beat.Center).Y - 0.7f)
+            + Hindrance * marks.Count(mark => !_terrain.IsClear(chest, mark, BodyMargin));
     }
 
     /// <summary>
@@ -83,15 +100,18 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
             MathF.Abs(Vector2.Distance(chest, catchPoint) - ThrowDistance)
             + (Vector2.Distance(chest, stance.Chest) < StanceSpacing ? Hindrance : 0)
             + (chest.Y < catchPoint.Y ? Blemish : 0));
+        var entrance = EntranceTo(perch);
         return new StabbingCombo
         {
             pulledProperties = group,
             catchPoint = Anchor(catchPoint),
             landingPointTail = Anchor(stance.Point + stance.Outward * 2 * BodyMargin),
             landingPointTip = Anchor(stance.Point + stance.Outward * BodyMargin),
-            allyMovePoints = EntranceTo(perch),
+            allyMovePoints = entrance,
             allyDisappearPoint = Anchor(WingFor(perch.Chest, perch.Outward)),
-            allyLandingPlaceType = PlaceType.Air,
+
+            // By now the ally waits in the walls, and comes out of the one that it is in.
+            allyLandingPlaceType = _terrain.SurfaceAt(entrance[0].Position.XY()),
         };
     }
 
@@ -118,12 +138,45 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
             : throw origin.Error(refusal);
     }
 
-    // The last point lies just short of the face, which the ally finds by going on in a straight line.
+    /// <summary>
+    /// Swings in from offstage, by way of a stop when the perch lies beyond one swing's reach or behind a block or a
+    /// patrol. Each point after the first lies just short of a face, which the ally finds by going on in a straight
+    /// line from the point before.
+    /// </summary>
     private Node[] EntranceTo(Perch perch)
     {
         var wing = WingFor(perch.Chest, perch.Outward);
-        return [Anchor(wing), Anchor(perch.Point + Vector2.Normalize(wing - perch.Point) * BodyMargin)];
+        if (!IsSwing(wing, perch.Chest) && StopOnTheWayTo(perch) is { } stop)
+        {
+            var stopWing = WingFor(stop.Chest, stop.Outward);
+            var onStop = ShortOf(stop, stopWing);
+            return [Anchor(stopWing), Anchor(onStop), Anchor(ShortOf(perch, onStop))];
+        }
+
+        return [Anchor(wing), Anchor(ShortOf(perch, wing))];
     }
+
+    private Perch? StopOnTheWayTo(Perch perch) => _terrain.Perches
+        .Where(stop => IsSafe(stop) && Vector2.Distance(stop.Point, perch.Point) >= MinSwing)
+        .Where(stop => IsSwing(stop.Chest, perch.Chest))
+        .Select(stop => (stop, wing: WingFor(stop.Chest, stop.Outward)))
+        .Where(way => IsSwing(way.wing, way.stop.Chest) && IsInFrontOf(perch, ShortOf(way.stop, way.wing)))
+        .OrderBy(way => Vector2.Distance(way.wing, way.stop.Point) + Vector2.Distance(way.stop.Point, perch.Point)
+            + (way.stop.IsFloor ? 0 : Blemish)) // On a floor the ally gathers itself on its feet.
+        .Select(way => (Perch?)way.stop)
+        .FirstOrDefault();
+
+    /// <summary>Whether the ally can swing from one point to another in one go, touching nothing on the way.</summary>
+    private bool IsSwing(Vector2 from, Vector2 to) => Vector2.Distance(from, to) <= SwingReach
+        && _terrain.IsClear(from, to, BodyMargin)
+        && !Array.Exists(_beats, beat => beat.Grown(1).IsCrossed(from, to));
+
+    // The ray that finds a face must meet it from the open side.
+    private static bool IsInFrontOf(Perch perch, Vector2 point) => Vector2.Dot(point - perch.Point, perch.Outward) > 0;
+
+    /// <summary>A point just short of the perch, on the line from where the ally comes.</summary>
+    private static Vector2 ShortOf(Perch perch, Vector2 from) =>
+        perch.Point + Vector2.Normalize(from - perch.Point) * BodyMargin;
 
     /// <summary>Where to come from or go to offstage, on a line that touches nobody but the one spared.</summary>
     private Vector2 WingFor(Vector2 point, Vector2? outward = null, Box? spared = null) => _terrain.Wings

@@ -18,10 +18,12 @@ internal sealed class Terrain
     private readonly Box[] _solids;
     private readonly Box[] _inner;
     private readonly Box[] _devices;
+    private readonly float _top;
 
     public Terrain(Stage stage)
     {
         var space = stage.Plan.Space;
+        _top = space.Top;
         var colliders = stage.Scenery.FindAllBelow<Collider>()
             .ToLookup(collider => collider.Layer == Layers.Wall, BoxOf);
         _solids = [.. colliders[true]];
@@ -50,6 +52,9 @@ internal sealed class Terrain
 
     /// <summary>Points inside the enclosing walls, just out of view.</summary>
     public Vector2[] Wings { get; }
+
+    /// <summary>The kind of surface that a wing lies in: the ceiling above the open space, or a side wall.</summary>
+    public PlaceType SurfaceAt(Vector2 wing) => wing.Y > _top ? PlaceType.Ceil : PlaceType.Wall;
 
     /// <summary>Whether a line passes every block, at least <paramref name="margin"/> from it.</summary>
     public bool IsClear(Vector2 from, Vector2 to, float margin = 0) =>

@@ -61,6 +61,48 @@ public sealed class TeamUpTests
         Assert.True(game.Enemies[0].isDead);
     }
 
+    // In stage 22 the way in to the guard in the pit stops on a wall, and must meet the platform above him from
+    // below; the guard in the corner is struck straight from offstage.
+    [Theory]
+    [InlineData(true, "pacer", 3)]
+    [InlineData(false, "corner", 1)]
+    public void The_ally_lands_on_every_point_of_its_way_in(bool shipped, string enemy, int points)
+    {
+        using var game = shipped ? Shipped(22) : SkillDrill.Playing("""
+            size: [14, 8]
+            hero: { at: [11, 0] }
+            places: [{ box: [2.2, 0, 2.7, 2.5] }]
+            enemies: [{ id: corner, kind: BatonEnemy, at: [1.2, 0] }]
+            allies: [{ kind: TeamUp }]
+            """);
+        var target = game.Enemies.First(one => one.Node.Name == enemy);
+        var attack = LevelManager.Instance.currentLevel!.allyAttackSystem!.GetFirstAttackDataByEnemy(target)!;
+        Assert.Equal(points, attack.attackMovePoints.Length);
+        var (landings, wasMoving) = (new List<Vector3>(), false);
+        game.Stepped += () =>
+        {
+            if (wasMoving && !Ally.IsMoving) landings.Add(Ally.Node.Position);
+            wasMoving = Ally.IsMoving;
+        };
+        var flow = Ally.MoveAndFirstAttack(attack, null);
+        game.StepUntil(() => flow.IsCompleted);
+
+        Assert.True(target.isDead);
+        Assert.True(landings.Count >= points);
+        foreach (var (point, landing) in attack.attackMovePoints.Skip(1).Zip(landings))
+        {
+            Assert.InRange(Vector2.Distance(point.Position.XY(), landing.XY()), 0, 0.7f);
+        }
+    }
+
+    private static GameDriver Shipped(int stage)
+    {
+        var game = GameDriver.Start(new GameSetup { Record = new GameData { CloseTutorial = true, CurrentLevelId = stage } });
+        game.Play();
+        game.Hero.SetInvulnerable(true);
+        return game;
+    }
+
     [Theory]
     [InlineData("at: [0.8, 0]")]
     [InlineData("at: [0.3, 1.5], on: Wall, facing: Left")]

@@ -18,6 +18,10 @@ internal sealed class SkillExhibit : IExhibit
         new("action-skill-first-attack", studio => Film(studio, game => game.Tap("TeamUp"), interval: 0.15, rows: 3)),
         new("action-skill-combo", studio => Film(studio, StartCombo, interval: 0.27, rows: 4)),
         new("action-skill-buff", studio => Film(studio, game => game.Tap("BuffStrength"), interval: 0.15, rows: 2)),
+        new("action-ally-way-in", studio => FilmFirstAttack(studio, Shipped(22), "pacer", rows: 4)),
+        new("action-ally-kick-in", studio => FilmFirstAttack(studio, Shipped(24), "third", rows: 2)),
+        new("action-ally-out-of-the-wall", studio => FilmFirstAttack(studio, Shipped(7), "gunner", rows: 3)),
+        new("action-ally-along-the-ceiling", studio => FilmFirstAttack(studio, Shipped(44), "FireEnemy", rows: 3)),
         new("screen-skills", ShowSpentSkill),
     ];
 
@@ -33,6 +37,33 @@ internal sealed class SkillExhibit : IExhibit
         game.Tap("TeamUp");
         game.StepUntil(() => AimController.Instance.active && !CharacterManager.Instance.vuruzared.Node.IsLive);
         game.AimAt(game.Enemies[1].chest.Position);
+    }
+
+    private static GameDriver Shipped(int stage)
+    {
+        var game = GameDriver.Start(new GameSetup { Record = new GameData { CloseTutorial = true, CurrentLevelId = stage } });
+        game.Play();
+        game.Hero.SetInvulnerable(true);
+        return game;
+    }
+
+    /// <summary>The ally's first strike on one enemy, seen by the camera that follows it.</summary>
+    private static Picture FilmFirstAttack(Studio studio, GameDriver driver, string enemy, int rows)
+    {
+        using var game = driver;
+        var target = game.Enemies.First(one => one.Node.Name == enemy);
+        var attack = LevelManager.Instance.currentLevel!.allyAttackSystem!.GetFirstAttackDataByEnemy(target)!;
+        CameraManager.Instance.EnableCmCamera(CmCamera.Ally, 0);
+        var flow = CharacterManager.Instance.vuruzared.MoveAndFirstAttack(attack, null);
+        List<Picture> film = [];
+        const double interval = 0.15;
+        for (var due = game.World.Clock.Time; film.Count < rows * Columns && !flow.IsCompleted; due += interval)
+        {
+            game.StepUntil(() => game.World.Clock.Time >= due);
+            film.Add(studio.Shoot(game.World));
+        }
+
+        return Picture.Sheet(Columns, film);
     }
 
     private static Picture ShowSpentSkill(Studio studio)
