@@ -124,7 +124,6 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     protected Vector3 GetAvailablePointInWall(Vector3 point, PositionType positionType) =>
         _targetPlace?.GetAvailablePointInWall(point, positionType, height, width) ?? point;
 
-
     /// <summary>A leap at a moving elevator closes on it at their relative speed.</summary>
     protected float GetClosingSpeed(Vector3? moveDirection)
     {

@@ -94,7 +94,8 @@ public sealed partial class Hero
     }
 
     /// <summary>An entrance in view takes in a hero aimed at it; one out of view is landed on like any place.</summary>
-    private static bool IsSewerEntrance(RayHit hit) => hit.Collider.Node.Find<Place>() is PlaceSewer entrance && IsInView(entrance);
+    private static bool IsSewerEntrance(RayHit hit) =>
+        hit.Collider.Node.Find<Place>() is PlaceSewer entrance && IsInView(entrance);
 
     private static bool IsInView(PlaceSewer entrance) => CameraManager.Instance.CheckObjectIsVisible(entrance.Collider);
 
