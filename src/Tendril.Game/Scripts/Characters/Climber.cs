@@ -93,20 +93,20 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     protected Vector3 FitLandingPoint(Vector3 grapplePoint, PositionType positionType, Node chestOnWall) =>
         FitLandingPoint(_targetPlace, grapplePoint, positionType, chestOnWall);
 
-    /// <summary>Where its origin would stand after a move to a point of a place; it changes none of the targets.</summary>
-    protected Vector3 FitLandingPoint(Place? place, Vector3 grapplePoint, PositionType positionType, Node chestOnWall)
+    /// <summary>Where its origin would stand after a move to a point of a place, changing no target.</summary>
+    protected Vector3 FitLandingPoint(Place? place, Vector3 grapplePoint, PositionType side, Node chestOnWall)
     {
         // On a wall it is the chest that arrives at the aimed height, except at the ends, where the body must fit.
-        var isWall = positionType is PositionType.Left or PositionType.Right;
-        var atEnd = place?.InLimitPoints(place.GetAvailablePointInWall(grapplePoint, positionType), positionType) ?? false;
+        var isWall = side is PositionType.Left or PositionType.Right;
+        var atEnd = place?.InLimitPoints(place.GetAvailablePointInWall(grapplePoint, side), side) ?? false;
         if (isWall && !atEnd)
         {
             var drop = chestOnWall.Position.Y - Node.Position.Y;
-            grapplePoint = place?.LowerAlongWall(grapplePoint, positionType, drop) ?? grapplePoint;
+            grapplePoint = place?.LowerAlongWall(grapplePoint, side, drop) ?? grapplePoint;
         }
 
-        var fitted = place?.GetAvailablePointInWall(grapplePoint, positionType, height, width) ?? grapplePoint;
-        return GetAlignLandingPoint(fitted, positionType);
+        var fitted = place?.GetAvailablePointInWall(grapplePoint, side, height, width) ?? grapplePoint;
+        return GetAlignLandingPoint(fitted, side);
     }
 
     protected Vector3 GetAlignLandingPoint(Vector3 point, PositionType positionType) => positionType switch

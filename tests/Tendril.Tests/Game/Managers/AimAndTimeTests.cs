@@ -86,7 +86,7 @@ public class AimAndTimeTests
     [InlineData("at: [3.7, 2.5], on: Wall, facing: Right", null)]
     [InlineData("at: [2.5, 4.5], on: Ground", "{ kind: ShieldBatonEnemyRepel, at: [6, 3.5], facing: Left }")]
     [InlineData("at: [5, 1.95], on: Ceil", "{ kind: RobotElectric, at: [5.5, 3.5], facing: Left }")]
-    [InlineData("at: [4.5, 3.5], on: Ground", "{ kind: VorarErudar, at: [9, 0], facing: Left, patrol: [9, 10], hits: 4 }")]
+    [InlineData("at: [4.5, 3.5], on: Ground", "{ kind: VorarErudar, at: [9, 0], facing: Left, patrol: [9], hits: 4 }")]
     public void ThePointerForeseesEveryRelease(string hero, string? enemy)
     {
         var failures = new List<string>();

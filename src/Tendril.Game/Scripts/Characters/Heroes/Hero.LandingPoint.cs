@@ -27,7 +27,7 @@ public sealed partial class Hero
 
     private Vector3 GetLandingPoint(Vector3 grapplePoint) => GetLandingPoint(grapplePoint, _positionType, true);
 
-    /// <summary>Where a move to a hit would land, worked out as the move itself does; it changes none of the targets.</summary>
+    /// <summary>Where a move to a hit would land, worked out as the move does it, changing no target.</summary>
     private Vector3 ForeseeLandingPoint(RayHit hit) => FitLandingPoint(
         hit.Collider.Node.Find<Place>(), hit.Point, Util.GetPositionTypeOfHit(hit) ?? PositionType.Above, chestInWall);
 
