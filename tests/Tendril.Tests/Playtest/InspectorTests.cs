@@ -17,6 +17,13 @@ public sealed class InspectorTests
             game.StepUntil(() => game.Hero.Node.Position.X > 1.5f, 2);
             game.Hero.CancelActions();
         },
+        ["hurt twice"] = game =>
+        {
+            game.Hero.TakeDamage(0.25f);
+            game.Step();
+            game.Hero.SetInvulnerable(false);
+            game.Hero.TakeDamage(0.25f);
+        },
         ["left slowed"] = _ => TimeManager.Instance.EnableSlowMotion(),
         ["no longer be hit"] = game => game.Enemies[0].Collider.Enabled = false,
         ["no result"] = game =>

@@ -28,6 +28,7 @@ public sealed class Inspector
     private int _payments;
     private (Level? Level, Bounds Space) _stage;
     private Vector3 _heroWas;
+    private (Hero? Hero, float Hp, double At) _lastHurt;
 
     public Inspector(GameDriver game)
     {
@@ -81,6 +82,7 @@ public sealed class Inspector
     private void InspectHero(Hero hero)
     {
         InspectPlace(hero);
+        InspectHurt(hero);
         var aim = AimController.Instance;
         var isAtLarge = hero.IsBonding || (hero.Node.IsLive && !hero.invulnerable);
         var isInControl = !IsRunning || hero.isDead || (aim.active && isAtLarge);
@@ -94,6 +96,22 @@ public sealed class Inspector
 
         var hasCause = Clock.Scale == 1 || aim.IsAiming() || hero.warningIcon.Node.IsLive || hero.IsMoving();
         Require(Clock, hasCause, Clock.RealTime, LongestIdleSlowMotion, "time is left slowed with no cause");
+    }
+
+    // After a hit the hero blinks, and no other hit may count until the blink is over.
+    private void InspectHurt(Hero hero)
+    {
+        var hp = Vars.stat_CurrentHp.Value;
+        if (_lastHurt.Hero != hero) _lastHurt = (hero, hp, double.NegativeInfinity);
+        if (hp >= _lastHurt.Hp)
+        {
+            _lastHurt.Hp = hp;
+            return;
+        }
+
+        if (Clock.Time - _lastHurt.At < hero.invulnerableTime)
+            throw _game.Failure($"the hero was hurt twice within {Clock.Time - _lastHurt.At:F2} s");
+        _lastHurt = (hero, hp, Clock.Time);
     }
 
     private void InspectEnemy(Enemy enemy)

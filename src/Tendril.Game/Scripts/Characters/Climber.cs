@@ -90,17 +90,23 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     }
 
     /// <summary>Where its origin will stand after a move to a point of the target place.</summary>
-    protected Vector3 FitLandingPoint(Vector3 grapplePoint, PositionType positionType, Node chestOnWall)
+    protected Vector3 FitLandingPoint(Vector3 grapplePoint, PositionType positionType, Node chestOnWall) =>
+        FitLandingPoint(_targetPlace, grapplePoint, positionType, chestOnWall);
+
+    /// <summary>Where its origin would stand after a move to a point of a place, changing no target.</summary>
+    protected Vector3 FitLandingPoint(Place? place, Vector3 grapplePoint, PositionType side, Node chestOnWall)
     {
         // On a wall it is the chest that arrives at the aimed height, except at the ends, where the body must fit.
-        var isWall = positionType is PositionType.Left or PositionType.Right;
-        if (isWall && !InWallLimitPoints(GetGrapplePointInWall(grapplePoint)))
+        var isWall = side is PositionType.Left or PositionType.Right;
+        var atEnd = place?.InLimitPoints(place.GetAvailablePointInWall(grapplePoint, side), side) ?? false;
+        if (isWall && !atEnd)
         {
             var drop = chestOnWall.Position.Y - Node.Position.Y;
-            grapplePoint = _targetPlace?.LowerAlongWall(grapplePoint, positionType, drop) ?? grapplePoint;
+            grapplePoint = place?.LowerAlongWall(grapplePoint, side, drop) ?? grapplePoint;
         }
 
-        return GetAlignLandingPoint(GetAvailablePointInWall(grapplePoint, positionType), positionType);
+        var fitted = place?.GetAvailablePointInWall(grapplePoint, side, height, width) ?? grapplePoint;
+        return GetAlignLandingPoint(fitted, side);
     }
 
     protected Vector3 GetAlignLandingPoint(Vector3 point, PositionType positionType) => positionType switch
@@ -117,8 +123,6 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
 
     protected Vector3 GetAvailablePointInWall(Vector3 point, PositionType positionType) =>
         _targetPlace?.GetAvailablePointInWall(point, positionType, height, width) ?? point;
-
-    private bool InWallLimitPoints(Vector3 point) => _targetPlace?.InLimitPoints(point, _positionType) ?? false;
 
     /// <summary>A leap at a moving elevator closes on it at their relative speed.</summary>
     protected float GetClosingSpeed(Vector3? moveDirection)

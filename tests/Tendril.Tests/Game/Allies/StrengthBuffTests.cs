@@ -37,6 +37,10 @@ public sealed class StrengthBuffTests
         game.StepUntil(() => AimController.Instance.active);
         Assert.Equal((PlaceType.Air, false), (game.Hero.placeType, game.Hero.IsMoving()));
 
+        // There is nothing to roar from in the air: the hero idles there.
+        game.StepSeconds(1);
+        Assert.Equal("Air Idle", game.Hero.CurrentAnimationState);
+
         game.Aim(-Vector2.UnitY);
         game.ComeToRest();
         Assert.Equal(PlaceType.Ground, game.Hero.placeType);

@@ -78,6 +78,54 @@ public class AimAndTimeTests
         Assert.InRange(Vector3.Distance(start, game.Hero.Node.Position), 0, 0.15f);
     }
 
+    // All the way round a hero on each kind of surface, and at enemies that a release may not strike, the colour that
+    // the pointer shows is what the release then does.
+    [Theory]
+    [InlineData("at: [4.5, 1.95], on: Ceil", null)] // The end of a ceiling: its corner lies at 45 degrees.
+    [InlineData("at: [7.5, 3.5], on: Ground", null)]
+    [InlineData("at: [3.7, 2.5], on: Wall, facing: Right", null)]
+    [InlineData("at: [2.5, 4.5], on: Ground", "{ kind: ShieldBatonEnemyRepel, at: [6, 3.5], facing: Left }")]
+    [InlineData("at: [5, 1.95], on: Ceil", "{ kind: RobotElectric, at: [5.5, 3.5], facing: Left }")]
+    [InlineData("at: [4.5, 3.5], on: Ground", "{ kind: VorarErudar, at: [9, 0], facing: Left, patrol: [9], hits: 4 }")]
+    public void ThePointerForeseesEveryRelease(string hero, string? enemy)
+    {
+        var failures = new List<string>();
+        for (var degrees = 0; degrees < 360; degrees += 9)
+        {
+            using var game = GameDriver.Playing($$"""
+                size: [12, 8]
+                hero: { {{hero}} }
+                places:
+                  - { box: [4, 3, 8, 3.5] }
+                  - { box: [0, 4, 3, 4.5] }
+                enemies: [{{enemy}}]
+                """);
+            var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
+            var foe = game.Enemies.SingleOrDefault();
+            var start = game.Hero.Node.Position;
+            var (struck, gone) = (false, false);
+            game.Stepped += () =>
+            {
+                gone |= !game.Hero.Node.IsLive;
+                struck |= game.Hero.CurrentAnimationState?.StartsWith("Attack") == true;
+            };
+            game.Hold(new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)));
+            var shown = look.Shown;
+            game.Release();
+            game.StepSeconds(2);
+
+            // A bond takes the hero out of sight, into the robot.
+            var went = Vector3.Distance(start, game.Hero.Node.Position);
+            var did = struck || gone || foe?.isDead == true ? AimOutcome.Attack
+                : went > 0.35f ? AimOutcome.Move
+                : went < 0.15f ? AimOutcome.Nothing
+                : shown;
+            if (did != shown) failures.Add($"{degrees} degrees showed {shown} and did {did} ({went:F2} away)");
+        }
+
+        Assert.Empty(failures);
+    }
+
     // The pointer asks on every frame of an aim.
     [Fact]
     public void ForeseeingAReleaseAllocatesNothing()

@@ -38,23 +38,22 @@ public sealed partial class Hero
     }
 
     /// <summary>What a release in a direction would come to, asked while the finger is still down.</summary>
+    /// <remarks>It takes the steps of <see cref="MoveOrAttack"/> in the same order, changing nothing.</remarks>
     public AimOutcome PreviewRelease(Vector3 direction)
     {
         if (_bonding) return AimOutcome.Move;
         if (GetRaycastHitWall(direction) is not { } hit) return AimOutcome.Nothing;
-        if (CheckIsAttackEnemy(direction) is (true, { } enemy))
+        if (IsSewerEntrance(hit)) return AimOutcome.Move;
+        var landing = ForeseeLandingPoint(hit);
+        if (CheckIsAttackEnemy(direction) is (true, { } enemy)
+            && ForeseeAttack(enemy, direction, (landing - Node.Position).Normalized()) is { } attack)
         {
-            // A bond, a shield or a combo may take the release elsewhere; only a plain attack is foreseen.
-            var plain = !_isTeamUp && !IsFresh(enemy) && enemy is not ShieldBatonEnemyRepel;
-            return plain && AttackStopsShort(enemy, direction)
-                ? AimOutcome.Nothing
-                : AimOutcome.Attack;
+            return attack;
         }
 
-        if (_isMoving || hit.Collider.Node.Find<Place>() is PlaceSewer) return AimOutcome.Move;
+        if (_isMoving) return AimOutcome.Move;
 
         // An aim that meets the very surface underfoot, beside the feet, lands where the hero stands.
-        if (GetLandingPoint(GetChestTransform().Position, direction) is not { } landing) return AimOutcome.Move;
         var reach = Vector3.DistanceSquared(landing, Node.Position);
         var sameFace = hit.Collider == _landingCollider && Util.GetPositionTypeOfHit(hit) == _positionType;
         return reach < StayPutSquared || (sameFace && reach < ShuffleSquared) ? AimOutcome.Nothing : AimOutcome.Move;
@@ -94,8 +93,22 @@ public sealed partial class Hero
     public RayHit? GetRaycastHitWall(Vector3 direction, Vector3 start, float distance = float.PositiveInfinity) =>
         World.Physics.Raycast(start, direction.Normalized(), distance, Layers.Wall);
 
-    private bool IsShielded(Enemy enemy) =>
-        enemy is ShieldBatonEnemyRepel guard && !(_moveDirection is { } way && guard.AvailableToKill(way));
+    private bool IsShielded(Enemy enemy) => IsShielded(enemy, _moveDirection);
+
+    private static bool IsShielded(Enemy enemy, Vector3? moveDirection) =>
+        enemy is ShieldBatonEnemyRepel guard && !(moveDirection is { } way && guard.AvailableToKill(way));
+
+    /// <summary>
+    /// What a release at a living enemy would do, by the tests of <see cref="MoveOrAttack"/>; none when it travels on
+    /// to the surface behind as a move.
+    /// </summary>
+    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 moveDirection)
+    {
+        if (CanCombo(enemy, direction, moveDirection)) return AimOutcome.Attack;
+        if (IsShielded(enemy, moveDirection)) return null;
+        if (!IsFresh(enemy)) return AttackStopsShort(enemy, direction) ? AimOutcome.Nothing : AimOutcome.Attack;
+        return IsAvailableToBond(enemy) ? AimOutcome.Attack : null;
+    }
 
     private void MoveOrAttack(RayHit hit, Enemy? enemy)
     {

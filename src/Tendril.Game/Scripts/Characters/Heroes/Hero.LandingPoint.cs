@@ -1,4 +1,5 @@
 using Blocks;
+using Utils;
 
 namespace Characters;
 
@@ -25,6 +26,10 @@ public sealed partial class Hero
     }
 
     private Vector3 GetLandingPoint(Vector3 grapplePoint) => GetLandingPoint(grapplePoint, _positionType, true);
+
+    /// <summary>Where a move to a hit would land, worked out as the move does it, changing no target.</summary>
+    private Vector3 ForeseeLandingPoint(RayHit hit) => FitLandingPoint(
+        hit.Collider.Node.Find<Place>(), hit.Point, Util.GetPositionTypeOfHit(hit) ?? PositionType.Above, chestInWall);
 
     private void SetMoveDirection(Vector3 landingPoint) => _moveDirection = (landingPoint - Node.Position).Normalized();
 

@@ -43,9 +43,20 @@ public sealed partial class Hero
     }
 
     private bool IsAvailableToPlayKnockUpCombo(AllyAttackSystem allyAttackSystem, Enemy enemy) =>
-        SectorOf(_aimDirection) == AttackSector.D
+        IsAvailableToPlayKnockUpCombo(allyAttackSystem, enemy, _aimDirection, _moveDirection);
+
+    private static bool IsAvailableToPlayKnockUpCombo(
+        AllyAttackSystem allyAttackSystem, Enemy enemy, Vector3 aimDirection, Vector3? moveDirection) =>
+        SectorOf(aimDirection) == AttackSector.D
         && allyAttackSystem.GetKnockUpComboDataByEnemy(enemy) is not null
-        && !IsShielded(enemy);
+        && !IsShielded(enemy, moveDirection);
+
+    /// <summary>Whether a release in a direction at the enemy would start one of the combos.</summary>
+    private bool CanCombo(Enemy enemy, Vector3 aimDirection, Vector3 moveDirection) =>
+        _isTeamUp
+        && LevelManager.Instance.currentLevel?.allyAttackSystem is { } system
+        && (IsAvailableToPlayKnockUpCombo(system, enemy, aimDirection, moveDirection)
+            || IsAvailableToPlayStabbingCombo(system, enemy));
 
     // The aim lies in the slam's sector, so that is the attack which is chosen.
     private Job AttackByKnockUpCombo(Enemy enemy) => Attack(enemy);
@@ -57,20 +68,10 @@ public sealed partial class Hero
         && IsAvailableToMoveToLandingPoint(landingPoint);
 
     /// <summary>Where the hero would land for a ray that starts elsewhere. It changes none of the targets.</summary>
-    private Vector3? GetLandingPoint(Vector3 checkPosition, Vector3 direction)
-    {
-        if (GetRaycastHitWall(direction, checkPosition) is not { } hit) return null;
-        var (point, collider) = (hit.Point, hit.Collider);
-        if (Util.GetPositionTypeOfPositionInCollider(point, collider) is not { } side) return null;
-        if (collider.Node.Find<Place>() is not { } place) return null;
-        var isWall = side is PositionType.Left or PositionType.Right;
-        if (isWall && !place.InLimitPoints(place.GetAvailablePointInWall(point, side), side))
-        {
-            point = place.LowerAlongWall(point, side, chestInWall.Position.Y - Node.Position.Y);
-        }
-
-        return GetAlignLandingPoint(place.GetAvailablePointInWall(point, side, height, width), side);
-    }
+    private Vector3? GetLandingPoint(Vector3 checkPosition, Vector3 direction) =>
+        GetRaycastHitWall(direction, checkPosition) is { } hit && hit.Collider.Node.Find<Place>() is not null
+            ? ForeseeLandingPoint(hit)
+            : null;
 
     private bool IsAvailableToMoveToLandingPoint(Vector3 landingPoint) => GetRaycastHitWall(
         landingPoint - Node.Position, Node.Position + Vector3.UnitY * FloorSkin, GetDistance(landingPoint)) is null;

@@ -88,11 +88,16 @@ public sealed partial class Hero
     /// <summary>Dives into the aimed place, if that is a sewer's opening in view.</summary>
     private bool TryEnterSewer()
     {
-        if (_targetPlace is not PlaceSewer entrance) return false;
-        if (!CameraManager.Instance.CheckObjectIsVisible(entrance.Collider)) return false;
+        if (_targetPlace is not PlaceSewer entrance || !IsInView(entrance)) return false;
         entrance.sewer.Move(this, entrance.sewerHead);
         return true;
     }
+
+    /// <summary>An entrance in view takes in a hero aimed at it; one out of view is landed on like any place.</summary>
+    private static bool IsSewerEntrance(RayHit hit) =>
+        hit.Collider.Node.Find<Place>() is PlaceSewer entrance && IsInView(entrance);
+
+    private static bool IsInView(PlaceSewer entrance) => CameraManager.Instance.CheckObjectIsVisible(entrance.Collider);
 
     private Job PlayThrough(string state)
     {
