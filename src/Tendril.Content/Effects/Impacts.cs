@@ -6,11 +6,12 @@ namespace Tendril.Content.Effects;
 /// <summary>What shows where something is hit. Nobody bleeds: they see stars.</summary>
 public static class Impacts
 {
+    /// <summary>A death slows time tenfold, so the flash is brief and small enough that the fall shows through.</summary>
     public static EffectRecipe Knockout { get; } = new(
         Ring(Color.White, 0.95f),
         Sparks(Color.White, 7, 1),
-        Flash(Palette.Yellow, 0.58f),
-        Core(0.34f),
+        Flash(Palette.Yellow, 0.42f, 0.07f),
+        Core(0.24f, 0.05f),
         Flung(Figures.Star, Palette.Yellow, 5, 0.16f, 1) with { Life = (0.45f, 0.65f), Gravity = 2.5f, Spin = 600 });
 
     public static EffectRecipe Scrap { get; } = new(
