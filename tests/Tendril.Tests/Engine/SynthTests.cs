@@ -26,6 +26,19 @@ public class SynthTests
         Assert.Throws<InvalidOperationException>(late.Prepare);
     }
 
+    [Fact]
+    public void SamplesBeyondFullScaleAreHeldAtItsEdgeRatherThanWrappingRound()
+    {
+        var sound = new Sound("Overdriven", 0.01f, samples =>
+        {
+            samples[0] = 1.5f;
+            samples[1] = -1.5f;
+            samples[2] = 0.5f;
+        });
+
+        Assert.Equal([1, -1, 0.5f], sound.Decode()[..3], new FloatTolerance(1 / Sound.FullScale));
+    }
+
     private static void Tune(Patch p, float[] pitches, bool mixEachNote)
     {
         foreach (var (n, pitch) in pitches.Index())
@@ -34,5 +47,12 @@ public class SynthTests
             p.Noise(0.05f).HighPass(6000).Decay().At(n * 0.25f).Gain(0.2f);
             if (mixEachNote) p.MixDown();
         }
+    }
+
+    private sealed class FloatTolerance(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
     }
 }
