@@ -6,7 +6,7 @@ namespace Tendril.Desktop.Hosting;
 public sealed class Workshop
 {
     private const int CoresLeftFree = 2;
-    private const long MostScrap = 8 << 20;
+    private const long MostScrap = 2 << 20;
 
     private static readonly TimeSpan StartUpTime = TimeSpan.FromSeconds(3);
 

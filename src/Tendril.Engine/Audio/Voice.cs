@@ -32,7 +32,7 @@ internal sealed class Voice(Sound sound, float volume, bool loops)
             }
 
             _gain = Math.Clamp(target, _gain - GlidePerSample, _gain + GlidePerSample);
-            sample += samples[_position++] * _gain;
+            sample += samples[_position++] * (_gain / Sound.FullScale);
         }
 
         return true;

@@ -25,7 +25,7 @@ public sealed record Hearing(
         }
     }
 
-    public static Hearing Of(Sound sound) => Of(sound.Samples, sound.IsLoop);
+    public static Hearing Of(Sound sound) => Of(sound.Decode(), sound.IsLoop);
 
     /// <summary>Hears a loop running into itself, and any other sound between silences.</summary>
     public static Hearing Of(ReadOnlySpan<float> samples, bool loops)

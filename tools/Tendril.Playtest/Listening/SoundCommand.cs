@@ -48,7 +48,7 @@ internal static class SoundCommand
         foreach (var (sound, kind) in kinds.OrderBy(pair => pair.Value).ThenBy(pair => pair.Key.Name))
         {
             var h = heard[sound];
-            Wav.Write(Path.Combine(folder, $"{kind}.{sound.Name}.wav"), sound.Samples);
+            Wav.Write(Path.Combine(folder, $"{kind}.{sound.Name}.wav"), sound.Decode());
             Console.WriteLine(
                 $"{sound.Name,-16} {kind,-10} {h.Seconds,5:0.00} {Db(h.Peak),6:0.0} {h.LoudestTenth,6:0.0} "
                 + $"{h.Loudness,6:0.0} {h.Centre,7:0.0000} {h.First,7:0.0000} {h.Last,7:0.0000}  "

@@ -9,7 +9,9 @@ public static class Drums
     {
         for (var i = 0; i < pattern.Length; i++)
         {
-            if (pattern[i] != '.') drum(p, at + i * step, pattern[i] == 'x' ? gain : 0.4f * gain);
+            if (pattern[i] == '.') continue;
+            drum(p, at + i * step, pattern[i] == 'x' ? gain : 0.4f * gain);
+            p.MixDown();
         }
     }
 

@@ -6,7 +6,11 @@ public static class Instruments
     /// <summary>Plays a tune as <see cref="Note.Read"/> takes it, <paramref name="step"/> seconds a word.</summary>
     public static void Play(this Patch p, Instrument instrument, string tune, float step, float at = 0, float gain = 1)
     {
-        foreach (var note in Note.Read(tune, step, at)) instrument(p, note, gain);
+        foreach (var note in Note.Read(tune, step, at))
+        {
+            instrument(p, note, gain);
+            p.MixDown();
+        }
     }
 
     public static void Bell(Patch p, Note note, float gain)

@@ -19,19 +19,20 @@ public sealed partial class Layer
     /// <param name="size">1 is a grown man's throat, 0.6 a bird's and 1.6 a monster's.</param>
     public Layer Say(string vowels, float size = 1)
     {
+        var samples = Samples;
         Span<Filter> formants = stackalloc Filter[3];
-        for (var i = 0; i < _samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlPeriod == 0)
             {
-                var place = (float)i / _samples.Length * (vowels.Length - 1);
+                var place = (float)i / samples.Length * (vowels.Length - 1);
                 var (from, to) = (vowels[(int)place], vowels[Math.Min((int)place + 1, vowels.Length - 1)]);
                 var frequencies = Vector3.Lerp(FormantsOf(from), FormantsOf(to), place % 1) / size;
                 for (var n = 0; n < formants.Length; n++) formants[n].Tune(frequencies[n], FormantResonance);
             }
 
-            var input = _samples[i];
-            _samples[i] = Vector3.Dot(
+            var input = samples[i];
+            samples[i] = Vector3.Dot(
                 FormantGains,
                 new(formants[0].Next(input).Band, formants[1].Next(input).Band, formants[2].Next(input).Band));
         }
@@ -53,12 +54,13 @@ public sealed partial class Layer
 
     private Layer Filtered(Contour frequency, float resonance, Vector3 outputs)
     {
+        var samples = Samples;
         var filter = default(Filter);
-        for (var i = 0; i < _samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            if (i % ControlPeriod == 0) filter.Tune(frequency.At((float)i / _samples.Length), resonance);
-            var (low, band, high) = filter.Next(_samples[i]);
-            _samples[i] = low * outputs.X + band * outputs.Y + high * outputs.Z;
+            if (i % ControlPeriod == 0) filter.Tune(frequency.At((float)i / samples.Length), resonance);
+            var (low, band, high) = filter.Next(samples[i]);
+            samples[i] = low * outputs.X + band * outputs.Y + high * outputs.Z;
         }
 
         return this;

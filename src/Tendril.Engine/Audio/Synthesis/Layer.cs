@@ -12,17 +12,21 @@ public sealed partial class Layer
     private const float ShortestAttack = 0.001f;
     private const float ShortestRelease = 0.006f;
 
-    private readonly float[] _samples;
+    private float[]? _samples;
     private float _gain = 1;
     private float _start;
     private (int Count, float Interval, float Falloff) _repeat = (1, 0, 1);
 
     internal Layer(float[] samples) => _samples = samples;
 
-    private float Seconds => (float)_samples.Length / Sound.SampleRate;
+    /// <summary>A layer that is in the mix has let its samples go, and can't be changed any more.</summary>
+    private float[] Samples => _samples ?? throw new InvalidOperationException("The layer is already in the mix.");
+
+    private float Seconds => (float)Samples.Length / Sound.SampleRate;
 
     public Layer Gain(float gain)
     {
+        _ = Samples;
         _gain *= gain;
         return this;
     }
@@ -30,6 +34,7 @@ public sealed partial class Layer
     /// <summary>Starts the layer this much later.</summary>
     public Layer At(float seconds)
     {
+        _ = Samples;
         _start += seconds;
         return this;
     }
@@ -39,6 +44,7 @@ public sealed partial class Layer
     /// </summary>
     public Layer Repeat(int count, float interval, float falloff = 1)
     {
+        _ = Samples;
         _repeat = (count, interval, falloff);
         return this;
     }
@@ -58,7 +64,7 @@ public sealed partial class Layer
     /// <summary>Held, with so many seconds to come in and to go out.</summary>
     public Layer Hold(float attack = 0.01f, float release = 0.05f)
     {
-        Signals.Fade(_samples, attack, release);
+        Signals.Fade(Samples, attack, release);
         return this;
     }
 
@@ -77,38 +83,43 @@ public sealed partial class Layer
     /// <summary>Overdrives the layer: 2 warms it, 8 tears it.</summary>
     public Layer Drive(float amount)
     {
-        var gain = amount / Signals.Peak(_samples);
-        foreach (ref var sample in _samples.AsSpan()) sample = MathF.Tanh(sample * gain);
+        var samples = Samples;
+        var gain = amount / Signals.Peak(samples);
+        foreach (ref var sample in samples.AsSpan()) sample = MathF.Tanh(sample * gain);
         return this;
     }
 
     /// <summary>Adds the layer to a mix. In a loop, what runs over the end comes in at the start.</summary>
     internal void AddTo(float[] mix, bool loops)
     {
-        var gain = _gain / Signals.Peak(_samples);
-        if (loops && _samples.Length > mix.Length) Signals.Splice(_samples, mix.Length);
-        else Signals.Fade(_samples, ShortestAttack, ShortestRelease);
+        var samples = Samples;
+        var gain = _gain / Signals.Peak(samples);
+        if (loops && samples.Length > mix.Length) Signals.Splice(samples, mix.Length);
+        else Signals.Fade(samples, ShortestAttack, ShortestRelease);
 
         for (var pass = 0; pass < _repeat.Count; pass++, gain *= _repeat.Falloff)
         {
             var at = Sound.SamplesIn(_start + pass * _repeat.Interval);
-            foreach (var sample in _samples)
+            foreach (var sample in samples)
             {
                 if (at >= mix.Length && !loops) break;
                 if (at >= mix.Length) at %= mix.Length;
                 mix[at++] += sample * gain;
             }
         }
+
+        _samples = null;
     }
 
     private Layer Scale(Func<float, float> envelope)
     {
+        var samples = Samples;
         var gain = envelope(0);
-        for (var start = 0; start < _samples.Length; start += ControlPeriod)
+        for (var start = 0; start < samples.Length; start += ControlPeriod)
         {
-            var end = Math.Min(start + ControlPeriod, _samples.Length);
-            var step = (envelope((float)end / _samples.Length) - gain) / (end - start);
-            for (var i = start; i < end; i++) _samples[i] *= gain += step;
+            var end = Math.Min(start + ControlPeriod, samples.Length);
+            var step = (envelope((float)end / samples.Length) - gain) / (end - start);
+            for (var i = start; i < end; i++) samples[i] *= gain += step;
         }
 
         return this;

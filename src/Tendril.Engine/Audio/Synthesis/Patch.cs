@@ -9,14 +9,15 @@ public sealed class Patch
     private const float LoopOverlap = 0.1f;
 
     private readonly List<Layer> _layers = [];
+    private readonly float[] _mix;
     private readonly float _length;
     private readonly bool _loops;
     private readonly float _tuning;
     private (float Amount, float Seconds) _room;
 
-    internal Patch(float length, bool loops, int variant, float tuning)
+    internal Patch(float[] mix, float length, bool loops, int variant, float tuning)
     {
-        (_length, _loops, Variant, _tuning) = (length, loops, variant, tuning);
+        (_mix, _length, _loops, Variant, _tuning) = (mix, length, loops, variant, tuning);
         Random = new RandomSource(variant * 7919 + Sound.SamplesIn(length));
     }
 
@@ -97,11 +98,21 @@ public sealed class Patch
         });
     }
 
-    internal void Render(float[] samples, Loudness loudness)
+    /// <summary>
+    /// Mixes the layers made so far into the sound and lets their samples go, so that a long tune of many notes needn't
+    /// hold them all at once. They can't be changed after.
+    /// </summary>
+    public void MixDown()
     {
-        foreach (var layer in _layers) layer.AddTo(samples, _loops);
-        if (_room.Amount > 0) new Reverb(_room.Seconds).Apply(samples, _room.Amount, _loops);
-        Mastering.Finish(samples, loudness, _loops);
+        foreach (var layer in _layers) layer.AddTo(_mix, _loops);
+        _layers.Clear();
+    }
+
+    internal void Render(Loudness loudness)
+    {
+        MixDown();
+        if (_room.Amount > 0) new Reverb(_room.Seconds).Apply(_mix, _room.Amount, _loops);
+        Mastering.Finish(_mix, loudness, _loops);
     }
 
     /// <summary>A ramp whose drop is smoothed over two samples, which keeps high notes from aliasing.</summary>

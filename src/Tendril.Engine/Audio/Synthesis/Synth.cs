@@ -38,9 +38,9 @@ public static class Synth
 
         void Render(float[] samples)
         {
-            var patch = new Patch(seconds, loops, variant, VariantTunings[variant % VariantTunings.Length]);
+            var patch = new Patch(samples, seconds, loops, variant, VariantTunings[variant % VariantTunings.Length]);
             recipe(patch);
-            patch.Render(samples, loudness);
+            patch.Render(loudness);
         }
     }
 }
