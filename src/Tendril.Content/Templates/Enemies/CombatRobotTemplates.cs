@@ -100,6 +100,9 @@ public static class CombatRobotTemplates
     private static TwoHpProperty AddBar(EnemyKit kit, Node seat)
     {
         var bar = kit.Point("Hits", 0, kit.Height + 0.55f);
+
+        // The warning goes above the bar, which it would otherwise cover just when the bar matters.
+        kit.AttentionPoint.LocalPosition = kit.AttentionPoint.LocalPosition with { Y = kit.Height + 0.92f };
         bar.LocalScale = new Vector3(BarScale);
         bar.Add(new UiRoot { InWorld = true, StaysUpright = true });
         var plate = bar.AddImage("Plate", Spot.Middle(0, 0, 156, 54), Plates.Pill).Node;
