@@ -109,7 +109,7 @@ public sealed class BossKit
         BossHpItem Segment(int index)
         {
             var spot = Spot.Middle(((_hits - 1) / 2f - index) * SegmentWidth, 0, SegmentWidth - 3, 40);
-            return bar.AddImage("Segment", spot, Tone.Red.Tag).Node.Add(new BossHpItem());
+            return bar.AddImage("Segment", spot, Plates.HitCell).Node.Add(new BossHpItem());
         }
     }
 }

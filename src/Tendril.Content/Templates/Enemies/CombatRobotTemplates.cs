@@ -16,12 +16,6 @@ public static class CombatRobotTemplates
     private const float CellWidth = 68;
     private const float CellOffset = 35;
 
-    // Square-cornered cells, so that the pair reads as a bar cut in two and not as a pair of red eyes.
-    private static readonly Picture HitCell = Plates.Sliced(
-        d => d.Shaded(Shape.Box(0, 0, 112, 112, 18), Tone.Red.Body, Tone.Red.Dark)
-            .Fill(Shape.Box(0, 30, 84, 14, 7), Color.White.WithAlpha(0.45f)),
-        border: 30,
-        scale: 0.6f);
 
     private static readonly EffectRecipe Gathering =
         new(EffectLayers.Flash(Palette.Red, 0.2f) with { Count = 2 }, EffectLayers.Core(0.11f) with { Count = 2 })
@@ -115,13 +109,13 @@ public static class CombatRobotTemplates
         bar.LocalScale = new Vector3(BarScale);
         bar.Add(new UiRoot { InWorld = true, StaysUpright = true });
         var plate = bar.AddImage("Plate", Spot.Middle(0, 0, 156, 54), Plates.Pill).Node;
-        plate.AddImage("First", Spot.Middle(-CellOffset, 0, CellWidth, 38), HitCell);
+        plate.AddImage("First", Spot.Middle(-CellOffset, 0, CellWidth, 38), Plates.HitCell);
         bool[] flips = [false, true];
         BondPosition[] seats =
             [.. flips.SelectMany(enemy => flips.Select(form => new BondPosition(enemy, form, seat)))];
         return bar.Add(new TwoHpProperty
         {
-            hp2Image = plate.AddImage("Second", Spot.Middle(CellOffset, 0, CellWidth, 38), HitCell),
+            hp2Image = plate.AddImage("Second", Spot.Middle(CellOffset, 0, CellWidth, 38), Plates.HitCell),
             stunFrontBondPositions = seats,
             stunBackBondPositions = seats,
             subBondPositions = [.. flips.Select(flip => new SubBondPosition(flip, kit.Chest))],
