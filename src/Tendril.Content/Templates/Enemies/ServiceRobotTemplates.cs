@@ -1,6 +1,5 @@
 using Blocks;
 using Characters.Enemies;
-using OvikOutline;
 using Tendril.Content.Effects;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
@@ -89,7 +88,10 @@ public static class ServiceRobotTemplates
     private static Ragdoll WithArms(Ragdoll ragdoll) =>
         ragdoll.Limb("Shoulder_L", "Wrist_L", 0.04f, swing: 95).Limb("Shoulder_R", "Wrist_R", 0.04f, swing: 95);
 
-    /// <summary>Blades that really turn inside a wing's ring, in the game's own time, so slow motion slows them.</summary>
+    /// <summary>
+    /// Blades that really turn inside a wing's ring, in the game's own time, so slow motion slows them. The ring's
+    /// outline frames them: one of their own cost as much drawing time as a whole character.
+    /// </summary>
     private static void AddRotor(EnemyKit kit, int side)
     {
         var wing = side > 0 ? "Wing_R" : "Wing_L";
@@ -99,7 +101,6 @@ public static class ServiceRobotTemplates
         var rotor = kit.Rig.Anchor("Rotor", wing, at);
         rotor.LocalRotation = Rotations.FromTo(Vector3.UnitZ, axis);
         rotor.Show(ServiceRobots.Rotor);
-        rotor.Add(new MeshOutline());
         rotor.Add(new RotatableBlock { speed = RotorSpeed * side });
     }
 }
