@@ -12,11 +12,11 @@ public static class Splashes
         Flash(color, 0.44f, 0.18f) with { Shape = Figures.Splat },
         Flung(Figures.Dot, Pale(color), 5, 0.06f, 0.6f) with { Gravity = 3, Outline = 0 });
 
-    /// <summary>Thrown along the node's up.</summary>
+    /// <summary>Thrown along the node's up, as tentacles leave the hero: its splat is small, and the rest flies away.</summary>
     public static EffectRecipe Jet(Color color) => new(
-        Drops(color, 7, 1.4f) with { Arc = 75, Size = (0.13f, 0.2f) },
-        Flung(Figures.Ball, color, 5, 0.14f, 1) with { Arc = 36, Life = (0.18f, 0.28f), Speed = (3, 9) },
-        Flash(color, 0.36f, 0.2f) with { Shape = Figures.Splat },
+        Drops(color, 7, 1.4f) with { Arc = 60, Size = (0.11f, 0.17f), Radius = 0.15f },
+        Flung(Figures.Ball, color, 5, 0.12f, 1) with { Arc = 30, Life = (0.18f, 0.28f), Speed = (4, 9) },
+        Flash(color, 0.2f, 0.14f) with { Shape = Figures.Splat },
         Flung(Figures.Dot, Pale(color), 5, 0.05f, 1.1f) with { Arc = 50, Gravity = 3, Outline = 0 });
 
     /// <summary>Shed along the node's up for as long as it is switched on.</summary>

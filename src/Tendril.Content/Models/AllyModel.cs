@@ -4,8 +4,9 @@ namespace Tendril.Content.Models;
 public static class AllyModel
 {
     private static readonly Color Lilac = Color.Hex(0xB794FF);
-    private static readonly Color Honey = Color.Hex(0xF0AA2A);
-    private static readonly Color Umber = Color.Hex(0x9A5A2B);
+    // Gold rather than amber, and bronze rather than brown: in shade the old pair read as an enemy's orange.
+    private static readonly Color Honey = Color.Hex(0xF5C23E);
+    private static readonly Color Umber = Color.Hex(0x8E6A3C);
 
     public static Skeleton Skeleton { get; } = Humanoid
         .Create(new Proportions { Torso = 0.27f, Neck = 0.03f, Head = 0.27f, Shoulders = 0.24f, Hips = 0.13f })

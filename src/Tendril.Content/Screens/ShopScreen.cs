@@ -64,7 +64,7 @@ public static class ShopScreen
             nothingForSaleHint = hint.Node,
             backButton = safe.AddBackButton(),
             changeShowTypeButton = toggle.Add(new Button()),
-            changeShowTypeButton2dColor = Tone.Orange.Body,
+            changeShowTypeButton2dColor = Tone.Violet.Body,
             changeShowTypeButton3dColor = toggleFace.Color,
             changeShowTypeImage = toggleFace,
             changeShowTypeText = toggle.AddLabel("3D", Spot.Middle(0, 2, 90, 50), 40),

@@ -9,8 +9,11 @@ public static class ChickenTemplate
     private const float Spacing = 0.5f;
     private const float ScareDistance = 1.2f;
 
+    // A speckled grey rather than a brown hen: wood is the colour of what breaks, and she stands among crates.
+    private static readonly Color Speckled = Color.Hex(0x9C94A6);
+
     public static List<Material> Plumages() =>
-        [new() { Palette = [Palette.White] }, new() { Palette = [Palette.Cream] }, new() { Palette = [Palette.Wood] }];
+        [new() { Palette = [Palette.White] }, new() { Palette = [Palette.Cream] }, new() { Palette = [Speckled] }];
 
     /// <summary>A row of chickens along the node's z, which a stage turns along its x.</summary>
     public static Node Flock(int count, bool flies, Node refuge)

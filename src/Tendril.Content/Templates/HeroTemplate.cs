@@ -53,7 +53,8 @@ public static class HeroTemplate
             tongue = parts.Tongue.Node,
             ring = parts.Ring.Node,
             mace = AddMace(animator),
-            takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xFFD2C8) },
+            // Red enough to say "hurt", but lit as before: a near-white glow flattened the hero into a pale ghost.
+            takeDamageMaterial = new Material { Color = Palette.Red, Emission = Color.Hex(0xC84A5E) },
             warningIcon = WarningIconTemplate.AddTo(node, rig["Head_M"]),
             fireEffect = Unlit(rig, "Fire", Streams.Burning),
         });

@@ -65,7 +65,9 @@ public static class BruteModel
         {
             cab.RoundBox(paint, (0.7, 0.48, 0.62), 0.1);
             cab.RoundBox(Palette.Ink, (0.72, 0.24, 0.46), 0.06).At(0, 0.01, 0.11);
-            cab.Box(Palette.White, (0.8, 0.08, 0.76), 0.03).At(0, 0.23, 0.05);
+            // A thick, rounded roof: a thin one read as a loose white card whenever the head tipped back.
+            cab.RoundBox(Palette.White, (0.76, 0.14, 0.7), 0.06).At(0, 0.24, 0.04);
+            cab.Box(Palette.Steel, (0.78, 0.035, 0.72), 0.01).At(0, 0.18, 0.04);
             cab.Extrude(Paint.Glowing(Palette.Amber), [(0.05, -0.07), (0.25, -0.07), (0.28, 0.09), (0.05, 0)], 0.03)
                 .At(0, 0, 0.345).Mirrored();
             cab.Dome(Paint.Glowing(Palette.Red), 0.11).At(0, 0.27);

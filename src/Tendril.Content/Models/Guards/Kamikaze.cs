@@ -25,8 +25,11 @@ public static class Kamikaze
         pack.Lathe(Shell, [(0, -0.17), (0.12, -0.15), (0.125, 0.12), (0.11, 0.16)], sides: 10);
         pack.Lathe(Palette.Red, [(0.11, 0.16), (0.07, 0.26), (0, 0.33)], sides: 10);
         pack.Cone(Leather, 0.1, 0.08, 0.06).At(0, -0.2);
-        pack.Extrude(Palette.Red, [(0.08, 0.14), (0.08, -0.1), (0.56, -0.2), (0.6, -0.05)], 0.035, 0.01)
-            .Turned(0, 18, 14).Mirrored();
+        // Thick enough to keep an outline and a shade when seen edge on, and swept back so they read as wings.
+        pack.Extrude(Palette.Red, [(0.08, 0.14), (0.08, -0.1), (0.52, -0.22), (0.56, -0.08)], 0.07, 0.025)
+            .Turned(0, 34, 10).Mirrored();
+        pack.Extrude(Palette.White, [(0.3, -0.1), (0.3, -0.16), (0.46, -0.2), (0.46, -0.13)], 0.074, 0.01)
+            .Turned(0, 34, 10).Mirrored();
     }).At(m["Chest_M", 0, 0, -0.19]).On("Chest_M");
 
     private static void Sticks(Model m) => m.Group(bundle =>

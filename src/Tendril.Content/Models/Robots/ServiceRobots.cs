@@ -76,8 +76,20 @@ public static class ServiceRobots
         m.Group("Wing_R", wing =>
         {
             wing.Tube(Frame, [(0, 0, 0), (0.2, 0.12, 0)], 0.03, sides: 6);
-            wing.Torus(Steel, 0.17, 0.036).Turned(-20, 0, 12).At(0.27, 0.16);
-            wing.Box(Iron, (0.3, 0.015, 0.05)).Around(2).Turned(-20, 40, 12).At(0.27, 0.16);
+            wing.Torus(Steel, 0.17, 0.036).Turned(RotorTilt.X, RotorTilt.Y, RotorTilt.Z).At(RotorHub);
         }).Mirrored();
+    });
+
+    /// <summary>Where the right rotor's hub sits on its wing, which leaves the wing's bone at its rest.</summary>
+    public static Vector3 RotorHub { get; } = new(0.27f, 0.16f, 0);
+
+    /// <summary>How the right rotor's ring is tipped towards the viewer.</summary>
+    public static Vector3 RotorTilt { get; } = new(-20, 0, 12);
+
+    /// <summary>A rotor's blades, turning about their own forward axis.</summary>
+    public static Mesh Rotor { get; } = Model.Sculpt(m =>
+    {
+        m.Box(Iron, (0.3, 0.05, 0.015));
+        m.Cylinder(Frame, 0.035, 0.03, sides: 8).Along(0, 0, 1);
     });
 }

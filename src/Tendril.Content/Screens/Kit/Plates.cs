@@ -28,6 +28,16 @@ public static class Plates
         border: 63,
         scale: 0.75f);
 
+    /// <summary>
+    /// One hit left in the bar over an enemy's head. Square-cornered, so that two of them read as a bar cut in two
+    /// and not as a pair of red eyes. Its reds are those of the red tone, which itself is built from these plates.
+    /// </summary>
+    public static Picture HitCell { get; } = Sliced(
+        d => d.Shaded(Shape.Box(0, 0, 112, 112, 18), Color.Hex(0xF53B4C), Color.Hex(0xA5163C))
+            .Fill(Shape.Box(0, 30, 84, 14, 7), Color.White.WithAlpha(0.45f)),
+        border: 30,
+        scale: 0.6f);
+
     /// <summary>An outline to lay over the edge of something masked with a radius of 40.</summary>
     public static Picture Frame { get; } = Sliced(d => d.Fill(Shape.Box(0, 0, 120, 120, 40).Rim(8), Palette.Ink));
 

@@ -52,13 +52,17 @@ internal static class FoundryBackdrop
     private static void PaintLadle(Sketch sketch, RandomSource dice)
     {
         var (iron, rim, y) = (Color.Hex(0x553658), Color.Hex(0x8A5A6C), dice.Range(2.6f, 3.4f));
-        sketch.Gradient(Color.Hex(0xEEBE94), Color.Hex(0xCC9080), new(-0.66f, 0.3f, -0.56f, y + 0.3f));
+
+        // The pour and the metal at the lip glow, so that the dark bucket reads as a ladle and not as a loose block.
+        sketch.Gradient(Color.Hex(0xFFB27A), Glow, new(-0.7f, 0.3f, -0.56f, y + 0.3f));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(0.05f, 13));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(-0.4f, y + 0.35f));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(0.4f, y + 0.6f));
         sketch.Polygon(iron, new(-0.66f, y + 0.3f), new(-0.1f, y - 0.45f), new(0.55f, y - 0.15f), new(0.42f, y + 0.7f));
         sketch.Line(rim, 0.09f, new(-0.68f, y + 0.3f), new(0.46f, y + 0.72f));
-        sketch.Disc(rim, new(0.08f, y + 0.12f), 0.11f);
+        sketch.Line(Glow, 0.05f, new(-0.62f, y + 0.34f), new(0.4f, y + 0.72f));
+        sketch.Polygon(Glow, new(-0.72f, y + 0.36f), new(-0.6f, y + 0.32f), new(-0.66f, y + 0.22f));
+        sketch.Disc(rim, new(0.46f, y + 0.22f), 0.07f);
         sketch.Polygon(Color.Hex(0x8A566A), new(-1.05f, 0), new(-0.15f, 0), new(0, 0.4f), new(-1.2f, 0.4f));
         sketch.Pill(Glow, new(-1.1f, 0.36f, -0.1f, 0.45f));
         for (var i = 0; i < 14; i++)

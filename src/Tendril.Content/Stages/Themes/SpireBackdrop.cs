@@ -31,15 +31,21 @@ internal static class SpireBackdrop
         for (var ring = 5; ring >= 1; ring--)
         {
             var radii = new Vector2(ring * 0.95f, ring * 0.5f);
-            var tone = Color.Lerp(Color.Hex(0x45427A), Color.Hex(0xC9B8F0), MathF.Pow(1 - ring / 5.6f, 1.7f));
+            var tone = RingTone(ring);
             var center = Eye + Vector2.UnitY * ring * 0.12f;
             sketch.Ellipse(tone, center, radii);
             for (var angle = 0f; angle < MathF.Tau; angle += 0.62f / ring)
                 sketch.Disc(tone, center + Sketch.Towards(angle) * radii, dice.Range(0.2f, 0.3f) + ring * 0.03f);
         }
 
-        sketch.Ellipse(Flash, Eye, new(0.55f, 0.24f));
+        // The light in the eye glows out through the innermost cloud: one flat oval read as a hole in the picture.
+        var inner = RingTone(1);
+        foreach (var (grow, glow) in new[] { (1.75f, 0.3f), (1.4f, 0.55f), (1.12f, 0.8f), (0.85f, 1f) })
+            sketch.Ellipse(Color.Lerp(inner, Flash, glow), Eye + Vector2.UnitY * 0.06f, new Vector2(0.55f, 0.24f) * grow);
     }
+
+    private static Color RingTone(int ring) =>
+        Color.Lerp(Color.Hex(0x45427A), Color.Hex(0xC9B8F0), MathF.Pow(1 - ring / 5.6f, 1.7f));
 
     private static void PaintBolt(Sketch sketch, RandomSource dice)
     {

@@ -16,6 +16,7 @@ public sealed class BossKit
     private const float CharacterHp = 1e6f;
 
     private const float GaugeClearance = 0.38f;
+    private const float WarningLift = 1.25f;
     private const float GaugeScale = 1f / 180;
     private const float SegmentWidth = 66;
     private const float MissileRadius = 0.2f;
@@ -30,7 +31,8 @@ public sealed class BossKit
     {
         Body = new EnemyKit(name, skeleton, mesh, name);
         Body.Collider.Radius = radius;
-        Body.AttentionPoint.LocalPosition += Vector3.UnitY;
+        // Above the timer's dial, which would otherwise show through the warning as a dark blot.
+        Body.AttentionPoint.LocalPosition += Vector3.UnitY * WarningLift;
         _hits = hits;
     }
 
@@ -107,7 +109,7 @@ public sealed class BossKit
         BossHpItem Segment(int index)
         {
             var spot = Spot.Middle(((_hits - 1) / 2f - index) * SegmentWidth, 0, SegmentWidth - 3, 40);
-            return bar.AddImage("Segment", spot, Tone.Red.Tag).Node.Add(new BossHpItem());
+            return bar.AddImage("Segment", spot, Plates.HitCell).Node.Add(new BossHpItem());
         }
     }
 }

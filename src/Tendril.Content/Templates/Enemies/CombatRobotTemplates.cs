@@ -13,6 +13,9 @@ namespace Tendril.Content.Templates;
 public static class CombatRobotTemplates
 {
     private const float BarScale = 0.0035f;
+    private const float CellWidth = 68;
+    private const float CellOffset = 35;
+
 
     private static readonly EffectRecipe Gathering =
         new(EffectLayers.Flash(Palette.Red, 0.2f) with { Count = 2 }, EffectLayers.Core(0.11f) with { Count = 2 })
@@ -100,16 +103,19 @@ public static class CombatRobotTemplates
     private static TwoHpProperty AddBar(EnemyKit kit, Node seat)
     {
         var bar = kit.Point("Hits", 0, kit.Height + 0.55f);
+
+        // The warning goes above the bar, which it would otherwise cover just when the bar matters.
+        kit.AttentionPoint.LocalPosition = kit.AttentionPoint.LocalPosition with { Y = kit.Height + 0.92f };
         bar.LocalScale = new Vector3(BarScale);
         bar.Add(new UiRoot { InWorld = true, StaysUpright = true });
         var plate = bar.AddImage("Plate", Spot.Middle(0, 0, 156, 54), Plates.Pill).Node;
-        plate.AddImage("First", Spot.Middle(-35, 0, 67, 40), Tone.Red.Tag);
+        plate.AddImage("First", Spot.Middle(-CellOffset, 0, CellWidth, 38), Plates.HitCell);
         bool[] flips = [false, true];
         BondPosition[] seats =
             [.. flips.SelectMany(enemy => flips.Select(form => new BondPosition(enemy, form, seat)))];
         return bar.Add(new TwoHpProperty
         {
-            hp2Image = plate.AddImage("Second", Spot.Middle(35, 0, 67, 40), Tone.Red.Tag),
+            hp2Image = plate.AddImage("Second", Spot.Middle(CellOffset, 0, CellWidth, 38), Plates.HitCell),
             stunFrontBondPositions = seats,
             stunBackBondPositions = seats,
             subBondPositions = [.. flips.Select(flip => new SubBondPosition(flip, kit.Chest))],

@@ -15,7 +15,8 @@ public sealed class EnemyKit : CharacterKit
     /// <summary>The clip event at which a blow lands or a shot leaves.</summary>
     private const string ImpactEvent = "Impact";
 
-    private const float MarkClearance = 0.3f;
+    // Enough that the warning's lowest spikes clear the helmet, so the face under it can still be read.
+    private const float MarkClearance = 0.5f;
 
     private static readonly Vector3 FacingRight = new(0, 90, 0);
     private static readonly Vector3 Fist = new(0, -0.05f, 0);

@@ -11,6 +11,7 @@ namespace Tendril.Content.Templates;
 public static class ServiceRobotTemplates
 {
     private const float FlameReach = 1.5f;
+    private const float RotorSpeed = 1500;
 
     private static readonly EffectRecipe Jet = Streams.FlameJet(FlameReach - 0.4f);
 
@@ -62,6 +63,8 @@ public static class ServiceRobotTemplates
             attackSfx = RobotSounds.Flame,
         };
         kit.Node.Add(SoundSource.Looping(RobotSounds.Rotors, 0.6f));
+        AddRotor(kit, 1);
+        AddRotor(kit, -1);
         kit.OnImpact(robot.OnAttackImpact);
         var ragdoll =
             new Ragdoll(kit.Rig).Ball("Root_M", 0.22f).Ball("Eye_M", 0.09f).Ball("Gun_M", 0.1f, new(0, 0, 0.15f));
@@ -84,4 +87,20 @@ public static class ServiceRobotTemplates
 
     private static Ragdoll WithArms(Ragdoll ragdoll) =>
         ragdoll.Limb("Shoulder_L", "Wrist_L", 0.04f, swing: 95).Limb("Shoulder_R", "Wrist_R", 0.04f, swing: 95);
+
+    /// <summary>
+    /// Blades that really turn inside a wing's ring, in the game's own time, so slow motion slows them. The ring's
+    /// outline frames them: one of their own cost as much drawing time as a whole character.
+    /// </summary>
+    private static void AddRotor(EnemyKit kit, int side)
+    {
+        var wing = side > 0 ? "Wing_R" : "Wing_L";
+        var (hub, tilt) = (ServiceRobots.RotorHub, ServiceRobots.RotorTilt);
+        var at = ServiceRobots.DroneBones[wing].Position + hub with { X = hub.X * side };
+        var axis = Vector3.Transform(Vector3.UnitY, Rotations.FromAngles(tilt.X, tilt.Y * side, tilt.Z * side));
+        var rotor = kit.Rig.Anchor("Rotor", wing, at);
+        rotor.LocalRotation = Rotations.FromTo(Vector3.UnitZ, axis);
+        rotor.Show(ServiceRobots.Rotor);
+        rotor.Add(new RotatableBlock { speed = RotorSpeed * side });
+    }
 }

@@ -23,10 +23,14 @@ internal sealed class ArmedGuardExhibit : IExhibit
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Kinds.Select(kind => FilmStrips.Of($"armed-{kind.Name}", kind.Template)),
+        .. Kinds.Select(kind => FilmStrips.Of($"armed-{kind.Name}", kind.Template, prepare: ShowPaperOnlyToCool)),
         new("action-guards", studio =>
             Picture.Column([.. Kinds.Select(kind => Film(studio, kind.Entry, kind.From, kind.Apart))])),
     ];
+
+    // The minigun guard fans his gun with a sheet of paper only while it cools; its events are not run here.
+    private static void ShowPaperOnlyToCool(Node stand, Clip clip) =>
+        stand.FindNamed("Paper")?.Active = clip.Name is "Reload" or "Finish";
 
     // Those that are filmed from the start fight at close range.
     private static Picture Film(Studio studio, string entry, float from, float apart)

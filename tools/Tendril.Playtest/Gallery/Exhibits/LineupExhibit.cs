@@ -45,7 +45,10 @@ internal sealed class LineupExhibit : IExhibit
     {
         var world = studio.NewWorld(Pixels, Pixels, Side / 2, new Vector2(0, Side * 0.42f));
         var character = template();
-        FilmStrips.PutOnShow(world, character.FindBelow<Animator>(includeInactive: true)!, Ink);
+        var stand = FilmStrips.PutOnShow(world, character.FindBelow<Animator>(includeInactive: true)!, Ink);
+
+        // The hero's mace only comes out for one attack, and at rest it would read as part of its body.
+        stand.FindNamed("Mace")?.Active = false;
         return studio.Shoot(world).Labelled(character.Name);
     }
 }

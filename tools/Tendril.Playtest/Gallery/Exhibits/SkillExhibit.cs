@@ -8,6 +8,8 @@ namespace Tendril.Playtest.Gallery.Exhibits;
 internal sealed class SkillExhibit : IExhibit
 {
     private const int Columns = 6;
+    private const float WallX = -0.24f;
+    private const float CeilingY = 0.86f;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -25,12 +27,21 @@ internal sealed class SkillExhibit : IExhibit
         new("screen-skills", ShowSpentSkill),
     ];
 
-    private static Shot Sheet(string name, Func<Clip, bool> shows) =>
-        FilmStrips.Of(name, AllyTemplate.Build, (0, 0.4f, 2.1f), clip => shows(clip), Prepare);
+    private static Shot Sheet(string name, Func<Clip, bool> shows)
+    {
+        Node? wall = null, ceiling = null;
+        return FilmStrips.Of(name, AllyTemplate.Build, (0, 0.4f, 2.1f), clip => shows(clip), Prepare);
 
-    // The floor would hide whatever hangs from a ceiling.
-    private static void Prepare(Node stand, Clip clip) =>
-        stand.Parent!.FindNamed("Floor")!.Active = clip.Name.StartsWith("Ground");
+        // A perch is shown on the surface it clings to, so that hands and feet can be seen to meet it.
+        void Prepare(Node stand, Clip clip)
+        {
+            wall ??= FilmStrips.AddSurface(stand, new Vector3(WallX, 0, 0), -Vector3.UnitX);
+            ceiling ??= FilmStrips.AddSurface(stand, new Vector3(0, CeilingY, 0), Vector3.UnitY);
+            var perch = clip.Name.EndsWith("Idle") || clip.Name.EndsWith("Landing") ? clip.Name.Split(' ')[0] : null;
+            (wall.Active, ceiling.Active) = (perch == "Wall", perch == "Ceil");
+            stand.Parent!.FindNamed("Floor")!.Active = clip.Name.StartsWith("Ground");
+        }
+    }
 
     private static void StartCombo(GameDriver game)
     {

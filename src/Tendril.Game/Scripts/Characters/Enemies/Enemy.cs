@@ -16,6 +16,7 @@ public abstract class Enemy : Character, IStabbable
     private const float SameRotation = 0.999999f;
     private const float GruntChance = 0.5f;
     private const float DieSfxRealDelay = 0.25f;
+    private const float HitWordBelowMark = 1;
 
     public EnemyWeapon? enemyWeapon;
     public required Node attentionPoint;
@@ -100,9 +101,16 @@ public abstract class Enemy : Character, IStabbable
     public void AddAffectAfterHit(Vector3 affectPos)
     {
         AddAffectToRagDollBody(HitBlast, affectPos);
-        VfxManager.Instance.GetEffect(Node.Position + new Vector3(0, 1, -2), EffectType.HitText);
+        VfxManager.Instance.GetEffect(HitWordPosition(), EffectType.HitText);
         VibrateManager.Instance.Vibrate(HapticPreset.LightImpact);
     }
+
+    /// <summary>
+    /// Where the word of a boss's blow appears: between its health bar and the warning's place, since at the chest it
+    /// hid the face.
+    /// </summary>
+    public Vector3 HitWordPosition() =>
+        (attentionPoint.Position - Vector3.UnitY * HitWordBelowMark) with { Z = Node.Position.Z - 2 };
 
     /// <summary>Where the enemy must stand for its chest to be at <paramref name="pos"/>.</summary>
     public Vector3 GetChestPositionByTransformPosition(Vector3 pos) => pos + Node.Position - chest.Position;

@@ -10,6 +10,7 @@ public sealed partial class Hero
 
     /// <summary>Bursts end behind the stage plane, so that they never hide the hero.</summary>
     private const float BackTentacleDepth = 1;
+    private const float SprayLead = 0.3f;
 
     private Node _leftHandTentacleEndPoint = null!;
     private Node _rightHandTentacleEndPoint = null!;
@@ -78,7 +79,9 @@ public sealed partial class Hero
             onReleaseComplete?.Invoke();
         };
         bundle.Release(hand, end, playSfx);
-        Splash(hand.Position);
+        // Thrown after the bundle from a little way out, so the liquid leaves the hand instead of hiding the face.
+        var along = (end.Position - hand.Position).WithZ(0).Normalized();
+        Spray(hand.Position + along * SprayLead, along);
     }
 
     private static void UnReleaseHand(TentaclesHandGroup bundle, Node end, bool playSfx)
@@ -99,7 +102,7 @@ public sealed partial class Hero
         var target = (hit.Point - _aimDirection * BackTentacleOvershoot).WithZ(BackTentacleDepth);
         TentaclesManager.Instance.tentaclesBackGroup.Release(backStartPoint, target, BackTentacleTime);
         Show(GetTentacleCollisionType(), hit.Point);
-        Splash(backStartPoint.Position);
+        Spray(backStartPoint.Position, direction);
         Shake();
     }
 

@@ -24,7 +24,7 @@ public sealed class BossTouch : Component, IContactListener, ITriggerListener
     private void Count(Hero hero)
     {
         if (!boss.ClaimHit(hero)) return;
-        VfxManager.Instance.GetEffect(boss.chest.Position.WithZ(-2), EffectType.HitText);
+        VfxManager.Instance.GetEffect(boss.HitWordPosition(), EffectType.HitText);
         boss.AddDamage();
     }
 }
