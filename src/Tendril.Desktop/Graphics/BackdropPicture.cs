@@ -19,20 +19,19 @@ internal sealed class BackdropPicture(GL gl) : IDisposable
     private Surface? _picture;
     private bool _isKeepable;
 
-    /// <summary>
-    /// Copies the kept picture into the surface, in place of painting the calls, if they look as they did when it
-    /// was kept.
-    /// </summary>
-    public bool TryShow(CameraView view, ReadOnlySpan<DrawCall> calls, Surface surface)
+    /// <summary>Whether the calls look as they did when the picture was kept, so that it can be shown instead.</summary>
+    public bool Fits(CameraView view, ReadOnlySpan<DrawCall> calls, Surface surface)
     {
         _isKeepable = Describe(view, calls);
-        if (!_isKeepable || _picture is null || _picture.Width != surface.Width || _picture.Height != surface.Height
-            || !LookAlike(_now, _kept))
-            return false;
+        return _isKeepable && _picture is not null && _picture.Width == surface.Width
+            && _picture.Height == surface.Height && LookAlike(_now, _kept);
+    }
 
-        _picture.CopyTo(surface);
+    /// <summary>Copies the kept picture over all of the surface.</summary>
+    public void Show(Surface surface)
+    {
+        _picture?.CopyTo(surface);
         Remember(_now, _last);
-        return true;
     }
 
     /// <summary>Keeps what the surface shows after the calls were painted, if they also looked so last time.</summary>

@@ -107,13 +107,20 @@ public sealed class GlRenderer : IDisposable
     {
         var result = view.Target is null ? Picture : _resources.Targets[view.Target];
         var smooth = _surfaces[(result.Width, result.Height, SurfaceRole.Smooth)];
-        smooth.Clear(view.Background);
-        _viewPainter.Upload(view);
         var calls = view.Calls;
         var backdropCalls = 0;
         while (backdropCalls < calls.Length && calls[backdropCalls].Stage == DrawStage.Backdrop) backdropCalls++;
         var backdrop = _backdrops[view];
-        if (!backdrop.TryShow(view, calls[..backdropCalls], smooth))
+
+        // The kept picture covers every pixel, so the colours need no clearing under it.
+        var isKept = backdrop.Fits(view, calls[..backdropCalls], smooth);
+        smooth.Clear(isKept ? null : view.Background);
+        _viewPainter.Upload(view);
+        if (isKept)
+        {
+            backdrop.Show(smooth);
+        }
+        else
         {
             _viewPainter.Paint(view, calls[..backdropCalls]);
             backdrop.KeepIfStill(smooth);

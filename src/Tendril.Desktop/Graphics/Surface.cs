@@ -43,13 +43,15 @@ internal sealed class Surface : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Clear(Color color)
+    /// <summary>Clears depth and stencil, and the colours to the given one unless there is none.</summary>
+    public void Clear(Color? color)
     {
         Bind();
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
-        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (color is { } to) _gl.ClearColor(to.R * to.A, to.G * to.A, to.B * to.A, to.A);
+        _gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit)
+            | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Copies the colours to another surface or, without one, to the window.</summary>

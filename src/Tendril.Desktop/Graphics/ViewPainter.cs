@@ -14,7 +14,6 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
     public void Paint(CameraView view, ReadOnlySpan<DrawCall> calls)
     {
         if (calls.IsEmpty) return;
-        gl.Enable(EnableCap.StencilTest);
         foreach (ref readonly var call in calls)
         {
             if (call.Indices.Count == 0) continue;
@@ -72,6 +71,9 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
         var isMask = material.Shading == Shading.OutlineMask;
         var isFill = material.Shading == Shading.OutlineFill;
         Switch(EnableCap.DepthTest, call.Stage != DrawStage.Backdrop);
+
+        // Only these rounds read or write the stencil, and a test left on costs every sample.
+        Switch(EnableCap.StencilTest, call.Stage is DrawStage.Solid or DrawStage.Shadows or DrawStage.Outlines);
         Switch(EnableCap.Blend, call.Stage is DrawStage.Shadows or DrawStage.Translucent || isFill);
         Switch(EnableCap.CullFace, call.Mesh is not null && !material.TwoSided);
         gl.FrontFace(call.Matrix.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
