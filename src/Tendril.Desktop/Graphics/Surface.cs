@@ -2,14 +2,17 @@ using Silk.NET.OpenGL;
 
 namespace Tendril.Desktop.Graphics;
 
-/// <summary>Pixels to draw into, with depth and stencil: multisampled, or else readable as a texture.</summary>
+/// <summary>
+/// Pixels to draw into, with depth and stencil unless it only holds a picture: multisampled, or else readable as a
+/// texture.
+/// </summary>
 internal sealed class Surface : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _frame;
     private readonly List<uint> _buffers = [];
 
-    public Surface(GL gl, int width, int height, int samples = 0)
+    public Surface(GL gl, int width, int height, int samples = 0, bool isPictureOnly = false)
     {
         (_gl, Width, Height) = (gl, width, height);
         _frame = gl.GenFramebuffer();
@@ -17,7 +20,7 @@ internal sealed class Surface : IDisposable
         // A target may first be asked for in the middle of drawing into another surface.
         var interrupted = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
         gl.BindFramebuffer(GLEnum.Framebuffer, _frame);
-        AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
+        if (!isPictureOnly) AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         if (samples > 0)
         {
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
