@@ -42,7 +42,7 @@ internal sealed class BackdropPicture(GL gl) : IDisposable
             if (_picture is null || _picture.Width != surface.Width || _picture.Height != surface.Height)
             {
                 _picture?.Dispose();
-                _picture = new Surface(gl, surface.Width, surface.Height, isPictureOnly: true);
+                _picture = new Surface(gl, surface.Width, surface.Height);
             }
 
             surface.CopyTo(_picture);

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tendril.Desktop.Graphics;
 
 /// <summary>
-/// Pixels to draw into, with depth and stencil unless it only holds a picture: multisampled, or else readable as a
-/// texture.
+/// Pixels to draw into: multisampled, with depth and stencil for painting views, or else a texture that only takes
+/// copies, the screens and the ripples, which need neither.
 /// </summary>
 internal sealed class Surface : IDisposable
 {
@@ -12,7 +12,7 @@ internal sealed class Surface : IDisposable
     private readonly uint _frame;
     private readonly List<uint> _buffers = [];
 
-    public Surface(GL gl, int width, int height, int samples = 0, bool isPictureOnly = false)
+    public Surface(GL gl, int width, int height, int samples = 0)
     {
         (_gl, Width, Height) = (gl, width, height);
         _frame = gl.GenFramebuffer();
@@ -20,9 +20,9 @@ internal sealed class Surface : IDisposable
         // A target may first be asked for in the middle of drawing into another surface.
         var interrupted = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
         gl.BindFramebuffer(GLEnum.Framebuffer, _frame);
-        if (!isPictureOnly) AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         if (samples > 0)
         {
+            AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
         else
