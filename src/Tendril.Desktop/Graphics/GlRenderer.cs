@@ -12,6 +12,7 @@ public sealed class GlRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly GpuResources _resources;
     private readonly GpuCache<(int Width, int Height, SurfaceRole Role), Surface> _surfaces;
+    private readonly GpuCache<CameraView, BackdropPicture> _backdrops;
     private readonly ViewPainter _viewPainter;
     private readonly OverlayPainter _overlayPainter;
     private readonly uint _noVertices;
@@ -23,6 +24,7 @@ public sealed class GlRenderer : IDisposable
         NativeHeap.KeepFromShrinking();
         _resources = new GpuResources(_gl);
         _surfaces = new(key => new Surface(_gl, key.Width, key.Height, key.Role == SurfaceRole.Smooth ? Samples : 0));
+        _backdrops = new(_ => new BackdropPicture(_gl));
         _viewPainter = new ViewPainter(_gl, _resources);
         _overlayPainter = new OverlayPainter(_gl, _resources);
         _noVertices = _gl.GenVertexArray();
@@ -56,6 +58,7 @@ public sealed class GlRenderer : IDisposable
     {
         _resources.ReleaseUnused();
         _surfaces.ReleaseUnused(patience: 2);
+        _backdrops.ReleaseUnused(patience: 2);
         _size = (Math.Max(world.Display.Width, 1), Math.Max(world.Display.Height, 1));
         _list.Fill(world);
         var isFilmed = false;
@@ -92,6 +95,7 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_noVertices);
+        _backdrops.Dispose();
         _surfaces.Dispose();
         _resources.Dispose();
         _gl.Dispose();
@@ -103,8 +107,26 @@ public sealed class GlRenderer : IDisposable
     {
         var result = view.Target is null ? Picture : _resources.Targets[view.Target];
         var smooth = _surfaces[(result.Width, result.Height, SurfaceRole.Smooth)];
-        smooth.Clear(view.Background);
-        _viewPainter.Paint(view);
+        var calls = view.Calls;
+        var backdropCalls = 0;
+        while (backdropCalls < calls.Length && calls[backdropCalls].Stage == DrawStage.Backdrop) backdropCalls++;
+        var backdrop = _backdrops[view];
+
+        // The kept picture covers every pixel, so the colours need no clearing under it.
+        var isKept = backdrop.Fits(view, calls[..backdropCalls], smooth);
+        smooth.Clear(isKept ? null : view.Background);
+        _viewPainter.Upload(view);
+        if (isKept)
+        {
+            backdrop.Show(smooth);
+        }
+        else
+        {
+            _viewPainter.Paint(view, calls[..backdropCalls]);
+            backdrop.KeepIfStill(smooth);
+        }
+
+        _viewPainter.Paint(view, calls[backdropCalls..]);
         smooth.CopyTo(result);
     }
 

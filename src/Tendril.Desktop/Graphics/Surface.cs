@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Tendril.Desktop.Graphics;
 
-/// <summary>Pixels to draw into, with depth and stencil: multisampled, or else readable as a texture.</summary>
+/// <summary>
+/// Pixels to draw into: multisampled, with depth and stencil for painting views, or else a texture that only takes
+/// copies, the screens and the ripples, which need neither.
+/// </summary>
 internal sealed class Surface : IDisposable
 {
     private readonly GL _gl;
@@ -17,9 +20,9 @@ internal sealed class Surface : IDisposable
         // A target may first be asked for in the middle of drawing into another surface.
         var interrupted = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
         gl.BindFramebuffer(GLEnum.Framebuffer, _frame);
-        AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
         if (samples > 0)
         {
+            AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, samples);
             AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         }
         else
@@ -43,13 +46,15 @@ internal sealed class Surface : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Clear(Color color)
+    /// <summary>Clears depth and stencil, and the colours to the given one unless there is none.</summary>
+    public void Clear(Color? color)
     {
         Bind();
         _gl.DepthMask(true);
         _gl.ColorMask(true, true, true, true);
-        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (color is { } to) _gl.ClearColor(to.R * to.A, to.G * to.A, to.B * to.A, to.A);
+        _gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit)
+            | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Copies the colours to another surface or, without one, to the window.</summary>

@@ -7,12 +7,14 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
 {
     private const uint AllBits = 0xFF;
 
-    public void Paint(CameraView view)
+    /// <summary>Puts the view's flat geometry in the driver's memory, before its calls are painted.</summary>
+    public void Upload(CameraView view) => resources.Flat.Upload(view.Flat);
+
+    /// <summary>Paints some of the view's calls, in order.</summary>
+    public void Paint(CameraView view, ReadOnlySpan<DrawCall> calls)
     {
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.StencilTest);
-        resources.Flat.Upload(view.Flat);
-        foreach (ref readonly var call in view.Calls)
+        if (calls.IsEmpty) return;
+        foreach (ref readonly var call in calls)
         {
             if (call.Indices.Count == 0) continue;
             SetState(call);
@@ -68,6 +70,10 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
         var material = call.Material;
         var isMask = material.Shading == Shading.OutlineMask;
         var isFill = material.Shading == Shading.OutlineFill;
+        Switch(EnableCap.DepthTest, call.Stage != DrawStage.Backdrop);
+
+        // Only these rounds read or write the stencil, and a test left on costs every sample.
+        Switch(EnableCap.StencilTest, call.Stage is DrawStage.Solid or DrawStage.Shadows or DrawStage.Outlines);
         Switch(EnableCap.Blend, call.Stage is DrawStage.Shadows or DrawStage.Translucent || isFill);
         Switch(EnableCap.CullFace, call.Mesh is not null && !material.TwoSided);
         gl.FrontFace(call.Matrix.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);

@@ -19,6 +19,10 @@ public sealed class CameraView
     public OffscreenTarget? Target { get; private set; }
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 ViewProjection { get; private set; }
+
+    /// <summary>From the camera's own space to the picture's: <see cref="ViewProjection"/> after the view.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
     public Vector2 HalfExtent { get; private set; }
 
     /// <summary>The world length of one unit of outline width.</summary>
@@ -47,7 +51,7 @@ public sealed class CameraView
         for (var bone = 0; bone < bones?.Count; bone++) _bones.Add(mesh.BindPoses[bone] * bones[bone].Matrix);
         for (var slot = 0; slot < renderer.Materials.Count; slot++)
         {
-            var call = NewCall(renderer.Materials[slot], renderer.SortingOrder, center) with
+            var call = NewCall(renderer.Materials[slot], renderer.SortingOrder, center, renderer.IsBackdrop) with
             {
                 Mesh = mesh,
                 Indices = mesh.Submeshes[Math.Min(slot, mesh.Submeshes.Length - 1)],
@@ -68,9 +72,10 @@ public sealed class CameraView
         Flat.Clear();
         (Background, Target, HalfExtent) = (camera.Background, camera.Target, camera.HalfExtent);
         (View, _frustum) = (camera.View, camera.Frustum.Grown(CullMargin));
-        ViewProjection = View
-            * Matrix4x4.CreateTranslation(-camera.Frustum.Center)
-            * Matrix4x4.CreateScale(new Vector3(2) / camera.Frustum.Size);
+        var toCenter = Matrix4x4.CreateTranslation(-camera.Frustum.Center);
+        var toPicture = Matrix4x4.CreateScale(new Vector3(2) / camera.Frustum.Size);
+        Projection = toCenter * toPicture;
+        ViewProjection = View * toCenter * toPicture;
         OutlineUnit = 2 * camera.Size / OutlineReferenceHeight;
 
         foreach (var renderer in camera.World.Live<Renderer>())
@@ -83,12 +88,15 @@ public sealed class CameraView
         _calls.Sort();
     }
 
-    // Solids go near to far, so hidden pixels are never shaded; what blends goes far to near. Each outline's masks
-    // come just before its fills, so one character is outlined against another.
-    private DrawCall NewCall(Material material, int sortingOrder, Vector3 center)
+    // Solids go near to far, so hidden pixels are never shaded; what blends goes far to near, and so do the planes of
+    // a backdrop, which nothing else lies behind. Each outline's masks come just before its fills, so one character
+    // is outlined against another.
+    private DrawCall NewCall(Material material, int sortingOrder, Vector3 center, bool isBackdrop = false)
     {
         var (stage, rank) = material switch
         {
+            { Blending: Blending.Opaque, Shading: not (Shading.OutlineMask or Shading.OutlineFill) } when isBackdrop =>
+                (DrawStage.Backdrop, -DepthOf(center)),
             { Shading: Shading.OutlineMask } => (DrawStage.Outlines, material.GetNumber(MaterialProperty.StencilRef)),
             { Shading: Shading.OutlineFill } =>
                 (DrawStage.Outlines, material.GetNumber(MaterialProperty.StencilRef) + 0.5f),

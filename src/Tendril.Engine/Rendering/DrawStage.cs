@@ -3,6 +3,8 @@ namespace Tendril.Engine.Rendering;
 /// <summary>The rounds in which a camera's picture is drawn.</summary>
 public enum DrawStage
 {
+    /// <summary>The farthest plane, painted first without depth, so that a host may keep its picture.</summary>
+    Backdrop,
     Solid,
     Shadows,
     Outlines,

@@ -8,6 +8,12 @@ public class MeshRenderer : Renderer
     /// <summary>Whether contact shadows fall on it, as they do on floors, walls and ceilings.</summary>
     public bool ReceivesShadows { get; set; }
 
+    /// <summary>
+    /// Whether it is opaque, lies behind all else and fills the view, as a sky does: it is drawn first, and while it
+    /// looks the same a host may show the picture it kept of it.
+    /// </summary>
+    public bool IsBackdrop { get; set; }
+
     protected internal override void Draw(CameraView view)
     {
         if (Mesh?.Data is not { } data) return;

@@ -26,6 +26,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Backdrops_go_first_far_to_near_whatever_lies_nearer()
+    {
+        Show("wall", Blending.Opaque, 0, 2);
+        ShowMesh("near backdrop", 40, isBackdrop: true);
+        ShowMesh("rock", 50, isBackdrop: false);
+        ShowMesh("far backdrop", 60, isBackdrop: true);
+        _list.Fill(_test.World);
+        Assert.Equal(
+            ["far backdrop", "near backdrop", "wall", "rock"],
+            _list.Views[0].Calls.ToArray().Select(call => call.Material.Name));
+    }
+
+    [Fact]
     public void Only_the_patches_in_view_are_drawn_and_neighbours_share_a_call()
     {
         float[] places = [0, 1, 30, -1];
@@ -48,6 +61,17 @@ public sealed class DrawListTests : IDisposable
         var before = GC.GetAllocatedBytesForCurrentThread();
         _list.Fill(_test.World);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private void ShowMesh(string name, float z, bool isBackdrop)
+    {
+        var data = new MeshData([new Vertex(default, default, Color.White)], new int[3]);
+        _test.Spawn(name, new Vector3(0, 0, z)).Add(new MeshRenderer
+        {
+            Mesh = new Mesh(() => data),
+            Material = new Material(Shading.Unlit) { Name = name },
+            IsBackdrop = isBackdrop,
+        });
     }
 
     private void Show(string name, Blending blending, float x, float z) =>
