@@ -93,21 +93,30 @@ public sealed partial class Hero
     public RayHit? GetRaycastHitWall(Vector3 direction, Vector3 start, float distance = float.PositiveInfinity) =>
         World.Physics.Raycast(start, direction.Normalized(), distance, Layers.Wall);
 
-    private bool IsShielded(Enemy enemy) => IsShielded(enemy, _moveDirection);
-
     private static bool IsShielded(Enemy enemy, Vector3? moveDirection) =>
         enemy is ShieldBatonEnemyRepel guard && !(moveDirection is { } way && guard.AvailableToKill(way));
 
     /// <summary>
-    /// What a release at a living enemy would do, by the tests of <see cref="MoveOrAttack"/>; none when it travels on
-    /// to the surface behind as a move.
+    /// What a release at a living enemy would do; none when it travels on to the surface behind as a move.
     /// </summary>
-    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 moveDirection)
+    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 moveDirection) =>
+        ChooseRelease(enemy, direction, moveDirection) switch
+        {
+            Release.Combo or Release.Bond => AimOutcome.Attack,
+            Release.Strike => AttackStopsShort(enemy, direction) ? AimOutcome.Nothing : AimOutcome.Attack,
+            _ => null,
+        };
+
+    /// <summary>
+    /// What a release at a living enemy comes to, in the order that the release tests it: a combo, the shield, a strike
+    /// at any foe but a fresh two-hit robot, and a bond with one.
+    /// </summary>
+    private Release ChooseRelease(Enemy enemy, Vector3 aimDirection, Vector3? moveDirection)
     {
-        if (CanCombo(enemy, direction, moveDirection)) return AimOutcome.Attack;
-        if (IsShielded(enemy, moveDirection)) return null;
-        if (!IsFresh(enemy)) return AttackStopsShort(enemy, direction) ? AimOutcome.Nothing : AimOutcome.Attack;
-        return IsAvailableToBond(enemy) ? AimOutcome.Attack : null;
+        if (CanCombo(enemy, aimDirection, moveDirection)) return Release.Combo;
+        if (IsShielded(enemy, moveDirection)) return Release.Move;
+        if (!IsFresh(enemy)) return Release.Strike;
+        return IsAvailableToBond(enemy) ? Release.Bond : Release.Move;
     }
 
     private void MoveOrAttack(RayHit hit, Enemy? enemy)
@@ -115,12 +124,17 @@ public sealed partial class Hero
         HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
         if (TryEnterSewer()) return;
         _targetEnemy = enemy;
-        if (enemy is not null && TryCombo(enemy)) return;
-        if (enemy is null || IsShielded(enemy)) Move().Forget();
-        else if (!IsFresh(enemy)) Attack(enemy).Forget();
-        else if (IsAvailableToBond(enemy)) BondEnemy2Hp(enemy).Forget();
-        else Move().Forget();
+        var release = enemy is null ? Move() : ChooseRelease(enemy, _aimDirection, _moveDirection) switch
+        {
+            Release.Combo => Combo(enemy),
+            Release.Strike => Attack(enemy),
+            Release.Bond => BondEnemy2Hp(enemy),
+            _ => Move(),
+        };
+        release.Forget();
     }
+
+    private enum Release { Move, Combo, Strike, Bond }
 
     private async Job MoveAndArrive()
     {

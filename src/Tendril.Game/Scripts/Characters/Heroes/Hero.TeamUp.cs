@@ -33,17 +33,13 @@ public sealed partial class Hero
 
     public void SetTeamUpStatus(bool val) => _isTeamUp = val;
 
-    private bool TryCombo(Enemy enemy)
-    {
-        if (!_isTeamUp || LevelManager.Instance.currentLevel?.allyAttackSystem is not { } system) return false;
-        if (IsAvailableToPlayKnockUpCombo(system, enemy)) AttackByKnockUpCombo(enemy).Forget();
-        else if (IsAvailableToPlayStabbingCombo(system, enemy)) AttackByStabbingCombo(system, enemy).Forget();
-        else return false;
-        return true;
-    }
+    private AllyAttackSystem? comboSystem => _isTeamUp ? LevelManager.Instance.currentLevel?.allyAttackSystem : null;
 
-    private bool IsAvailableToPlayKnockUpCombo(AllyAttackSystem allyAttackSystem, Enemy enemy) =>
-        IsAvailableToPlayKnockUpCombo(allyAttackSystem, enemy, _aimDirection, _moveDirection);
+    /// <summary>Starts the combo that a release at the enemy starts; the slam is tested first.</summary>
+    private Job Combo(Enemy enemy) =>
+        comboSystem is { } system && !IsAvailableToPlayKnockUpCombo(system, enemy, _aimDirection, _moveDirection)
+            ? AttackByStabbingCombo(system, enemy)
+            : AttackByKnockUpCombo(enemy);
 
     private static bool IsAvailableToPlayKnockUpCombo(
         AllyAttackSystem allyAttackSystem, Enemy enemy, Vector3 aimDirection, Vector3? moveDirection) =>
@@ -52,9 +48,8 @@ public sealed partial class Hero
         && !IsShielded(enemy, moveDirection);
 
     /// <summary>Whether a release in a direction at the enemy would start one of the combos.</summary>
-    private bool CanCombo(Enemy enemy, Vector3 aimDirection, Vector3 moveDirection) =>
-        _isTeamUp
-        && LevelManager.Instance.currentLevel?.allyAttackSystem is { } system
+    private bool CanCombo(Enemy enemy, Vector3 aimDirection, Vector3? moveDirection) =>
+        comboSystem is { } system
         && (IsAvailableToPlayKnockUpCombo(system, enemy, aimDirection, moveDirection)
             || IsAvailableToPlayStabbingCombo(system, enemy));
 
