@@ -1,0 +1,32 @@
+using Managers;
+using Tendril.Playtest.Driving;
+
+namespace Tendril.Tests.Game;
+
+public class CharacterBaseTests
+{
+    [Fact]
+    public void AWaitLastsTheWholeClipInGameTimeAlsoForTheCurrentStateAndTheDeadIgnoreChanges()
+    {
+        using var game = GameDriver.Playing("""
+            size: [5.5, 8]
+            hero: { at: [0.9, 0] }
+            enemies: [{ kind: HarmlessEnemy, at: [4.2, 0], facing: Left, sit: true }]
+            """);
+        var guard = game.Enemies.Single();
+        var clip = guard.Animator.FindClip("Sit")!;
+        Assert.Equal("Sit", guard.CurrentAnimationState);
+
+        TimeManager.Instance.EnableSlowMotion();
+        var (gameStart, realStart) = (game.World.Clock.Time, game.World.Clock.RealTime);
+        var wait = guard.ChangeAndWaitAnimationState("Sit");
+        game.StepUntil(() => wait.IsCompleted, seconds: 20 * clip.Length);
+        TimeManager.Instance.DisableSlowMotion();
+        Assert.Equal(clip.Length, game.World.Clock.Time - gameStart, 0.02);
+        Assert.Equal(10 * clip.Length, game.World.Clock.RealTime - realStart, 0.1);
+
+        guard.TakeDamage(1);
+        guard.ChangeAnimationStateAcceptDuplicate("Idle");
+        Assert.Equal("Sit", guard.CurrentAnimationState);
+    }
+}
