@@ -29,6 +29,9 @@ public sealed partial class Turret : DamageZone, IStabbable
     private List<EnemyWeapon> _props = [];
     private Hero? _hero;
 
+    /// <summary>Armed by the hero's entry into its range; only a stage's own switch disarms it.</summary>
+    private bool _active;
+
     public bool IsWrecked { get; private set; }
 
     /// <summary>Bound to entries into the turret's body.</summary>
@@ -44,6 +47,8 @@ public sealed partial class Turret : DamageZone, IStabbable
     public bool IsAvailable() => !IsWrecked && CameraManager.Instance.CheckObjectIsVisible(mainCollider);
 
     public int GetOrder() => 3;
+
+    public void SetActive(bool val) => _active = val;
 
     /// <summary>Wrecks the turret, once; its mount stays in the stage.</summary>
     public new void Destroy()
@@ -65,7 +70,10 @@ public sealed partial class Turret : DamageZone, IStabbable
     protected override bool IsAvailableWhenTrigger(Collider col) =>
         col.Tag == Tags.Player && !GameManager.Instance.finishLevel;
 
-    protected override void HandleDamageTriggerCollider(Collider col) => _hero = col.Node.Find<Hero>() ?? _hero;
+    protected override void HandleDamageTriggerCollider(Collider col)
+    {
+        if (col.Node.Find<Hero>() is { } hero) (_hero, _active) = (hero, true);
+    }
 
     protected override void OnCreate()
     {
@@ -87,7 +95,7 @@ public sealed partial class Turret : DamageZone, IStabbable
     {
         if (IsWrecked) return;
         lineRenderer.OwnMaterial.TextureOffset += _offSetChange * Clock.Delta;
-        if (_hero is not null) Watch(_hero);
+        if (_active && _hero is not null) Watch(_hero);
     }
 
     private void SetRangeLineColor(bool red) => lineRenderer.Material = red ? redRangeMaterial : greenRangeMaterial;

@@ -104,6 +104,24 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_turret_switched_off_holds_its_fire_until_the_hero_enters_its_range_again()
+    {
+        using var game = HazardDrill.Start("kind: Turret, at: [4.6, 0], range: 3", hitPoints: 3);
+        var (turret, bullets) = (game.World.Live<Turret>().First!, game.World.Live<Bullet>());
+        game.AimAt(new Vector3(2.4f, 0, 0));
+        game.StepUntil(() => turret.lineRenderer.OwnMaterial.Color == turret.redRangeMaterial.Color);
+
+        turret.SetActive(false);
+        game.StepSeconds(4);
+        Assert.Equal(0, bullets.Count);
+
+        game.AimAt(new Vector3(0, 0, 0));
+        game.ComeToRest();
+        game.AimAt(new Vector3(2.4f, 0, 0));
+        game.StepUntil(() => bullets.Count > 0, seconds: 5);
+    }
+
+    [Fact]
     public void A_turrets_burst_kills_a_guard_who_walks_into_it()
     {
         using var game = HazardDrill.Start(HazardDrill.Turret, "kind: HarmlessEnemy, at: [0.3, 0]", hitPoints: 3);

@@ -136,4 +136,22 @@ public sealed class HeroMoveTests
         Assert.False(game.Hero.IsMoving());
         Assert.Equal("Ground Idle", game.Hero.CurrentAnimationState);
     }
+
+    [Theory]
+    [InlineData("2, 0", 3.5f, 0, "Ground Landing To Ground Near", 0, -1)]
+    [InlineData("1, 0", 6, 4, "Wall Landing", 1, 0)]
+    [InlineData("1, 0", 3, 8, "Ceil Landing", 0, 1)]
+    public void A_release_at_the_surface_underfoot_during_a_landing_settles_in_the_idle_instead_of_freezing(
+        string start, float x, float y, string landing, float aimX, float aimY)
+    {
+        using var game = GameDriver.Playing(Drill.Room(start, Ground));
+        game.AimAt(new Vector3(x, y, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == landing);
+
+        game.Aim(new Vector2(aimX, aimY));
+        game.StepSeconds(2);
+
+        Assert.False(game.Hero.IsMoving());
+        Assert.Equal($"{game.Hero.placeType} Idle", game.Hero.CurrentAnimationState);
+    }
 }

@@ -159,6 +159,8 @@ public sealed partial class Hero
         SetTransformParentIsElevatorOrDynamicObject(Node);
         Node.LocalPosition = _targetTransform.LocalPosition.WithZ(0);
         OnMoveFinish();
-        if (!IsInLandingState()) PlayIdleAnimation(0);
+
+        // The release that started this move cut short the landing before it, which will never reach its idle.
+        PlayIdleAnimation(IsInLandingState() ? DefaultTransition : 0);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class VevevSnakeForm
             : ("Attack E 2 Start", "Attack E 2 Finish");
         Flip(flip);
         Appear(GetStartPosition_Attack_E(start));
-        ChangeAnimationStateAcceptDuplicate(rise, 0);
+        ChangeAnimationStateAcceptDuplicate(rise);
         await Delay(GetAnimationClipLength(rise));
         PlayAny(biteSfx);
         onImpact?.Invoke();
