@@ -10,7 +10,8 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     private const float ShotInterval = 1;
     private const float CoolTime = 0.5f;
 
-    public int bulletsCount = 2;
+    /// <summary>Shots per attack; a part of one still fires a whole shot.</summary>
+    public float bulletsCount = 2;
     public Sound[] aimSfx = [];
     public Sound[] shootSfx = [];
     public Sound[] workerSfx = [];
