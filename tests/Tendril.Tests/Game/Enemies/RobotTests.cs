@@ -37,6 +37,17 @@ public sealed class RobotTests
         var shots = game.World.Live<EnergyBullet>();
         game.StepUntil(() => shots.Count == 1);
         var first = game.World.Clock.Time;
+
+        // The shot leaves the muzzle, toward the point ahead of it.
+        var robot = (RobotHandEnergy)game.Enemies[0];
+        var muzzle = robot.shootStartPoint.Position.WithZ(0);
+        var way = (robot.shootEndPoint.Position - robot.shootStartPoint.Position).WithZ(0).Normalized();
+        var shot = shots.ToList()[0];
+        var flown = shot.Node.Position.WithZ(0) - muzzle;
+        Assert.Equal(0, Vector3.Distance(way, shot.moveDirection.Normalized()), 0.01);
+        Assert.InRange(Vector3.Dot(flown, way), -0.01f, 0.1f);
+        Assert.InRange((flown - way * Vector3.Dot(flown, way)).Length(), 0, 0.01f);
+
         game.StepUntil(() => shots.Count == 0);
         game.StepUntil(() => shots.Count == 1);
         Assert.Equal(1, game.World.Clock.Time - first, 0.03);

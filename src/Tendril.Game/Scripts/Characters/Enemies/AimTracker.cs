@@ -14,17 +14,21 @@ public sealed class AimTracker
     private readonly PointingSolver _solver;
     private readonly Node _tail;
     private readonly Node _tip;
+    private readonly Node _muzzle;
     private ProjectileLine? _projectileLine;
     private Tween? _weightTween;
 
-    /// <summary>Switches the solver off. Shots and the line run from <paramref name="tail"/> through the tip.</summary>
-    public AimTracker(Enemy enemy, PointingSolver solver, Node tail, Node tip)
+    /// <summary>
+    /// Switches the solver off. Shots and the line leave the muzzle, the tip unless another is given, along the way
+    /// from <paramref name="tail"/> to the tip.
+    /// </summary>
+    public AimTracker(Enemy enemy, PointingSolver solver, Node tail, Node tip, Node? muzzle = null)
     {
-        (_enemy, _solver, _tail, _tip) = (enemy, solver, tail, tip);
+        (_enemy, _solver, _tail, _tip, _muzzle) = (enemy, solver, tail, tip, muzzle ?? tip);
         solver.Enabled = false;
     }
 
-    public Vector3 Muzzle => _tip.Position.WithZ(0);
+    public Vector3 Muzzle => _muzzle.Position.WithZ(0);
 
     /// <summary>The way that the barrel points in the stage's plane.</summary>
     public Vector3 Direction => (_tip.Position - _tail.Position).WithZ(0).Normalized();

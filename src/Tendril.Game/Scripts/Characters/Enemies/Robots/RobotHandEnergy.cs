@@ -10,11 +10,15 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     private const float ShotInterval = 1;
     private const float CoolTime = 0.5f;
 
-    public int bulletsCount = 2;
+    /// <summary>Shots per attack; a part of one still fires a whole shot.</summary>
+    public float bulletsCount = 2;
     public Sound[] aimSfx = [];
     public Sound[] shootSfx = [];
     public Sound[] workerSfx = [];
+    /// <summary>The muzzle.</summary>
     public required Node shootStartPoint;
+
+    /// <summary>A point ahead of the muzzle, which gives the way of the shots.</summary>
     public required Node shootEndPoint;
     public required ParticleEffect aimEffect;
 
@@ -63,7 +67,8 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     protected override void OnCreate()
     {
         base.OnCreate();
-        _aim = new AimTracker(this, Node.FindBelow<PointingSolver>()!, shootStartPoint, shootEndPoint);
+        _aim = new AimTracker(
+            this, Node.FindBelow<PointingSolver>()!, shootStartPoint, shootEndPoint, muzzle: shootStartPoint);
         _rangerProperty = Bind<RangerProperty>();
         _movableProperty = Bind<MovableProperty>();
         Bind<PulledProperty>();
