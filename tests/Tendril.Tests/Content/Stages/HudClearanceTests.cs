@@ -1,5 +1,6 @@
 using Blocks;
 using Characters;
+using Characters.Enemies;
 using Managers;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
@@ -10,6 +11,8 @@ namespace Tendril.Tests.Content.Stages;
 public sealed class HudClearanceTests
 {
     private const float TimeToSettle = 1;
+    private const float BossWatch = 30;
+    private const float LookApart = 0.25f;
 
     // The tallest stage that the camera holds whole on every screen.
     private const float TallestHeldWhole = 11.5f;
@@ -51,6 +54,39 @@ public sealed class HudClearanceTests
         }
 
         Assert.True(faults.Count == 0, $"Stage {stage}: {string.Join("; ", faults)}");
+    }
+
+    public static TheoryData<int> BossStages => [.. StageLibrary.Ids.Where(id => id % 5 == 0)];
+
+    /// <summary>A boss's walk may end in a corner of the view, but never under a skill button.</summary>
+    [Theory]
+    [MemberData(nameof(BossStages))]
+    public void A_boss_walks_clear_of_the_skill_buttons(int stage)
+    {
+        var faults = new SortedDictionary<string, string>();
+        foreach (var height in new[] { 720, 960, 1260 })
+        {
+            using var game = GameDriver.Start(
+                new GameSetup { Record = new() { CurrentLevelId = stage, CloseTutorial = true }, Height = height });
+            game.Play();
+            var boss = game.Enemies.OfType<BossEnemy>().Single();
+            var buttons = CoveredAreas(game.World).Where(cover => cover.Name is "TeamUp" or "BuffStrength").ToList();
+            Assert.NotEmpty(buttons);
+
+            // Long enough to walk, charge or be sent from end to end more than once.
+            for (var look = 0; look < BossWatch / LookApart && !game.Hero.isDead && !boss.isDead; look++)
+            {
+                game.StepSeconds(LookApart);
+                var camera = Camera.Main!;
+                var bounds = boss.Collider.Bounds;
+                var area = ScreenArea.Between(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+                foreach (var (name, _) in buttons.Where(button => button.Area.Overlaps(area)))
+                    faults.TryAdd($"at 540 x {height} under {name}", $"({bounds.Center.X:0.0}, {bounds.Min.Y:0.0})");
+            }
+        }
+
+        var found = faults.Select(fault => $"{fault.Key}, first at {fault.Value}");
+        Assert.True(faults.Count == 0, $"Stage {stage}: {string.Join("; ", found)}");
     }
 
     private static List<(string Name, ScreenArea Area)> CoveredAreas(World world)
