@@ -13,15 +13,18 @@ public static class InGameScreen
     /// <summary>Darkens the top of the stage under the lettering, so that it reads over beams, lamps and lightning.</summary>
     private static readonly Picture TopShade = Plates.Gradient(Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0));
 
+    // A streak is the player's doing, so it climbs through the colours of the hero, the side doors and the rewards,
+    // never those of danger, and a longer one gathers more bursts behind it.
     private static readonly Picture[] Streaks =
     [
         Banners.Burst("DOUBLE", "KILL!", Tone.Teal),
         Banners.Burst("TRIPLE", "KILL!", Tone.Violet),
-        Banners.Burst("QUADRA", "KILL!", Tone.Orange),
-        Banners.Burst("PENTA", "KILL!", Tone.Red),
+        Banners.Burst("QUADRA", "KILL!", Tone.Violet, Tone.Teal),
+        Banners.Burst("PENTA", "KILL!", Tone.Gold, Tone.Violet),
     ];
 
-    private static readonly Picture Legendary = Banners.Burst("LEGENDARY", "STREAK!", Tone.Gold);
+    private static readonly Picture Legendary =
+        Banners.Burst("LEGENDARY", "STREAK!", Tone.Gold, Tone.Violet, Tone.Teal);
 
     public static (InGamePanel Panel, Label StageLabel) Build(Node root)
     {

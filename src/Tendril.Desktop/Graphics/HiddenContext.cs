@@ -17,9 +17,7 @@ public sealed unsafe class HiddenContext : IDisposable
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Unavailable();
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        OpenGlWindowing.AskForCoreProfile();
         _window = SDL_CreateWindow(
             "Tendril", 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -28,9 +26,7 @@ public sealed unsafe class HiddenContext : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
-        SDL_Quit();
+        OpenGlWindowing.Close(_window, _context);
     }
 
     private static NotSupportedException Unavailable() => new($"OpenGL 3.3 is not available: {SDL_GetError()}");

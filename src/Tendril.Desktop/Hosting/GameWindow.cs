@@ -1,4 +1,5 @@
 using SDL;
+using Tendril.Desktop.Graphics;
 using static SDL.SDL3;
 
 namespace Tendril.Desktop.Hosting;
@@ -31,9 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NotSupportedException("Tendril needs a display, and found none.");
         }
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        OpenGlWindowing.AskForCoreProfile();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeForDisplay();
         _shape = (float)width / height;
@@ -77,9 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
-        SDL_Quit();
+        OpenGlWindowing.Close(_window, _context);
     }
 
     private static (int Width, int Height) SizeForDisplay()

@@ -34,15 +34,26 @@ public static class Banners
     public static Picture Ribbon(Tone tone) =>
         Ribbons.GetOrAdd(tone, _ => Picture.Drawn(1000, 250, d => Ribbon(d, tone, y: 0), density: 0.8f));
 
-    /// <summary>Two lines on a comic burst.</summary>
-    public static Picture Burst(string upper, string lower, Tone tone) => Picture.Drawn(760, 380, d =>
+    /// <summary>Two lines on a comic burst, with the points of more bursts behind it for a bigger moment.</summary>
+    public static Picture Burst(string upper, string lower, Tone tone, params Tone[] behind) =>
+        Picture.Drawn(760, 380, d => DrawBurst(d, upper, lower, tone, behind));
+
+    private static void DrawBurst(Drawing d, string upper, string lower, Tone tone, Tone[] behind)
     {
         var size = MathF.Min(100, 560 / Letters.Face.Measure(upper));
         var words = Letters.Face.Lettering(upper, size).Moved(0, 54) | Letters.Face.Lettering(lower, 76).Moved(0, -50);
         d.InkWidth = 6;
+        for (var layer = behind.Length - 1; layer >= 0; layer--)
+        {
+            // Each burst behind points between the points before it.
+            var back = behind[layer];
+            var between = Star(14, 184 + 4 * layer, 120).Turned(360f / 28 * (layer + 1));
+            d.Inked(between.Scaled(2.02f, 0.94f).Turned(5), back.Body, back.Dark);
+        }
+
         d.Inked(Star(14, 172, 128).Scaled(2, 1).Turned(5), tone.Body, tone.Dark);
         Headline(d, words.Turned(5), Color.White, Palette.Yellow, 11);
-    });
+    }
 
     /// <summary>Lettering with a thick outline that drops into a solid shadow.</summary>
     public static void Headline(Drawing d, Shape letters, Color top, Color bottom, float outline) => d

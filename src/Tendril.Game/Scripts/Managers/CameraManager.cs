@@ -11,6 +11,20 @@ public sealed class CameraManager : Component
     // The most that the main view draws back to, in world units from bottom to top: any more and the hero is too small.
     private const float MostViewHeight = 15.2f;
 
+    // A scrolling stage's view may close in or draw back by up to a fifth for a clear first screen, a hundredth at a
+    // time, keeping room round what plays for what moves a little before the first leap.
+    private const int MostReachSteps = 20;
+    private const float ReachStep = 0.01f;
+    private const float PlayingMargin = 0.1f;
+
+    // What stands on the floor touches the bottom margin, which the skill buttons lie in; and they cover a quarter of
+    // the view's width each.
+    private const float FloorTolerance = 0.05f;
+    private const float ButtonShare = 0.25f;
+
+    // How far down the view the HUD's row of hearts, number and count reaches, whatever the screen.
+    private const float RowShare = 0.07f;
+
     public required CameraDirector cameraBrain;
     public required VirtualCamera mainCamera;
     public required VirtualCamera lastKillCamera;
@@ -73,13 +87,23 @@ public sealed class CameraManager : Component
 
     /// <summary>
     /// Confines the main and ally cameras. A stage not much taller than the main view is held whole, so that nothing
-    /// in it lies under the HUD or the skill buttons; a taller one scrolls at the usual size, as it was laid out for.
+    /// in it lies under the HUD or the skill buttons; a taller one scrolls, at the size nearest the usual one at which
+    /// what plays on the first screen lies either clear of them or out of sight.
     /// </summary>
-    public void SetConfiner(CameraLimits? confinerCollider)
+    public void SetConfiner(CameraLimits? confinerCollider, Vector2 start, IReadOnlyList<Bounds> playing)
     {
         mainCamConfiner.Limits = allyCamConfiner.Limits = confinerCollider;
-        var reach = confinerCollider.Exists() ? confinerCollider.HeightToHoldAll / (2 * _mainOrthographicSize) : 1;
-        mainCamera.Reach = reach > 1 && reach * 2 * _mainOrthographicSize <= MostViewHeight ? reach : 1;
+        if (!confinerCollider.Exists())
+        {
+            mainCamera.Reach = 1;
+            return;
+        }
+
+        var reach = confinerCollider.HeightToHoldAll / (2 * _mainOrthographicSize);
+        var most = MostViewHeight / (2 * _mainOrthographicSize);
+        mainCamera.Reach = reach <= 1 ? 1
+            : reach <= most ? reach
+            : ReachForClearStart(confinerCollider, start, playing, most);
     }
 
     public void SetSizeChange(float change)
@@ -106,6 +130,46 @@ public sealed class CameraManager : Component
         if (_shakeTimeCount <= 0) return;
         _shakeTimeCount -= Clock.Delta;
         if (_shakeTimeCount <= 0) SetGain(0);
+    }
+
+    /// <summary>
+    /// The reach nearest 1, below one that would hold the stage whole, at which the view that first frames the start
+    /// shows nothing that plays under the HUD's row or the skill buttons; 1 if there is none.
+    /// </summary>
+    private float ReachForClearStart(CameraLimits limits, Vector2 start, IReadOnlyList<Bounds> playing, float below)
+    {
+        var aspect = cameraBrain.Node.Get<Camera>().Aspect;
+        for (var step = 0; step <= MostReachSteps; step++)
+        {
+            foreach (var reach in new[] { 1 - step * ReachStep, 1 + step * ReachStep })
+            {
+                if (reach < below && IsStartClear(limits, start, playing, _mainOrthographicSize * reach, aspect))
+                    return reach;
+            }
+        }
+
+        return 1;
+    }
+
+    private bool IsStartClear(
+        CameraLimits limits, Vector2 start, IReadOnlyList<Bounds> playing, float size, float aspect)
+    {
+        var halfExtent = new Vector2(size * aspect, size);
+        var center = limits.Confine(start + mainCamera.Offset, halfExtent);
+        var (min, max) = (center - halfExtent, center + halfExtent);
+        var underRow = max.Y - RowShare * 2 * size;
+        var aboveButtons = min.Y + limits.BottomShare * 2 * size - FloorTolerance;
+        var buttonWidth = ButtonShare * 2 * halfExtent.X;
+        var (leftButton, rightButton) = (min.X + buttonWidth, max.X - buttonWidth);
+        foreach (var bounds in playing)
+        {
+            var (low, high) = (bounds.Min.Y - PlayingMargin, bounds.Max.Y + PlayingMargin);
+            if (bounds.Max.X < min.X || bounds.Min.X > max.X || high < min.Y || low > max.Y) continue;
+            if (high > underRow) return false;
+            if (bounds.Min.Y < aboveButtons && (bounds.Min.X < leftButton || bounds.Max.X > rightButton)) return false;
+        }
+
+        return true;
     }
 
     private void SetGain(float gain) => _mainCameraPerlin.Gain = _lastKillCameraPerlin.Gain = gain;

@@ -76,7 +76,7 @@ public sealed partial class GameManager
         AimController.Instance.SetHero(Levels.currentHero);
         BgManager.Instance.SetBackground();
         if (Levels is not { currentHero: { } hero, currentLevel: { } level }) return;
-        CameraManager.Instance.SetConfiner(level.confiner);
+        CameraManager.Instance.SetConfiner(level.confiner, hero.Node.Position.XY(), [.. level.PlayingBounds()]);
         await CameraManager.Instance.SetTarget(hero.Node);
     }
 

@@ -36,7 +36,7 @@ public sealed class CameraManagerTests : IDisposable
         (_test.World.Display.Width, _test.World.Display.Height) = (1080, 1920);
         Follow(new Vector3(2, 0, 0));
         var limits = new CameraLimits { Min = default, Max = new(4, height), BottomShare = 0.15f, TopShare = 0.09f };
-        Cameras.SetConfiner(_test.Spawn().Add(limits));
+        Cameras.SetConfiner(_test.Spawn().Add(limits), new(2, 0), []);
         _test.StepSeconds(3);
         Assert.Equal(shown, 2 * Lens.Size, 0.01f);
 
@@ -49,11 +49,33 @@ public sealed class CameraManagerTests : IDisposable
         Assert.Equal(shown * 1.2f, 2 * Lens.Size, 0.02f);
     }
 
+    [Theory]
+    [InlineData(7.5f, 9.35f, 1)]
+    [InlineData(8.7f, 9.35f, -1)]
+    [InlineData(10.5f, 9.35f, 0)]
+    public void A_scrolling_stage_first_shows_what_plays_clear_of_the_hud_or_not_at_all(
+        float foot, float usualTop, int closerOrFarther)
+    {
+        // The usual view at the foot of a tall stage ends at 9.35, and the HUD's row covers its top 0.77.
+        (_test.World.Display.Width, _test.World.Display.Height) = (1080, 1920);
+        Follow(new Vector3(1, 0, 0));
+        var limits = new CameraLimits { Min = default, Max = new(5.5f, 14), BottomShare = 0.15f, TopShare = 0.09f };
+        var guard = new Bounds(new(3, foot, 0), new(3.6f, foot + 1, 0));
+        Cameras.SetConfiner(_test.Spawn().Add(limits), new(1, 0), [guard]);
+        _test.StepSeconds(3);
+
+        var top = Lens.Node.Position.Y + Lens.Size;
+        Assert.Equal(closerOrFarther, MathF.Sign(MathF.Round(top - usualTop, 2)));
+        var isClear = guard.Min.Y > top || guard.Max.Y < top - 0.07f * 2 * Lens.Size;
+        Assert.True(isClear, $"The guard is under the row at {top}.");
+        Assert.Equal(-0.15f * 2 * Lens.Size, Lens.Node.Position.Y - Lens.Size, 0.01f);
+    }
+
     [Fact]
     public void It_cuts_to_a_new_target_then_glides_after_it_within_the_limits()
     {
         var hero = Follow(new Vector3(10, 0, 0));
-        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 8) }));
+        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 8) }), default, []);
         Assert.Equal(10, Lens.Node.Position.X);
         hero.Position = new Vector3(19, 7, 0);
         _test.Step();
@@ -71,7 +93,7 @@ public sealed class CameraManagerTests : IDisposable
     public void The_last_kill_in_a_corner_is_shown_within_the_limits()
     {
         Follow(new Vector3(19.5f, 0, 0));
-        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 20) }));
+        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 20) }), default, []);
         Cameras.EnableCmCamera(CmCamera.LastKill);
         _test.StepSeconds(2);
         Assert.Equal(20, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-3f);

@@ -47,8 +47,9 @@ public sealed partial class Hero
     };
 
     /// <summary>
-    /// Whether an attack in this direction would stop short: the punch, the slam and the strike from above haul the enemy in,
-    /// and one that can't be hauled is not attacked at all, unless it is near enough for the close-range move.
+    /// Whether an attack in this direction would stop short: the punch, the slam and the strike from above haul the
+    /// enemy in, and one that can't be hauled is not attacked at all, unless it is near enough for the close-range
+    /// move.
     /// </summary>
     private bool AttackStopsShort(Enemy enemy, Vector3 direction)
     {

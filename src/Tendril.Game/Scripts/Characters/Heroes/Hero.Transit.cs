@@ -32,7 +32,7 @@ public sealed partial class Hero
         _sewerPlaceType = sewerPlaceType;
         _invulnerable = _moveInSewer = true;
         if (SewerState(sewerPlaceType, "Sewer In Ground To Ceil", "Sewer In Ceil To Ground") is not { } state) return;
-        await PlayThrough(state);
+        await ChangeAndWaitAnimationState(state, 0);
         Node.Active = false;
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Hero
         (_landingCollider, _transformPosition) = (_targetLandingCollider, Node.Position);
         _moveInSewer = false;
         if (SewerState(startPlaceType, "Sewer Out Ground To Ceil", "Sewer Out Ceil To Ground") is not { } state) return;
-        await PlayThrough(state);
+        await ChangeAndWaitAnimationState(state, 0);
         PlayIdleAnimation();
     }
 
@@ -98,10 +98,4 @@ public sealed partial class Hero
         hit.Collider.Node.Find<Place>() is PlaceSewer entrance && IsInView(entrance);
 
     private static bool IsInView(PlaceSewer entrance) => CameraManager.Instance.CheckObjectIsVisible(entrance.Collider);
-
-    private Job PlayThrough(string state)
-    {
-        ChangeAnimationStateAcceptDuplicate(state, 0);
-        return Delay(GetAnimationClipLength(state));
-    }
 }
