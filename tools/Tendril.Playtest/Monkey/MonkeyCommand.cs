@@ -46,6 +46,8 @@ internal static class MonkeyCommand
             if (unknown.Count > 0) Console.WriteLine($"  played but not in the catalogue: {string.Join(", ", unknown)}");
         }
 
+        Console.WriteLine($"{catalogue.Stills.Count} stills, drawn into pictures only in a window: "
+            + string.Join(", ", catalogue.Stills.Order()));
         var faults = rounds.Select(round => round.Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{faults.Count} faults");
