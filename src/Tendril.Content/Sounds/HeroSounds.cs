@@ -36,12 +36,6 @@ public static class HeroSounds
         p.Squelch([2000, 750], 0.13f);
     });
 
-    public static Sound[] Gravel { get; } = Synth.Variants(3, 0.36f, Loudness.Faint, p =>
-    {
-        p.Crackle([500, 40]).BandPass([2600, 1500], 1.2f).Decay(1.5f);
-        p.Noise(0.14f).LowPass(700).Decay().Gain(0.5f);
-    });
-
     public static Sound[] Grab { get; } = Synth.Variants(3, 0.24f, Loudness.Normal, p =>
     {
         p.Squelch([500, 2300], 0.16f);

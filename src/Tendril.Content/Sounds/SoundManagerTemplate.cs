@@ -58,7 +58,6 @@ public static class SoundManagerTemplate
         HeroSfx.LowJump => HeroSounds.LowJump,
         HeroSfx.HardLanding => HeroSounds.HardLanding,
         HeroSfx.LightLanding => HeroSounds.LightLanding,
-        HeroSfx.LandingGravel => HeroSounds.Gravel,
         HeroSfx.Air_C_Jump => HeroSounds.Somersault,
         HeroSfx.Grab => HeroSounds.Grab,
         HeroSfx.Punch => HeroSounds.Punch,

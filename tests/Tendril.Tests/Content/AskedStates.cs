@@ -13,7 +13,7 @@ internal static partial class AskedStates
     private const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    private static readonly Dictionary<short, OpCode> Codes =
+    internal static readonly Dictionary<short, OpCode> Codes =
         typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
     private static readonly HashSet<string?> OtherNames =
@@ -50,7 +50,7 @@ internal static partial class AskedStates
         (TitleCase().IsMatch(text) || Enum.GetNames<AnimationType>().Contains(text)) && !OtherNames.Contains(text);
 
     // Lambdas, routines and async methods are compiled into nested types.
-    private static IEnumerable<MethodBase> MethodsOf(Type type) =>
+    internal static IEnumerable<MethodBase> MethodsOf(Type type) =>
         [.. type.GetMethods(Own), .. type.GetConstructors(Own), .. type.GetNestedTypes(Own).SelectMany(MethodsOf)];
 
     private static List<string> TextsIn(MethodBase method)
@@ -102,7 +102,7 @@ internal static partial class AskedStates
             && callee.GetParameters().Any(parameter => parameter.ParameterType == typeof(string));
     }
 
-    private static int OperandSize(OpCode operation, ReadOnlySpan<byte> operand) => operation.OperandType switch
+    internal static int OperandSize(OpCode operation, ReadOnlySpan<byte> operand) => operation.OperandType switch
     {
         OperandType.InlineNone => 0,
         OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,

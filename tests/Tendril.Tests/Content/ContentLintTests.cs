@@ -47,17 +47,32 @@ public sealed class ContentLintTests : IDisposable
         where clip is not null && !clip.Events.Any(moment => moment.Name == "Impact")
         select $"{actor.Name}'s \"{state}\" never raises \"Impact\"");
 
+    // A key that nothing plays has no use for takes of its own.
     [Fact]
-    public void Every_sound_key_has_a_sound()
+    public void Every_sound_key_that_is_played_has_a_sound_and_no_other_has_any()
     {
         var table = SoundManager.Instance.soundData;
         AssertNone(
         [
-            .. Missing(table.sfxData.Select(row => row.sfx)),
-            .. Missing(table.heroSfxData.Select(row => row.sfx)),
-            .. Missing(table.allySfxData.Select(row => row.sfx)),
+            .. Unmatched(table.sfxData.Select(row => row.sfx)),
+            .. Unmatched(table.heroSfxData.Select(row => row.sfx)),
+            .. Unmatched(table.allySfxData.Select(row => row.sfx)),
         ]);
     }
+
+    [Theory]
+    [InlineData(nameof(KeyFixture.Given), new[] { 1, 2 })]
+    [InlineData(nameof(KeyFixture.Chosen), new[] { 2, 3 })]
+    [InlineData(nameof(KeyFixture.Returned), new[] { 3 })]
+    [InlineData(nameof(KeyFixture.Kept), new[] { 2 })]
+    [InlineData(nameof(KeyFixture.Compared), new int[0])]
+    public void The_keys_that_are_played_are_read_from_calls_choices_returns_and_fields(string method, int[] keys) =>
+        Assert.Equal(keys, PlayedKeys.ConstantsGivenAs(typeof(KeyFixture.Key), typeof(KeyFixture).GetMethod(method)!)
+            .Order());
+
+    [Fact]
+    public void A_key_that_only_the_sound_table_names_is_not_played() =>
+        Assert.DoesNotContain(HeroSfx.LandingGravel, PlayedKeys.Of<HeroSfx>());
 
     [Fact]
     public void Every_effect_key_has_an_effect() => AssertNone(Missing(
@@ -74,6 +89,13 @@ public sealed class ContentLintTests : IDisposable
         // Both override the hit reaction; only Rora's calls the one it replaces.
         Assert.Contains("Hit Front", AskedStates.By(typeof(Rora)));
         Assert.DoesNotContain("Hit Front", AskedStates.By(typeof(Revuvor)));
+    }
+
+    private static IEnumerable<string> Unmatched<T>(IEnumerable<T> present) where T : struct, Enum
+    {
+        var (played, sounded) = (PlayedKeys.Of<T>(), present.ToHashSet());
+        return played.Except(sounded).Select(key => $"{typeof(T).Name}.{key} is played and has no sound")
+            .Concat(sounded.Except(played).Select(key => $"{typeof(T).Name}.{key} has sounds that nothing plays"));
     }
 
     private static IEnumerable<string> Missing<T>(IEnumerable<T> present) where T : struct, Enum =>
@@ -109,6 +131,31 @@ public sealed class ContentLintTests : IDisposable
     // The only names that the rules put together rather than spell out.
     private static IEnumerable<string> SurfaceStates() =>
         Enum.GetNames<PlaceType>().Select(surface => $"{surface} Idle");
+
+    private sealed class KeyFixture
+    {
+        public enum Key { One = 1, Two, Three }
+
+        public Key kept;
+
+        public static void Given(bool loud)
+        {
+            Play(Key.One, loud ? 1 : 0.5f, 3);
+            Play(Key.Two, Loudness, 1);
+        }
+
+        public static void Chosen(bool loud) => Play(loud ? Key.Two : Key.Three, 1, 2);
+
+        public static Key Returned() => Key.Three;
+
+        public void Kept() => kept = Key.Two;
+
+        public bool Compared() => kept == Key.Three;
+
+        private static float Loudness => 1;
+
+        private static void Play(Key key, float volume, int times) => _ = (key, volume, times);
+    }
 
     private sealed record Actor(string Name, Animator Animator, HashSet<string> States);
 }

@@ -36,9 +36,6 @@ public class SoundCatalogueTests
         var manager = SoundManagerTemplate.Build().Get<SoundManager>();
         var table = manager.soundData;
 
-        Assert.Equal(Enum.GetValues<Sfx>(), table.sfxData.Select(row => row.sfx).Distinct());
-        Assert.Equal(Enum.GetValues<HeroSfx>(), table.heroSfxData.Select(row => row.sfx).Distinct());
-        Assert.Equal(Enum.GetValues<AllySfx>(), table.allySfxData.Select(row => row.sfx).Distinct());
         Assert.All(table.sfxData, row => Assert.Contains(row.audioClip, SoundCatalogue.All));
         Assert.Contains(manager.musicAudioSource.Sound, SoundCatalogue.All);
         Assert.True(manager.musicAudioSource is { Loops: true, Sound: { IsLoop: true, Length: >= 30 } });

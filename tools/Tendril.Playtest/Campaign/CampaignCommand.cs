@@ -23,7 +23,7 @@ internal static class CampaignCommand
         return command;
     }
 
-    private static (int, int) ParseRange(ArgumentResult given)
+    internal static (int, int) ParseRange(ArgumentResult given)
     {
         var ends = given.Tokens[0].Value.Split('-');
         if (ends.Length == 2 && int.TryParse(ends[0], out var first) && int.TryParse(ends[1], out var last)

@@ -1,5 +1,6 @@
 using Characters;
 using Managers;
+using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 using Tendril.Content.Stages;
 using Tendril.Engine.Animation;
@@ -8,9 +9,12 @@ using Tendril.Playtest.Driving;
 
 namespace Tendril.Playtest.Monkey;
 
-/// <summary>All that the game can play: every sound, every effect, and every clip of every character it builds.</summary>
+/// <summary>
+/// All that the game can play: every sound, every effect, and every clip of every character it builds; and the stills,
+/// clips that are struck into pictures, which only a window draws.
+/// </summary>
 public sealed record Catalogue(
-    IReadOnlySet<string> Sounds, IReadOnlySet<string> Effects, IReadOnlySet<string> Clips)
+    IReadOnlySet<string> Sounds, IReadOnlySet<string> Effects, IReadOnlySet<string> Clips, IReadOnlySet<string> Stills)
 {
     public IEnumerable<(string Heading, IReadOnlySet<string> Names)> Headings =>
         [("sounds", Sounds), ("effects", Effects), ("clips", Clips)];
@@ -23,10 +27,14 @@ public sealed record Catalogue(
             .Append(game.World.Scenes.Root).ToList();
         var effects = roots.SelectMany(root => root.FindAllBelow<ParticleEffect>(includeInactive: true))
             .Select(NameOf).Concat(Enum.GetNames<EffectType>());
-        var clips = roots.SelectMany(root => root.FindAllBelow<Animator>(includeInactive: true))
-            .SelectMany(animator => animator.Clips.All, (animator, clip) => NameOf(animator.Clips, clip));
+        var animated = roots.SelectMany(root => root.FindAllBelow<Animator>(includeInactive: true))
+            .SelectMany(animator => animator.Clips.All, (animator, clip) => (animator.Clips, Clip: clip)).ToList();
+        var clips = animated.ToLookup(
+            played => played.Clips.Name == SkinPictures.ClipSet && SkinPictures.Stills.Contains(played.Clip.Name),
+            played => NameOf(played.Clips, played.Clip));
         return new Catalogue(
-            SoundCatalogue.All.Select(sound => sound.Name).ToHashSet(), effects.ToHashSet(), clips.ToHashSet());
+            SoundCatalogue.All.Select(sound => sound.Name).ToHashSet(), effects.ToHashSet(), clips[false].ToHashSet(),
+            clips[true].ToHashSet());
     }
 
     public static string NameOf(ClipSet clips, Clip clip) => $"{clips.Name}/{clip.Name}";

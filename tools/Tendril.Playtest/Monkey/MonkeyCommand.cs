@@ -14,17 +14,23 @@ internal static class MonkeyCommand
             Description = $"Minutes of play, in rounds of {MonkeyRound.Minutes}.",
             DefaultValueFactory = _ => (Constants.TotalLevels + 1) * MonkeyRound.Minutes,
         };
-        var command = new Command("monkey", "Plays at random through all stages and screens.") { seed, minutes };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes)));
+        var stages = new Option<(int First, int Last)?>("--stages")
+        {
+            Description = "The stages that the rounds start in, as A-B; by default any, and the endless round after them.",
+            HelpName = "A-B",
+            CustomParser = given => Campaign.CampaignCommand.ParseRange(given),
+        };
+        var command = new Command("monkey", "Plays at random through all stages and screens.") { seed, minutes, stages };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(stages)));
         return command;
     }
 
-    private static int Run(int firstSeed, int minutes)
+    private static int Run(int firstSeed, int minutes, (int First, int Last)? stages)
     {
         // Read beside the rounds, which would otherwise wait for it.
         var reading = Task.Run(Catalogue.Read);
         var rounds = Enumerable.Range(firstSeed, Math.Max(1, minutes / MonkeyRound.Minutes))
-            .AsParallel().AsOrdered().Select(Play).ToList();
+            .AsParallel().AsOrdered().Select(seed => Play(seed, stages)).ToList();
         var catalogue = reading.Result;
         var reached = rounds.SelectMany(round => round.Reached).Distinct().Order().ToList();
         var listed = catalogue.Headings.ToDictionary(heading => heading.Heading, heading => heading.Names);
@@ -40,18 +46,21 @@ internal static class MonkeyCommand
             if (unknown.Count > 0) Console.WriteLine($"  played but not in the catalogue: {string.Join(", ", unknown)}");
         }
 
+        Console.WriteLine($"{catalogue.Stills.Count} stills, drawn into pictures only in a window: "
+            + string.Join(", ", catalogue.Stills.Order()));
         var faults = rounds.Select(round => round.Fault).OfType<string>().ToList();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static (HashSet<(string Heading, string Name)> Reached, string? Fault) Play(int seed)
+    private static (HashSet<(string Heading, string Name)> Reached, string? Fault) Play(
+        int seed, (int First, int Last)? stages)
     {
         HashSet<(string, string)> reached = [];
         try
         {
-            using var round = new MonkeyRound(seed);
+            using var round = new MonkeyRound(seed, stages);
             reached = round.Reached;
             round.Play();
             return (reached, null);
@@ -59,7 +68,8 @@ internal static class MonkeyCommand
         catch (Exception failure)
         {
             var report = failure is Driving.PlaytestFailure ? failure.Message : failure.ToString();
-            return (reached, $"{report}\nRepeat with: monkey --seed {seed} --minutes {MonkeyRound.Minutes}\n");
+            var only = stages is var (first, last) ? $" --stages {first}-{last}" : "";
+            return (reached, $"{report}\nRepeat with: monkey --seed {seed} --minutes {MonkeyRound.Minutes}{only}\n");
         }
     }
 }

@@ -1,3 +1,5 @@
+using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Managers;
 using Tendril.Content.Data;
 using Tendril.Playtest.Driving;
@@ -16,13 +18,22 @@ public sealed partial class MonkeyRound : IDisposable
 
     private const float MischiefChance = 0.12f;
 
+    /// <summary>How far from straight up an enemy may be for a player to strike at it on sight.</summary>
+    private const float OverheadAngle = 20;
+
+    private const float StrikeOnSightChance = 0.1f;
+    private const float LetItComeChance = 0.3f;
+    private const float FloorTolerance = 0.3f;
+
     private static readonly int[] Heights = [720, 864, 960, 960, 1080, 1170, 1260];
 
     private readonly RandomSource _dice;
     private readonly GameServices _services;
 
-    public MonkeyRound(int seed)
+    /// <param name="stages">The stages that the round may start in; by default any, and the endless round after them.</param>
+    public MonkeyRound(int seed, (int First, int Last)? stages = null)
     {
+        var (first, last) = stages ?? (1, Constants.TotalLevels + 1);
         _dice = new RandomSource(seed * 31 + 7);
         _services = new GameServices
         {
@@ -33,7 +44,7 @@ public sealed partial class MonkeyRound : IDisposable
         Game = GameDriver.Start(new GameSetup
         {
             Seed = seed,
-            Record = NewRecord(stage: 1 + (int)((uint)seed % (Constants.TotalLevels + 1))),
+            Record = NewRecord(stage: first + (int)((uint)seed % (last - first + 1))),
             Services = _services,
             Height = _dice.Pick(Heights),
             ExpectedErrors = ["analytics dependencies"],
@@ -57,10 +68,8 @@ public sealed partial class MonkeyRound : IDisposable
         Game.Stepped += () => frames++;
         while (frames < Minutes * 60 * Clock.FramesPerSecond)
         {
-            var isInPlay =
-                Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
-            Act(isInPlay)();
-            Game.Step(Pause());
+            Act(IsInPlay)();
+            Wait(Pause());
             if (!_dice.Chance(0.03f)) continue;
             (_services.Ads.FailsToLoad, _services.Ads.FailsToShow) = (Mischief(), Mischief());
         }
@@ -68,12 +77,48 @@ public sealed partial class MonkeyRound : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    private bool IsInPlay =>
+        Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
+
+    // Watched frame by frame: aims at random seldom find an enemy straight above, which a player who clings to a wall or
+    // flies strikes at as soon as it is there.
+    private void Wait(int frames)
+    {
+        for (; frames > 0; frames--)
+        {
+            Game.Step();
+            if (!IsInPlay || Overhead() is not { } enemy || !_dice.Chance(StrikeOnSightChance)) continue;
+            Game.AimAt(enemy.chest.Position);
+            return;
+        }
+    }
+
+    private Enemy? Overhead()
+    {
+        var hero = LevelManager.Instance.currentHero;
+        if (hero is not { isDead: false, placeType: PlaceType.Wall or PlaceType.Air } || !AimController.Instance.active)
+            return null;
+        var chest = hero.GetChestTransform().Position;
+        return Game.Enemies.FirstOrDefault(enemy => !enemy.isDead
+            && Vectors.Angle(Vector3.UnitY, enemy.chest.Position - chest) <= OverheadAngle);
+    }
+
+    // A player who stands on the floor that an enemy walks sometimes lets it come.
+    private bool IsOnAWalkersFloor()
+    {
+        if (!IsInPlay || LevelManager.Instance.currentHero is not { isDead: false, placeType: PlaceType.Ground } hero)
+            return false;
+        return Game.Enemies.Any(enemy => !enemy.isDead && enemy.Node.Find<MovableProperty>() is not null
+            && MathF.Abs(enemy.Node.Position.Y - hero.Node.Position.Y) < FloorTolerance);
+    }
+
     private bool Mischief() => _dice.Chance(MischiefChance);
 
     // Frames until the next touch. Now and then a player stops to watch, and whatever waits for a hero standing still
     // gets its turn.
     private int Pause() => _dice.Next() switch
     {
+        < LetItComeChance when IsOnAWalkersFloor() => _dice.Integer(120, 480),
         < 0.04f => _dice.Integer(240, 720),
         < 0.14f => _dice.Integer(0, 240),
         _ => _dice.Integer(0, 45),

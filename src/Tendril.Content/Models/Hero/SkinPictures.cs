@@ -7,6 +7,8 @@ namespace Tendril.Content.Models;
 /// <summary>The pictures of a skin, drawn from its model when they are first shown.</summary>
 public sealed class SkinPictures
 {
+    private const string CardPose = "Card";
+    private const string PosterPose = "Poster";
     private const int CardSize = 256;
     private const int FigureSize = 576;
     private const float Yaw = 152;
@@ -18,11 +20,17 @@ public sealed class SkinPictures
     public SkinPictures(SkinDesign design)
     {
         _design = design;
-        Card = new Texture(CardSize, CardSize, () => Draw(CardSize, "Card", 0.63f, 0.68f, outline: 4));
+        Card = new Texture(CardSize, CardSize, () => Draw(CardSize, CardPose, 0.63f, 0.68f, outline: 4));
         LockedCard = new Texture(CardSize, CardSize, () => Silhouette(Card.Pixels));
-        var figure = new Texture(FigureSize, FigureSize, () => Draw(FigureSize, "Poster", 0.65f, 0.9f, outline: 5));
+        var figure = new Texture(FigureSize, FigureSize, () => Draw(FigureSize, PosterPose, 0.65f, 0.9f, outline: 5));
         Figure = new Picture(figure, new Vector2(FigureSize));
     }
+
+    /// <summary>The clip set of the preview model, whose stills these pictures are struck from.</summary>
+    public const string ClipSet = "Preview";
+
+    /// <summary>The clips of the preview that are struck into these pictures, and never played.</summary>
+    public static IReadOnlyList<string> Stills { get; } = [CardPose, PosterPose];
 
     public Texture Card { get; }
     public Texture LockedCard { get; }
@@ -45,7 +53,7 @@ public sealed class SkinPictures
     private byte[] Draw(int size, string pose, float middle, float halfExtent, float outline)
     {
         var rig = Skeletons.Hero.Build(new Node("Sitter") { LocalAngles = new Vector3(0, Yaw, 0) });
-        rig.Strike(ClipLibrary.Load("Preview", Skeletons.Hero).Find(pose)!, 0);
+        rig.Strike(ClipLibrary.Load(ClipSet, Skeletons.Hero).Find(pose)!, 0);
         var portrait = new Portrait(size, new Vector2(0, middle), halfExtent);
         var palette = _design.Colors.ToMaterial().Palette;
         foreach (var mesh in Worn(HeroMeshes.CloseUp)) portrait.Draw(mesh.Data, rig.Bones, palette);

@@ -46,6 +46,30 @@ public sealed class StrengthBuffTests
         Assert.Equal(PlaceType.Ground, game.Hero.placeType);
     }
 
+    // Stopped on its way to a lift, the hero hangs where it is and no longer rides along, out through the floor.
+    [Fact]
+    public void In_mid_flight_to_a_moving_lift_it_stops_the_hero_where_it_is()
+    {
+        using var game = SkillDrill.Playing("""
+            size: [6, 12]
+            hero: { at: [0.8, 0] }
+            places: [{ kind: Elevator, box: [2, 6, 5, 6.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        game.AimAt(new Vector3(3.5f, 6, 0));
+        game.StepUntil(() => game.Hero.Node.Position.Y > 1.5f);
+        game.Tap("BuffStrength");
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.True(deck.elevator.isMoving);
+
+        var stopped = game.Hero.Node.Position;
+        game.StepSeconds(1);
+        Assert.Equal((PlaceType.Air, false), (game.Hero.placeType, game.Hero.IsMoving()));
+        HeroPlay.AssertNear(stopped, game.Hero.Node.Position);
+    }
+
     [Fact]
     public void It_stabs_places_enemies_boxes_and_turrets_in_that_order_and_wins_on_the_main_camera()
     {

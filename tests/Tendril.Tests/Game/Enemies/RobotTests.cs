@@ -28,6 +28,24 @@ public sealed class RobotTests
         Assert.False(game.Enemies[0].isDead);
     }
 
+    // Either take of the flame may sound, whatever the game's seed, and not only ever the first.
+    [Fact]
+    public void The_drone_burns_with_either_take_of_its_flame()
+    {
+        var heard = new HashSet<string>();
+        for (var seed = 0; seed < 8; seed++)
+        {
+            using var game = GameDriver.Playing(
+                Drill.Room("0.8, 0", PlaceType.Ground, RobotDrill.Armed["drone"]), new GameData { Hp = 3, CurrentHp = 3 },
+                seed);
+            game.StepUntil(() => game.Hero.hp == 2);
+            heard.UnionWith(game.World.Shared<Mixer>().Played.Select(played => played.Sound.Name)
+                .Where(name => name.StartsWith("Flame", StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(["Flame1", "Flame2"], heard.Order());
+    }
+
     [Fact]
     public void The_cannon_fires_twice_a_second_apart_and_a_discharge_spares_no_neighbour()
     {
