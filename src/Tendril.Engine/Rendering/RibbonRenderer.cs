@@ -10,9 +10,6 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Multiplies the width, from 0 at the first point to 1 at the last.</summary>
     public Curve? WidthCurve { get; set; }
 
-    public Color StartColor { get; set; } = Color.White;
-    public Color EndColor { get; set; } = Color.White;
-
     /// <summary>The length that one repeat of the texture covers; at 0 it is stretched over the whole band.</summary>
     public float TileLength { get; set; }
 
@@ -38,8 +35,7 @@ public abstract class RibbonRenderer : Renderer
                 points[i],
                 heading,
                 Width / 2 * (WidthCurve?.Evaluate(share) ?? 1) + outline,
-                TileLength > 0 ? travelled / TileLength : share,
-                Color.Lerp(StartColor, EndColor, share));
+                TileLength > 0 ? travelled / TileLength : share);
             var capped = isTube && !closed;
             for (var step = CapSteps; capped && i == 0 && step > 0; step--) band.Add(section, -step);
             band.Add(section, 0);
@@ -59,7 +55,7 @@ public abstract class RibbonRenderer : Renderer
         return (bounds, length);
     }
 
-    private readonly record struct Section(Vector3 Center, Vector2 Heading, float Radius, float Along, Color Color);
+    private readonly record struct Section(Vector3 Center, Vector2 Heading, float Radius, float Along);
 
     // Three vertices across. A tube's middle one stands out, so strands that cross overlap as round things do.
     private struct Band(FlatGeometry geometry, float outline, bool bulges)
@@ -79,7 +75,7 @@ public abstract class RibbonRenderer : Renderer
                 {
                     Position = section.Center + (outward.WithZ(bulges && side == 0 ? -1 : 0) * section.Radius),
                     Uv = new Vector2(section.Along, 0.5f + side * spread / 2),
-                    Color = section.Color,
+                    Color = Color.White,
                     Shape = new Vector4(outward, 1 - outline / MathF.Max(section.Radius, Vectors.Epsilon), 0),
                 });
             }
