@@ -13,7 +13,7 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>The length that one repeat of the texture covers; at 0 it is stretched over the whole band.</summary>
     public float TileLength { get; set; }
 
-    protected void DrawRibbon(CameraView view, ReadOnlySpan<Vector3> points, bool closed = false)
+    protected void DrawRibbon(CameraView view, ReadOnlySpan<Vector3> points)
     {
         if (points.Length < 2 || Material is not { } material) return;
         var (bounds, length) = Measure(points);
@@ -25,8 +25,8 @@ public abstract class RibbonRenderer : Renderer
         var (travelled, heading) = (0f, Vector2.UnitX);
         for (var i = 0; i < points.Length; i++)
         {
-            var before = i > 0 ? points[i - 1] : closed ? points[^2] : points[i];
-            var after = i < points.Length - 1 ? points[i + 1] : closed ? points[1] : points[i];
+            var before = i > 0 ? points[i - 1] : points[i];
+            var after = i < points.Length - 1 ? points[i + 1] : points[i];
             if ((after - before).XY().Normalized() is var direction && direction != Vector2.Zero) heading = direction;
             if (i > 0) travelled += Vector3.Distance(before, points[i]);
 
@@ -36,10 +36,9 @@ public abstract class RibbonRenderer : Renderer
                 heading,
                 Width / 2 * (WidthCurve?.Evaluate(share) ?? 1) + outline,
                 TileLength > 0 ? travelled / TileLength : share);
-            var capped = isTube && !closed;
-            for (var step = CapSteps; capped && i == 0 && step > 0; step--) band.Add(section, -step);
+            for (var step = CapSteps; isTube && i == 0 && step > 0; step--) band.Add(section, -step);
             band.Add(section, 0);
-            for (var step = 1; capped && i == points.Length - 1 && step <= CapSteps; step++) band.Add(section, step);
+            for (var step = 1; isTube && i == points.Length - 1 && step <= CapSteps; step++) band.Add(section, step);
         }
     }
 
