@@ -15,9 +15,7 @@ public sealed class GameServices
     public HouseAds Ads { get; init; } = new();
     public LocalAnalytics Analytics { get; init; } = new();
     public LocalRemoteSettings RemoteSettings { get; init; } = new();
-
     public LocalReview Review { get; init; } = new();
-
     public LocalConsent Consent { get; init; } = new();
 
     /// <summary>None where there is nothing that could rumble.</summary>

@@ -39,7 +39,7 @@ internal sealed unsafe class GpuGeometry : IDisposable
         return geometry;
     }
 
-    public static GpuGeometry ForFlat(GL gl) => new(gl, [3, 2, 4, 4, 4], sizeof(FlatVertex));
+    public static GpuGeometry ForFlat(GL gl) => new(gl, [3, 2, 4, 4], sizeof(FlatVertex));
 
     public void Upload(FlatGeometry flat) => Upload(flat.Vertices, flat.Indices, BufferUsageARB.StreamDraw);
 

@@ -48,8 +48,7 @@ internal sealed class ShaderSampler : Component, IOverlay
 
     public void Draw(OverlayBatch batch)
     {
-        (Shading, Texture?)[] kinds =
-            [(Shading.Unlit, null), (Shading.Unlit, Dot), (Shading.DistanceField, Dot), (Shading.RoundedBox, null)];
+        (Shading, Texture?)[] kinds = [(Shading.Unlit, null), (Shading.Unlit, Dot), (Shading.DistanceField, Dot)];
         foreach (var clip in new ClipBox?[] { null, new ClipBox(Vector2.Zero, Vector2.One) })
         {
             batch.Clip = clip;

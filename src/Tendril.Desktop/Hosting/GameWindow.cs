@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    // Not "occluded": some desktops say so of a window that merely draws nothing new, as a waiting game doesn't.
+    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private static readonly (int Width, int Height) Portrait = (9, 16);
 
     private readonly SDL_Window* _window;
@@ -45,9 +48,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Letterbox Picture { get; private set; }
-
-    // Not "occluded": some desktops say so of a window that merely draws nothing new, as a waiting game doesn't.
-    private const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <summary>The window is minimised or hidden, so nobody can play.</summary>
     public bool IsOutOfSight => (SDL_GetWindowFlags(_window) & OutOfSight) != 0;

@@ -33,9 +33,6 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Keeps its pace while the game is slowed, as a model on a menu does.</summary>
-    public bool UsesRealTime { get; init; }
-
     public IEnumerable<string> ReceivedEvents => _receivers.Keys;
 
     public Clip? FindClip(string name) => Clips.Find(name);
@@ -96,7 +93,7 @@ public sealed class Animator : Component
 
     internal void Advance()
     {
-        var elapsed = (UsesRealTime ? Clock.RealDelta : Clock.Delta) * MathF.Max(Speed, 0);
+        var elapsed = Clock.Delta * MathF.Max(Speed, 0);
         var (clip, reached) = (Current, Time + elapsed);
         _fadeTime += elapsed;
         Time = clip.Loops ? reached % clip.Length : MathF.Min(reached, clip.Length);

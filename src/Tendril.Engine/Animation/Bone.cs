@@ -9,4 +9,12 @@ public sealed record Bone(string Name, int Parent, Vector3 Position, Quaternion 
 {
     /// <summary>Takes the bone's points to the model as it is sculpted.</summary>
     public Matrix4x4 Matrix => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
+    /// <summary>The name of the twin on the other side of the body; a bone in the middle is its own twin.</summary>
+    internal static string TwinName(string name) => name switch
+    {
+        [.. var stem, '_', 'L'] => $"{stem}_R",
+        [.. var stem, '_', 'R'] => $"{stem}_L",
+        _ => name,
+    };
 }

@@ -77,15 +77,5 @@ public sealed class Skeleton
     }
 
     /// <summary>The other bone of a pair; a bone in the middle is its own twin.</summary>
-    internal int TwinOf(int index)
-    {
-        var name = _bones[index].Name;
-        var twin = name switch
-        {
-            [.. var stem, '_', 'L'] => IndexOf($"{stem}_R"),
-            [.. var stem, '_', 'R'] => IndexOf($"{stem}_L"),
-            _ => -1,
-        };
-        return twin < 0 ? index : twin;
-    }
+    internal int TwinOf(int index) => IndexOf(Bone.TwinName(_bones[index].Name)) is var twin and >= 0 ? twin : index;
 }

@@ -13,18 +13,14 @@ public sealed class Curve(params (float Time, float Value)[] keys)
             var span = to.Time - from.Time;
             var t = (time - from.Time) / span;
             return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
-                + span * t * (1 - t) * (SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t);
+                + Hermite.Bend(span, t, SlopeAt(next - 1), SlopeAt(next));
         }
 
         return keys[^1].Value;
     }
 
-    // The harmonic mean of the slopes on both sides, which never lets the curve overshoot a key.
-    private float SlopeAt(int key)
-    {
-        var (before, after) = (SlopeAfter(Math.Max(key - 1, 0)), SlopeAfter(Math.Min(key, keys.Length - 2)));
-        return before * after <= 0 ? 0 : 2 * before * after / (before + after);
-    }
+    private float SlopeAt(int key) =>
+        Hermite.SlopeAt(SlopeAfter(Math.Max(key - 1, 0)), SlopeAfter(Math.Min(key, keys.Length - 2)));
 
     private float SlopeAfter(int key) =>
         (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);

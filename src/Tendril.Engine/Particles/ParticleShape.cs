@@ -55,7 +55,7 @@ public sealed class ParticleShape
             new FlatVertex
             {
                 Color = outline > 0 ? Ink.WithAlpha(particle.Color.A) : particle.Color,
-                Shape = new Vector4(reach, reach, 0, 0),
+                Shape = new Vector4(reach, 0, 0, 0),
             },
             new Vector2(0.5f) - uvReach,
             new Vector2(0.5f) + uvReach);

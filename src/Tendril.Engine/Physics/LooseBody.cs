@@ -46,6 +46,7 @@ internal sealed class LooseBody(Body body)
         {
             fingerprint = HashCode.Combine(fingerprint, SolidShape.Fingerprint(collider));
         }
+
         if (fingerprint != _fingerprint) Release(solver);
         _fingerprint = fingerprint;
 
@@ -120,6 +121,7 @@ internal sealed class LooseBody(Body body)
         {
             bounds = bounds.Including(collider.Bounds.Min).Including(collider.Bounds.Max);
         }
+
         _middle = Vector3.Transform(bounds.Center - node.Position, Quaternion.Conjugate(node.Rotation));
         _shown = (node.Position, node.Rotation, node.PoseVersion);
         _reported = default;

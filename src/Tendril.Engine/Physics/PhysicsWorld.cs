@@ -88,6 +88,7 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
             {
                 continue;
             }
+
             if (Cast(collider, origin, direction, distance) is { } hit) (nearest, distance) = (hit, hit.Distance);
         }
 

@@ -27,9 +27,6 @@ public sealed class Camera : Component
     /// <summary>The texture it films into instead of the display.</summary>
     public OffscreenTarget? Target { get; set; }
 
-    /// <summary>Says which layers it draws; without one, all.</summary>
-    public Predicate<string>? LayerFilter { get; set; }
-
     public Vector2 PixelSize => Target is null ? World.Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

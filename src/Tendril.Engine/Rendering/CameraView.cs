@@ -79,10 +79,7 @@ public sealed class CameraView
         OutlineUnit = 2 * camera.Size / OutlineReferenceHeight;
 
         foreach (var renderer in camera.World.Live<Renderer>())
-        {
-            if (camera.LayerFilter?.Invoke(renderer.Node.Layer) ?? true)
-                camera.World.Guard((renderer, view: this), static pair => pair.renderer.Draw(pair.view));
-        }
+            camera.World.Guard((renderer, view: this), static pair => pair.renderer.Draw(pair.view));
 
         CloseFlatCall();
         _calls.Sort();

@@ -7,17 +7,13 @@ public struct FlatVertex
 {
     public Vector3 Position;
 
-    /// <summary>The place in the texture; for a rounded box, the offset from its centre.</summary>
+    /// <summary>The place in the texture.</summary>
     public Vector2 Uv;
 
     public Color Color;
 
-    /// <summary>The colour of a distance field's outline or a rounded box's border.</summary>
-    public Color EdgeColor;
-
     /// <summary>
-    /// For a distance field: how far the fill and the outline reach beyond the edge, and the blur, in texture alpha.
-    /// For a rounded box: half its width and height, its corner radius and its border's width.
+    /// For a distance field: first how far the fill reaches beyond the edge, and third the blur, in texture alpha.
     /// For a tube: the offset from its axis as a share of its radius, and the share that is not outline.
     /// For an unlit surface: last of the four, its place in a band of shine that spans 1 to 3.
     /// </summary>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tendril.Engine.Rendering;
 
-/// <summary>Draws a line through points: a tentacle, a beam, a range circle.</summary>
+/// <summary>Draws a line through points: a tentacle, a thread, a beam.</summary>
 public sealed class LineRenderer : RibbonRenderer
 {
     private readonly List<Vector3> _path = [];
@@ -11,9 +11,6 @@ public sealed class LineRenderer : RibbonRenderer
 
     /// <summary>Whether the points are in the node's space rather than the world's.</summary>
     public bool IsLocal { get; set; }
-
-    /// <summary>Whether the last point is joined to the first.</summary>
-    public bool Loop { get; set; }
 
     public void SetPoints(params ReadOnlySpan<Vector3> points)
     {
@@ -25,7 +22,6 @@ public sealed class LineRenderer : RibbonRenderer
     {
         _path.Clear();
         foreach (var point in Points) _path.Add(IsLocal ? Node.ToWorld(point) : point);
-        if (Loop && _path.Count > 0 && _path[0] != _path[^1]) _path.Add(_path[0]);
-        DrawRibbon(view, CollectionsMarshal.AsSpan(_path), Loop);
+        DrawRibbon(view, CollectionsMarshal.AsSpan(_path));
     }
 }

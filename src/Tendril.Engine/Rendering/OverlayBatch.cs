@@ -11,7 +11,7 @@ public sealed class OverlayBatch
     /// <summary>Clips whatever is begun from now on.</summary>
     public ClipBox? Clip { get; set; }
 
-    /// <summary>Returns the geometry to add triangles to, which are unlit, a distance field or a rounded box.</summary>
+    /// <summary>Returns the geometry to add triangles to, which are unlit or a distance field.</summary>
     public FlatGeometry Begin(Shading shading, Texture? texture = null)
     {
         var run = new OverlayRun(shading, texture, Clip, Geometry.IndexCount);

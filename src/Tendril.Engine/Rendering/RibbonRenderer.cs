@@ -10,13 +10,10 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Multiplies the width, from 0 at the first point to 1 at the last.</summary>
     public Curve? WidthCurve { get; set; }
 
-    public Color StartColor { get; set; } = Color.White;
-    public Color EndColor { get; set; } = Color.White;
-
     /// <summary>The length that one repeat of the texture covers; at 0 it is stretched over the whole band.</summary>
     public float TileLength { get; set; }
 
-    protected void DrawRibbon(CameraView view, ReadOnlySpan<Vector3> points, bool closed = false)
+    protected void DrawRibbon(CameraView view, ReadOnlySpan<Vector3> points)
     {
         if (points.Length < 2 || Material is not { } material) return;
         var (bounds, length) = Measure(points);
@@ -28,8 +25,8 @@ public abstract class RibbonRenderer : Renderer
         var (travelled, heading) = (0f, Vector2.UnitX);
         for (var i = 0; i < points.Length; i++)
         {
-            var before = i > 0 ? points[i - 1] : closed ? points[^2] : points[i];
-            var after = i < points.Length - 1 ? points[i + 1] : closed ? points[1] : points[i];
+            var before = i > 0 ? points[i - 1] : points[i];
+            var after = i < points.Length - 1 ? points[i + 1] : points[i];
             if ((after - before).XY().Normalized() is var direction && direction != Vector2.Zero) heading = direction;
             if (i > 0) travelled += Vector3.Distance(before, points[i]);
 
@@ -38,12 +35,10 @@ public abstract class RibbonRenderer : Renderer
                 points[i],
                 heading,
                 Width / 2 * (WidthCurve?.Evaluate(share) ?? 1) + outline,
-                TileLength > 0 ? travelled / TileLength : share,
-                Color.Lerp(StartColor, EndColor, share));
-            var capped = isTube && !closed;
-            for (var step = CapSteps; capped && i == 0 && step > 0; step--) band.Add(section, -step);
+                TileLength > 0 ? travelled / TileLength : share);
+            for (var step = CapSteps; isTube && i == 0 && step > 0; step--) band.Add(section, -step);
             band.Add(section, 0);
-            for (var step = 1; capped && i == points.Length - 1 && step <= CapSteps; step++) band.Add(section, step);
+            for (var step = 1; isTube && i == points.Length - 1 && step <= CapSteps; step++) band.Add(section, step);
         }
     }
 
@@ -59,7 +54,7 @@ public abstract class RibbonRenderer : Renderer
         return (bounds, length);
     }
 
-    private readonly record struct Section(Vector3 Center, Vector2 Heading, float Radius, float Along, Color Color);
+    private readonly record struct Section(Vector3 Center, Vector2 Heading, float Radius, float Along);
 
     // Three vertices across. A tube's middle one stands out, so strands that cross overlap as round things do.
     private struct Band(FlatGeometry geometry, float outline, bool bulges)
@@ -79,7 +74,7 @@ public abstract class RibbonRenderer : Renderer
                 {
                     Position = section.Center + (outward.WithZ(bulges && side == 0 ? -1 : 0) * section.Radius),
                     Uv = new Vector2(section.Along, 0.5f + side * spread / 2),
-                    Color = section.Color,
+                    Color = Color.White,
                     Shape = new Vector4(outward, 1 - outline / MathF.Max(section.Radius, Vectors.Epsilon), 0),
                 });
             }

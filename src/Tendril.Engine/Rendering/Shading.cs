@@ -17,9 +17,6 @@ public enum Shading
     /// </summary>
     DistanceField,
 
-    /// <summary>Flat rounded rectangles with a border.</summary>
-    RoundedBox,
-
     /// <summary>Meshes: marks the pixels they cover with the material's stencil value, and draws nothing.</summary>
     OutlineMask,
 

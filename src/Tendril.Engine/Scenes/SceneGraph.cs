@@ -20,9 +20,6 @@ public sealed class SceneGraph
     /// <summary>The root of the open scene; all below it goes when another scene opens.</summary>
     public Node Root { get; } = Node.NewRoot("Scene");
 
-    /// <summary>The template path of the open scene.</summary>
-    public string? OpenScene { get; private set; }
-
     /// <summary>Brings a loose node into the open scene and returns it.</summary>
     public Node Add(Node node) => Root.AddChild(node);
 
@@ -95,7 +92,6 @@ public sealed class SceneGraph
     private void Open(string path, Node content)
     {
         DestroyChildren(Root);
-        OpenScene = path;
         Add(content);
     }
 

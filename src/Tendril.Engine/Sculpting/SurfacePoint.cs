@@ -17,10 +17,5 @@ internal readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal)
         SecondBone = OtherSide(SecondBone),
     };
 
-    private static string? OtherSide(string? bone) => bone switch
-    {
-        [.. var stem, '_', 'L'] => stem + "_R",
-        [.. var stem, '_', 'R'] => stem + "_L",
-        _ => bone,
-    };
+    private static string? OtherSide(string? bone) => bone is null ? null : Animation.Bone.TwinName(bone);
 }

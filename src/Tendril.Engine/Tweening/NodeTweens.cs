@@ -31,10 +31,8 @@ public static class NodeTweens
             node.Tween(() => node.LocalScale, value => node.LocalScale = value, scale, duration);
 
         /// <summary>Turns the short way to a local rotation.</summary>
-        public Tween TurnLocalTo(Quaternion rotation, float duration) =>
-            new ValueTween<Quaternion>(
-                node, () =>
-                    node.LocalRotation, value => node.LocalRotation = value, rotation, duration, Quaternion.Slerp);
+        public Tween TurnLocalTo(Quaternion rotation, float duration) => new ValueTween<Quaternion>(
+            node, () => node.LocalRotation, value => node.LocalRotation = value, rotation, duration, Quaternion.Slerp);
 
         /// <summary>Kills every tween that belongs to this node.</summary>
         public void KillTweens() => World.Current.Tweens.KillAll(node);

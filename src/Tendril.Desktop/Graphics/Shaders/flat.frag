@@ -8,7 +8,6 @@ uniform float clipSide; // 1 keeps the inside, -1 the outside
 
 in vec2 vUv;
 in vec4 vColor;
-in vec4 vEdgeColor;
 in vec4 vShape;
 
 out vec4 pixel;
@@ -20,12 +19,6 @@ vec4 sampled(vec4 otherwise)
 #else
     return otherwise;
 #endif
-}
-
-// A fill inside an edge, from how far inside each one this pixel lies, in pixels.
-vec4 edged(vec4 fill, float insideFill, float insideEdge)
-{
-    return mix(vEdgeColor * clamp(insideEdge + 0.5, 0.0, 1.0), fill, clamp(insideFill + 0.5, 0.0, 1.0));
 }
 
 vec4 shade()
@@ -46,12 +39,8 @@ vec4 shade()
 #elif defined(DISTANCEFIELD)
     vec4 field = sampled(vec4(1.0));
     float perPixel = max(length(vec2(dFdx(field.a), dFdy(field.a))), 1e-4) + vShape.z;
-    float inside = field.a - 0.5;
-    return edged(vColor * vec4(field.rgb, 1.0), (inside + vShape.x) / perPixel, (inside + vShape.y) / perPixel);
-#elif defined(ROUNDEDBOX)
-    float perPixel = max(length(vec2(dFdx(vUv.x), dFdy(vUv.x))), 1e-4);
-    float inside = -roundedBoxDistance(vUv, vShape.xy, vShape.z);
-    return edged(vColor, (inside - vShape.w) / perPixel, vShape.w > 0.0 ? inside / perPixel : -1.0);
+    float insidePixels = (field.a - 0.5 + vShape.x) / perPixel;
+    return vColor * vec4(field.rgb, 1.0) * clamp(insidePixels + 0.5, 0.0, 1.0);
 #else
     // A screen's shine lies where vShape.w is between 1 and 3.
     vec4 color = vColor * sampled(vec4(1.0));

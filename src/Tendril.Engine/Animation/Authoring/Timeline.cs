@@ -61,19 +61,19 @@ internal sealed class Timeline
         {
             row[channel] = float.Lerp(from.Row[channel], to.Row[channel], progress);
             if (to.Ease is not null || from.Row[channel] == to.Row[channel]) continue;
-            row[channel] += span * t * (1 - t) * (SlopeAt(next - 1, channel) * (1 - t) - SlopeAt(next, channel) * t);
+            row[channel] += Hermite.Bend(span, t, SlopeAt(next - 1, channel), SlopeAt(next, channel));
         }
 
         return row;
     }
 
-    // The harmonic mean never overshoots a key, so a planted foot stays planted. A held clip comes to rest at its end.
+    // A curve that never overshoots a key keeps a planted foot planted. A held clip comes to rest at its end.
     private float SlopeAt(int key, int channel)
     {
         var last = _keys.Count - 1;
         var before = SlopeAfter(key > 0 ? key - 1 : _loops ? last - 1 : 0, channel);
         var after = key < last ? SlopeAfter(key, channel) : _loops ? SlopeAfter(0, channel) : 0;
-        return before * after <= 0 ? 0 : 2 * before * after / (before + after);
+        return Hermite.SlopeAt(before, after);
     }
 
     private float SlopeAfter(int key, int channel) =>

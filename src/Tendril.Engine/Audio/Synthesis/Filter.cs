@@ -3,6 +3,9 @@ namespace Tendril.Engine.Audio;
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency is swept.</summary>
 internal struct Filter
 {
+    /// <summary>The resonance at which the pass band is as flat as it can be, without a bump at the cutoff.</summary>
+    public const float Flat = 0.707f;
+
     private const float HighestFrequency = 0.45f * Sound.SampleRate;
 
     private float _slope, _damping, _scale;

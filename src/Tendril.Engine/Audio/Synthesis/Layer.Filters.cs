@@ -2,16 +2,15 @@ namespace Tendril.Engine.Audio;
 
 public sealed partial class Layer
 {
-    private const float Flat = 0.707f;
     private const float FormantResonance = 7;
 
     private static readonly Vector3 FormantGains = new(1, 0.8f, 0.4f);
 
-    public Layer LowPass(Contour cutoff, float resonance = Flat) => Filtered(cutoff, resonance, Vector3.UnitX);
+    public Layer LowPass(Contour cutoff, float resonance = Filter.Flat) => Filtered(cutoff, resonance, Vector3.UnitX);
 
     public Layer BandPass(Contour centre, float resonance = 2) => Filtered(centre, resonance, Vector3.UnitY);
 
-    public Layer HighPass(Contour cutoff, float resonance = Flat) => Filtered(cutoff, resonance, Vector3.UnitZ);
+    public Layer HighPass(Contour cutoff, float resonance = Filter.Flat) => Filtered(cutoff, resonance, Vector3.UnitZ);
 
     /// <summary>
     /// Speaks the layer through a mouth that glides through <paramref name="vowels"/> (a, e, i, o, u, r, m).

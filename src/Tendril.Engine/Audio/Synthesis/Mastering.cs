@@ -23,7 +23,7 @@ internal static class Mastering
 
     private static void RemoveRumble(Span<float> samples, bool loops)
     {
-        var filter = new Filter(LowestFrequency, 0.707f);
+        var filter = new Filter(LowestFrequency, Filter.Flat);
         if (loops)
         {
             foreach (var sample in samples[Math.Max(0, samples.Length - Sound.SampleRate)..]) filter.Next(sample);

@@ -8,7 +8,7 @@ internal sealed class Reverb(float seconds)
 
     private readonly float[][] _lines = [new float[1031], new float[1523], new float[1949], new float[2549]];
     private readonly float _feedback = MathF.Pow(0.001f, 1763f / (seconds * Sound.SampleRate));
-    private Filter _input = new(BassCut, 0.707f);
+    private Filter _input = new(BassCut, Filter.Flat);
     private Vector4 _damped;
     private int _time;
 
