@@ -27,7 +27,8 @@ public static class Pops
 
     private static EffectRecipe Warning(string marks) => new(
         new Emitter(Figures.Burst, Palette.Red) { Size = 0.42f, Life = 0.7f, SizeOverLife = Snap },
-        Word(marks, Color.White, 0.19f) with { Life = 0.7f, SizeOverLife = Snap, Outline = 2 });
+        // Unshaded: the shade band of the lettering would take in only the dots, which then read as a pair of eyes.
+        Word(marks, Color.White, 0.19f, shaded: false) with { Life = 0.7f, SizeOverLife = Snap, Outline = 2 });
 
     private static EffectRecipe Blow(string word, Color balloon) => new(
         EffectLayers.Sparks(Palette.Yellow, 8, 1.2f),
@@ -38,10 +39,10 @@ public static class Pops
     /// <summary>Jumps clear of whoever was hit, so that the blow itself can be seen.</summary>
     private static Emitter Lifted(Emitter layer) => layer with { Arc = 0, Radius = 0.35f, Speed = 6, Drag = 12 };
 
-    private static Emitter Word(string text, Color color, float size)
+    private static Emitter Word(string text, Color color, float size, bool shaded = true)
     {
         var letters = Letters.Face.Lettering(text, LetterHeight);
-        var lowerPart = Shape.Box(0, -1.3f, 100, 2);
+        var lowerPart = shaded ? Shape.Box(0, -1.3f, 100, 2) : null;
         var shape = new ParticleShape(letters, lowerPart, Letters.Face.Measure(text) * LetterHeight / 2 + 0.3f);
         return new Emitter(shape, color) { Size = size, Life = 0.55f, Tilt = 14, SizeOverLife = Bounce, Outline = 3 };
     }

@@ -17,8 +17,9 @@ public sealed class DialogScreen : IDialogs
     {
         _screen = root.AddScreen(nameof(Dialog));
 
-        // It opens over another card, whose buttons must not look as if they belonged to it.
-        _screen.AddShade(Color.Hex(0x1B1745));
+        // It opens over another card, whose buttons must not look as if they belonged to it, so the water hides
+        // all behind it; its light keeps the question from standing on a dead flat field.
+        _screen.AddBackdrop().Node.AddLightPlay(y: 0);
         var card = _screen.AddCard("", Spot.Middle(0, 0, 920, 620), Tone.Teal).Node;
         card.PopOnShow();
         _title = card.FindBelow<Label>()!;

@@ -39,6 +39,9 @@ public static class HomeScreen
 
     private static StageProgress AddTrack(Node parent)
     {
+        // A dark bed under the row keeps its numbers clear of whatever part of the stage lies behind it.
+        parent.AddImage(
+            "StageTrackBed", Spot.Top(9, -222, BossSlot * SlotSpacing + 166, 150), Plates.Pill, Color.White.WithAlpha(0.72f));
         var track = parent.AddImage("StageTrack", Spot.Top(0, -222, BossSlot * SlotSpacing, 34), Plates.Pill).Node;
         var slots = Enumerable.Range(0, StageProgress.GroupSize).Select(slot => AddSlot(track, slot)).ToArray();
         var numbered = slots[..BossSlot];

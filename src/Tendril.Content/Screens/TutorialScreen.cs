@@ -9,7 +9,7 @@ public static class TutorialScreen
     public static TutorialPanel Build(Node root)
     {
         var screen = root.AddScreen(PanelName.Tutorial);
-        screen.AddShade(Color.Hex(0x1B1745));
+        screen.AddBackdrop();
         var card = screen.AddCard("HOW TO PLAY", Spot.Middle(0, 50, 960, 1470), Tone.Teal);
         var close = screen.AddButton("Close", Spot.Middle(0, -800, 560, 170), Tone.Teal, "GOT IT!");
         close.Cap!.Add(new Shine());

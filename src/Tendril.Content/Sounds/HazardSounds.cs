@@ -15,7 +15,8 @@ public static class HazardSounds
     public static Sound Arc { get; } = Synth.Loop(1, Loudness.Faint, p =>
     {
         p.Pulse(100, width: 0.15f).LowPass(1800).Tremolo(17, 0.5f).Gain(0.5f);
-        p.Crackle(120).BandPass(3600, 1);
+        // Held under 6 kHz: a stage has several arcs at once, and their hash above that hissed over every blow.
+        p.Crackle(120).BandPass(3000, 1.4f).LowPass(6000);
     });
 
     public static Sound Discharge { get; } = Synth.One(0.5f, Loudness.Loud, p =>

@@ -5,7 +5,8 @@ namespace Tendril.Content.Sounds;
 /// <summary>The sound manager with its sources and its table.</summary>
 public static class SoundManagerTemplate
 {
-    private const float MusicVolume = 0.5f;
+    // The theme plays without a break, so it sits some 5 dB under the median blow, where it no longer covers them.
+    private const float MusicVolume = 0.36f;
 
     public static Node Build()
     {

@@ -9,7 +9,7 @@ internal sealed class FoundryTheme : Theme
     public override int FirstStage => 21;
     public override int LastStage => 30;
     public override Tones TrimTones { get; } = new(0x33222F, 0x86687A, 0xD8B8B4, 0xFBE0C4);
-    public override Tones PropTones { get; } = new(0x2E1C30, 0x4C3046, 0x8A5C66, 0xFFD490);
+    public override Tones PropTones { get; } = new(0x523858, 0x705270, 0x9C7480, 0xFFD490);
     public override IReadOnlyList<Color> BreakableColors { get; } = [Color.Hex(0xF2CC94), Color.Hex(0xE6C08A)];
     public override IReadOnlyList<BackdropLayer> Backdrop { get; } = FoundryBackdrop.Layers();
 

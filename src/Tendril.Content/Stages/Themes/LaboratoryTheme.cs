@@ -9,7 +9,7 @@ internal sealed class LaboratoryTheme : Theme
     public override int FirstStage => 31;
     public override int LastStage => 40;
     public override Tones TrimTones { get; } = new(0x333E74, 0x9CAAD8, 0xE4EBFF, 0xF7FAFF);
-    public override Tones PropTones { get; } = new(0x2C3770, 0x46559A, 0x8494D0, 0xBDF08C);
+    public override Tones PropTones { get; } = new(0x44508C, 0x5A6AAA, 0x8E9ED8, 0xBDF08C);
     public override IReadOnlyList<Color> BreakableColors { get; } = [Color.Hex(0xE8CE9C), Color.Hex(0xDEC490)];
     public override IReadOnlyList<BackdropLayer> Backdrop { get; } = LaboratoryBackdrop.Layers();
 

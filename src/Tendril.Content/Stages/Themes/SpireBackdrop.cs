@@ -4,7 +4,7 @@ namespace Tendril.Content.Stages;
 internal static class SpireBackdrop
 {
     private static readonly Vector2 Eye = new(0.3f, 2.3f);
-    private static readonly Color Flash = Color.Hex(0xF0E6FF);
+    private static readonly Color Flash = Color.Hex(0xE0D3FA);
     private static readonly Sky Sky = new((-9, 0x9C98C4), (-2, 0x8884B8), (1, 0x5C5894), (5, 0x3A386C), (9, 0x28264E));
 
     public static BackdropLayer[] Layers() =>
@@ -39,13 +39,14 @@ internal static class SpireBackdrop
         }
 
         // The light in the eye glows out through the innermost cloud: one flat oval read as a hole in the picture.
+        // It stays short of white, since the pale steel robots stand right in front of it.
         var inner = RingTone(1);
-        foreach (var (grow, glow) in new[] { (1.75f, 0.3f), (1.4f, 0.55f), (1.12f, 0.8f), (0.85f, 1f) })
+        foreach (var (grow, glow) in new[] { (1.75f, 0.22f), (1.4f, 0.42f), (1.12f, 0.62f), (0.85f, 0.82f) })
             sketch.Ellipse(Color.Lerp(inner, Flash, glow), Eye + Vector2.UnitY * 0.06f, new Vector2(0.55f, 0.24f) * grow);
     }
 
     private static Color RingTone(int ring) =>
-        Color.Lerp(Color.Hex(0x45427A), Color.Hex(0xC9B8F0), MathF.Pow(1 - ring / 5.6f, 1.7f));
+        Color.Lerp(Color.Hex(0x45427A), Color.Hex(0xB4A4E2), MathF.Pow(1 - ring / 5.6f, 1.7f));
 
     private static void PaintBolt(Sketch sketch, RandomSource dice)
     {

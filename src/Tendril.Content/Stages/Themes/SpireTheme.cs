@@ -9,7 +9,7 @@ internal sealed class SpireTheme : Theme
     public override int FirstStage => 41;
     public override int LastStage => 45;
     public override Tones TrimTones { get; } = new(0x22243C, 0x666C94, 0xBFC4E6, 0xE6DCFF);
-    public override Tones PropTones { get; } = new(0x202238, 0x3A3A60, 0x7C76A8, 0xE4C8FF);
+    public override Tones PropTones { get; } = new(0x403E6C, 0x56547F, 0x8884B6, 0xD8C6F6);
     public override IReadOnlyList<Color> BreakableColors { get; } = [Color.Hex(0xD2B48C), Color.Hex(0xC8A884)];
     public override IReadOnlyList<BackdropLayer> Backdrop { get; } = SpireBackdrop.Layers();
 

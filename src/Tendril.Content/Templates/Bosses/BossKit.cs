@@ -83,8 +83,9 @@ public sealed class BossKit
         var timer = gauge.AddPicture("Timer", Timer, y: 98);
         (timer.FillMode, timer.FillAmount) = (FillMode.Radial, 0);
 
-        // The wedge alone reads as a broken badge; the rest of the dial shows how long is left.
-        timer.UnfilledTint = Palette.Ink.WithAlpha(0.55f);
+        // The wedge alone reads as a broken badge; the rest of the dial shows how long is left. It is solid, so its
+        // rim stays whole and no stage shows through half of it.
+        timer.UnfilledTint = Color.Hex(0x5C5C8C);
         gauge.Add(new BossProperty
         {
             hp = _hits,

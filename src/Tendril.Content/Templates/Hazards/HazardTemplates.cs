@@ -66,16 +66,20 @@ public static class HazardTemplates
         node.Add(new LineRenderer
         {
             IsLocal = true,
-            Width = 0.03f,
+            Width = 0.05f,
             TileLength = 0.2f,
-            Material = ProjectileTemplates.Dashed(Palette.Orange.WithAlpha(0.55f)),
+            Material = ProjectileTemplates.Dashed(Palette.Orange.WithAlpha(0.8f)),
         })
             .SetPoints(new Vector3(0, tip, 0.5f), new Vector3(0, length - tip, 0.5f));
         var target = far.AddChild("Tip", Vector3.UnitY * tip);
-        foreach (var color in new[] { Palette.Orange, Palette.Cream })
+
+        // A broad, soft band behind the two thin bolts, so the live arc reads at a glance on the brightest sky.
+        var glow = node.AddChild("Bolt", new Vector3(0, tip, 0.3f)).Add(Streams.Bolt(target));
+        (glow.Width, glow.Stray, glow.Material) = (0.3f, 0.06f, Material.Translucent(Palette.Orange.WithAlpha(0.35f)));
+        foreach (var (color, width) in new[] { (Palette.Orange, 0.09f), (Palette.Cream, 0.06f) })
         {
             var bolt = node.AddChild("Bolt", Vector3.UnitY * tip).Add(Streams.Bolt(target));
-            bolt.Material = Material.Tube(color, outlineWidth: 1.5f);
+            (bolt.Width, bolt.Material) = (width, Material.Tube(color, outlineWidth: 1.5f));
         }
 
         node.Add(new LightningTrap

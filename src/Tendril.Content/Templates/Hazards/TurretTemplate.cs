@@ -33,7 +33,9 @@ public static class TurretTemplate
             rangeCollider = node.Add(new SphereCollider { IsTrigger = true }),
             lineRenderer = node.AddChild("Range").Add(new LineRenderer { Width = 0.09f, TileLength = 0.4f }),
             redRangeMaterial = ProjectileTemplates.Dashed(Palette.Red),
-            greenRangeMaterial = ProjectileTemplates.Dashed(Color.Hex(0xA6FF7A)),
+            // An idle ring is only a map of the reach; at half strength it no longer crosses a dock as loudly as
+            // the red of a turret that has seen the hero.
+            greenRangeMaterial = ProjectileTemplates.Dashed(Color.Hex(0xA6FF7A).WithAlpha(0.45f)),
             shootEffect = tip.AddChild(new Node("Flash") { Active = false, LocalAngles = new(0, 0, -90) })
                 .Add(new ParticleEffect(Blasts.Muzzle)),
             barrelContainer = head,
