@@ -1,6 +1,7 @@
 using Characters.Allies;
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
+using Characters.ThirdParties;
 
 namespace Tendril.Content.Stages;
 
@@ -20,6 +21,7 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
     private const float CatchRise = 2;
     private const float ElbowRoom = 1.2f;
     private const float BodyMargin = 0.12f;
+    private const float FollowThrough = 2;
     private const int CatchDirections = 16;
 
     // What a flaw costs: one that only looks worse, and one that can spoil the scene.
@@ -30,6 +32,9 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
 
     private readonly Terrain _terrain = new(stage);
     private readonly Box[] _beats = [.. stage.Cast.FindAllBelow<Enemy>().Select(BeatOf)];
+
+    // Chickens are no enemies, but an ally that gathers itself among them looks lost.
+    private readonly Vector2[] _flock = [.. stage.Cast.FindAllBelow<Chicken>().Select(hen => hen.chest.Position.XY())];
 
     /// <summary>The ally swings to a perch above the enemy, from which it sees all of the enemy's beat.</summary>
     public AllyFirstAttack FirstAttackOn(Enemy enemy)
@@ -61,7 +66,12 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
 
         float Cost(Vector2 chest) => MathF.Abs(Vector2.Distance(chest, beat.Center) - StrikeDistance)
             + Blemish * MathF.Abs(Vector2.Normalize(chest - beat.Center).Y - 0.7f)
-            + Hindrance * marks.Count(mark => !_terrain.IsClear(chest, mark, BodyMargin));
+            + Hindrance * marks.Count(mark => !_terrain.IsClear(chest, mark, BodyMargin))
+            + (FliesOn(chest) ? Hindrance : 0);
+
+        // The kick goes on through the enemy to the next face, which should not lie across the stage.
+        bool FliesOn(Vector2 chest) =>
+            _terrain.IsClear(beat.Center, beat.Center + Vector2.Normalize(beat.Center - chest) * FollowThrough);
     }
 
     /// <summary>
@@ -116,7 +126,8 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
     }
 
     private bool IsSafe(Perch perch) => !_terrain.IsNearDevice(perch.Chest)
-        && Array.TrueForAll(_beats, beat => beat.DistanceTo(perch.Chest) >= ElbowRoom);
+        && Array.TrueForAll(_beats, beat => beat.DistanceTo(perch.Chest) >= ElbowRoom)
+        && Array.TrueForAll(_flock, hen => Vector2.Distance(hen, perch.Chest) >= ElbowRoom);
 
     private bool IsNeighbour(Perch a, Perch b) =>
         Vector2.Distance(a.Chest, b.Chest) < StanceSpacing && _terrain.IsClear(a.Chest, b.Chest);

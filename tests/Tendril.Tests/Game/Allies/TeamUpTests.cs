@@ -1,3 +1,4 @@
+using Characters.ThirdParties;
 using Managers;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
@@ -92,6 +93,46 @@ public sealed class TeamUpTests
         foreach (var (point, landing) in attack.attackMovePoints.Skip(1).Zip(landings))
         {
             Assert.InRange(Vector2.Distance(point.Position.XY(), landing.XY()), 0, 0.7f);
+        }
+    }
+
+    // In stage 24 the robots stand near the ends of their ledges, where a kick from the wrong side went on past the
+    // ledge and across the shaft.
+    [Theory]
+    [InlineData("second")]
+    [InlineData("third")]
+    public void The_allys_kick_ends_on_the_face_beyond_its_enemy(string enemy)
+    {
+        using var game = Shipped(24);
+        var target = game.Enemies.First(one => one.Node.Name == enemy);
+        var feet = target.Node.Position.XY();
+        var attack = LevelManager.Instance.currentLevel!.allyAttackSystem!.GetFirstAttackDataByEnemy(target)!;
+        var (landings, wasMoving) = (new List<Vector2>(), false);
+        game.Stepped += () =>
+        {
+            if (wasMoving && !Ally.IsMoving) landings.Add(Ally.Node.Position.XY());
+            wasMoving = Ally.IsMoving;
+        };
+        var flow = Ally.MoveAndFirstAttack(attack, null);
+        game.StepUntil(() => flow.IsCompleted);
+
+        // The last stop is offstage; the one before it ends the kick.
+        Assert.InRange(Vector2.Distance(landings[^2], feet), 0, 1);
+    }
+
+    [Fact]
+    public void The_allys_way_in_keeps_clear_of_the_chickens()
+    {
+        using var game = Shipped(7);
+        var hens = game.World.Live<Chicken>().ToList().ConvertAll(hen => hen.chest.Position.XY());
+        Assert.NotEmpty(hens);
+        foreach (var enemy in game.Enemies)
+        {
+            var attack = LevelManager.Instance.currentLevel!.allyAttackSystem!.GetFirstAttackDataByEnemy(enemy)!;
+            foreach (var point in attack.attackMovePoints.Skip(1))
+            {
+                Assert.All(hens, hen => Assert.InRange(Vector2.Distance(point.Position.XY(), hen), 1, float.MaxValue));
+            }
         }
     }
 
