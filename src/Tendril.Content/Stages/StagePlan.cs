@@ -55,6 +55,7 @@ public sealed class StagePlan
         Min = Space.Min,
         Max = Space.Max,
         SideShare = SideShare,
+        DrawnBeyond = Patterns.WallReach,
         BottomShare = FloorShare,
         TopShare = HudShare,
     };

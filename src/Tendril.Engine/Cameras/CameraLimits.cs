@@ -15,8 +15,14 @@ public sealed class CameraLimits : Component
     public float BottomShare { get; init; }
     public float TopShare { get; init; }
 
+    /// <summary>How far past the rectangle the world is drawn: a view drawn back to hold it shows no more.</summary>
+    public float DrawnBeyond { get; init; } = float.PositiveInfinity;
+
     /// <summary>The height of a view that holds the whole rectangle with its margins.</summary>
     public float HeightToHoldAll => (Max.Y - Min.Y) / MathF.Max(1 - BottomShare - TopShare, 0.01f);
+
+    /// <summary>The height of a view, as wide as <paramref name="aspect"/> times it, that holds the rectangle across.</summary>
+    public float HeightToHoldAcross(float aspect) => (Max.X - Min.X) / MathF.Max(aspect - 2 * SideShare, 0.01f);
 
     /// <summary>
     /// The nearest middle for a view that stays inside. A view too large to fit stands as near the middle of the

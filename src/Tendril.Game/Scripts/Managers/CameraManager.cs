@@ -87,10 +87,12 @@ public sealed class CameraManager : Component
 
     /// <summary>
     /// Confines the main and ally cameras. A stage not much taller than the main view is held whole, so that nothing
-    /// in it lies under the HUD or the skill buttons; a taller one scrolls, at the size nearest the usual one at which
-    /// what plays on the first screen lies either clear of them or out of sight.
+    /// in it lies under the HUD or the skill buttons, and across too if asked, as far as the view may draw back; a
+    /// taller one scrolls, at the size nearest the usual one at which what plays on the first screen lies either clear
+    /// of them or out of sight.
     /// </summary>
-    public void SetConfiner(CameraLimits? confinerCollider, Vector2 start, IReadOnlyList<Bounds> playing)
+    public void SetConfiner(
+        CameraLimits? confinerCollider, Vector2 start, IReadOnlyList<Bounds> playing, bool holdAcross = false)
     {
         mainCamConfiner.Limits = allyCamConfiner.Limits = confinerCollider;
         if (!confinerCollider.Exists())
@@ -101,9 +103,17 @@ public sealed class CameraManager : Component
 
         var reach = confinerCollider.HeightToHoldAll / (2 * _mainOrthographicSize);
         var most = MostViewHeight / (2 * _mainOrthographicSize);
-        mainCamera.Reach = reach <= 1 ? 1
-            : reach <= most ? reach
-            : ReachForClearStart(confinerCollider, start, playing, most);
+        if (reach > most)
+        {
+            mainCamera.Reach = ReachForClearStart(confinerCollider, start, playing, most);
+            return;
+        }
+
+        var aspect = cameraBrain.Node.Get<Camera>().Aspect;
+        var drawn = confinerCollider.Max.Y - confinerCollider.Min.Y + 2 * confinerCollider.DrawnBeyond;
+        var across = holdAcross ? confinerCollider.HeightToHoldAcross(aspect) : 0;
+        var acrossReach = MathF.Min(across, MathF.Min(MostViewHeight, drawn)) / (2 * _mainOrthographicSize);
+        mainCamera.Reach = MathF.Max(1, MathF.Max(reach, acrossReach));
     }
 
     public void SetSizeChange(float change)

@@ -1,3 +1,4 @@
+using Characters.Enemies;
 using Tarvo;
 using Tarvo.Ads;
 
@@ -76,7 +77,11 @@ public sealed partial class GameManager
         AimController.Instance.SetHero(Levels.currentHero);
         BgManager.Instance.SetBackground();
         if (Levels is not { currentHero: { } hero, currentLevel: { } level }) return;
-        CameraManager.Instance.SetConfiner(level.confiner, hero.Node.Position.XY(), [.. level.PlayingBounds()]);
+
+        // A boss fights from one end of its arena to the other: both ends stay in sight.
+        var isBossFight = Levels.currentEnemies.Any(enemy => enemy is BossEnemy);
+        CameraManager.Instance.SetConfiner(
+            level.confiner, hero.Node.Position.XY(), [.. level.PlayingBounds()], holdAcross: isBossFight);
         await CameraManager.Instance.SetTarget(hero.Node);
     }
 

@@ -50,6 +50,33 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(7, 1080, 1920, 3.2f, 14.04f)]
+    [InlineData(7, 1080, 1440, 3.2f, 11.58f)]
+    [InlineData(9, 1080, 2520, 3.2f, 15.2f)]
+    [InlineData(9, 1080, 2520, 2.5f, 13.8f)]
+    public void A_boss_arena_is_held_whole_across_as_far_as_the_view_may_draw_back(
+        float width, int screenWidth, int screenHeight, float drawnBeyond, float shown)
+    {
+        (_test.World.Display.Width, _test.World.Display.Height) = (screenWidth, screenHeight);
+        Follow(new Vector3(1, 0, 0));
+        var limits = new CameraLimits
+        {
+            Min = default,
+            Max = new(width, 8.8f),
+            SideShare = 0.032f,
+            BottomShare = 0.15f,
+            TopShare = 0.09f,
+            DrawnBeyond = drawnBeyond,
+        };
+        Cameras.SetConfiner(_test.Spawn().Add(limits), new(1, 0), [], holdAcross: true);
+        _test.StepSeconds(3);
+        Assert.Equal(shown, 2 * Lens.Size, 0.01f);
+
+        // Held whole across, the arena stands in the middle; a view that would show past what is drawn holds less.
+        if (shown < 13.8f) Assert.Equal(width / 2, Lens.Node.Position.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData(7.5f, 9.35f, 1)]
     [InlineData(8.7f, 9.35f, -1)]
     [InlineData(10.5f, 9.35f, 0)]
