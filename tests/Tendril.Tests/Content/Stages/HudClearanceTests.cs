@@ -17,11 +17,6 @@ public sealed class HudClearanceTests
     // The tallest stage that the camera holds whole on every screen.
     private const float TallestHeldWhole = 11.5f;
 
-    // In a stage that scrolls, what lies beyond the first screen comes into sight on the climb, but what is on it
-    // must be clear. On these screens no size of the view leaves stage 43's first one clear: the bystander above the
-    // flame, and the swinging saw, lie under the count until something in the stage moves.
-    private static readonly (int Stage, int Height)[] Unmended = [(43, 720), (43, 1260)];
-
     private static readonly string[] Covers = ["Hearts", "Enemies", "TeamUp", "BuffStrength"];
 
     public static TheoryData<int> Stages => [.. StageLibrary.Ids];
@@ -32,8 +27,9 @@ public sealed class HudClearanceTests
     {
         var faults = new List<string>();
 
-        // The squattest, the usual and the tallest window.
-        foreach (var height in new[] { 720, 960, 1260 }.Where(height => !Unmended.Contains((stage, height))))
+        // The squattest, the usual and the tallest window. In a stage that scrolls, what lies beyond the first screen
+        // comes into sight on the climb, but what is on it must be clear.
+        foreach (var height in new[] { 720, 960, 1260 })
         {
             using var game = GameDriver.Start(
                 new GameSetup { Record = new() { CurrentLevelId = stage, CloseTutorial = true }, Height = height });
