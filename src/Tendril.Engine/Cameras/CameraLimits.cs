@@ -21,6 +21,9 @@ public sealed class CameraLimits : Component
     /// <summary>The height of a view that holds the whole rectangle with its margins.</summary>
     public float HeightToHoldAll => (Max.Y - Min.Y) / MathF.Max(1 - BottomShare - TopShare, 0.01f);
 
+    /// <summary>The height of the tallest view that shows nothing beyond what is drawn.</summary>
+    public float TallestDrawnView => Max.Y - Min.Y + 2 * DrawnBeyond;
+
     /// <summary>The height of a view, as wide as <paramref name="aspect"/> times it, that holds the rectangle across.</summary>
     public float HeightToHoldAcross(float aspect) => (Max.X - Min.X) / MathF.Max(aspect - 2 * SideShare, 0.01f);
 

@@ -109,11 +109,9 @@ public sealed class CameraManager : Component
             return;
         }
 
-        var aspect = cameraBrain.Node.Get<Camera>().Aspect;
-        var drawn = confinerCollider.Max.Y - confinerCollider.Min.Y + 2 * confinerCollider.DrawnBeyond;
-        var across = holdAcross ? confinerCollider.HeightToHoldAcross(aspect) : 0;
-        var acrossReach = MathF.Min(across, MathF.Min(MostViewHeight, drawn)) / (2 * _mainOrthographicSize);
-        mainCamera.Reach = MathF.Max(1, MathF.Max(reach, acrossReach));
+        var across = holdAcross ? confinerCollider.HeightToHoldAcross(cameraBrain.Node.Get<Camera>().Aspect) : 0;
+        var tallest = MathF.Min(MostViewHeight, confinerCollider.TallestDrawnView);
+        mainCamera.Reach = MathF.Max(1, MathF.Max(reach, MathF.Min(across, tallest) / (2 * _mainOrthographicSize)));
     }
 
     public void SetSizeChange(float change)
