@@ -60,7 +60,7 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
             ["ad_format"] = ad.adFormat,
             ["ad_network"] = ad.networkName,
             ["currency"] = ad.currency,
-            ["value"] = (double)ad.revenue,
+            ["value"] = ad.RevenueAmount,
         },
         $"LogEventAdsRevenue: position={ad.placement}, ad_unit={ad.adUnitId}, ad_format={ad.adFormat}, "
         + $"ad_network={ad.networkName}, value={ad.revenue}");

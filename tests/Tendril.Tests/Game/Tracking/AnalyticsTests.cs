@@ -32,7 +32,7 @@ public class AnalyticsTests
                 $"level_finish level=7 duration=2 result=\"lose\" revive=\"false\" {hero} "
                     + "hero_start_hp=1 hero_finish_hp=0",
                 "ad_paid position=\"revive\" ad_unit=\"rewarded-card\" ad_format=\"REWARDED\" ad_network=\"House\" "
-                + "currency=\"usd\" value=0.009999999776482582",
+                + "currency=\"usd\" value=0.01",
                 $"ad_show {Ad} position=\"revive\" result=\"success\"",
                 $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
@@ -41,7 +41,7 @@ public class AnalyticsTests
             ],
             lines);
         Assert.Equal(
-            """{"source":"rewarded_ads_sdk","amount":0.009999999776482582,"currency":"USD"}""",
+            """{"source":"rewarded_ads_sdk","amount":0.01,"currency":"USD"}""",
             game.Folder.Read("attribution.jsonl").TrimEnd());
     }
 
