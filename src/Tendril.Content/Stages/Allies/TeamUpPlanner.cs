@@ -41,7 +41,8 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
     {
         var beat = BeatOf(enemy);
         Vector2[] marks = [beat.Center, beat.Min, beat.Max];
-        var perch = BestPerch(beat.Center, $"no face overlooks \"{enemy.Node.Name}\"", Cost);
+        // A floor's end overlooks the steep drop below it, where a perch further in sees only its own floor.
+        var perch = BestPerch(beat.Center, $"no face overlooks \"{enemy.Node.Name}\"", Cost, _terrain.Brinks);
 
         // Rather than stop on its way to a perch beyond one swing, the ally strikes straight from offstage where a wing
         // overlooks the enemy better.
@@ -141,9 +142,10 @@ internal sealed class TeamUpPlanner(Stage stage, Node anchors, Origin origin)
         .Cast<Vector2?>()
         .FirstOrDefault();
 
-    private Perch BestPerch(Vector2 inSightOf, string refusal, Func<Vector2, float> cost)
+    private Perch BestPerch(Vector2 inSightOf, string refusal, Func<Vector2, float> cost, Perch[]? more = null)
     {
-        var perches = Array.FindAll(_terrain.Perches, perch => _terrain.IsClear(perch.Chest, inSightOf));
+        Perch[] all = [.. _terrain.Perches, .. more ?? []];
+        var perches = Array.FindAll(all, perch => _terrain.IsClear(perch.Chest, inSightOf));
         return perches.Length > 0
             ? perches.MinBy(perch => cost(perch.Chest) + (IsSafe(perch) ? 0 : Hindrance))
             : throw origin.Error(refusal);

@@ -4,6 +4,10 @@ namespace Tendril.Content.Stages;
 internal sealed class Terrain
 {
     private const float PerchSpacing = 0.6f;
+
+    /// <summary>Half a body and a little more, so that a landing there is not pushed back along the floor.</summary>
+    private const float BrinkInset = 0.3f;
+
     private const float DeviceClearance = 0.9f;
 
     /// <summary>A collider wider and taller than this is the range of a device, not the device.</summary>
@@ -39,6 +43,17 @@ internal sealed class Terrain
                where space.DistanceTo(perch.Chest) == 0
                select perch,
         ];
+        Brinks =
+        [
+            .. from place in stage.Plan.Places
+               where place.Permanence == Permanence.Fixed
+               from stretch in Stretch.Exposed(place.Box, _solids, BodyRoom)
+               where stretch.Side == PositionType.Above && stretch.To.X - stretch.From.X >= 2 * BrinkInset
+               from point in EndsOf(stretch, place.Box)
+               let perch = new Perch(point, stretch.Outward)
+               where space.DistanceTo(perch.Chest) == 0
+               select perch,
+        ];
         Wings =
         [
             .. Along(new(-SideOffstage, 0), new(-SideOffstage, space.Top), PerchSpacing),
@@ -49,6 +64,9 @@ internal sealed class Terrain
 
     /// <summary>On the faces that neither move nor break.</summary>
     public Perch[] Perches { get; }
+
+    /// <summary>The ends of the floors, from where the ally can leap on somebody below, clear of its own floor.</summary>
+    public Perch[] Brinks { get; }
 
     /// <summary>Points inside the enclosing walls, just out of view.</summary>
     public Vector2[] Wings { get; }
@@ -65,6 +83,13 @@ internal sealed class Terrain
 
     /// <summary>Whether a hazard, a button, an opening or a crate is within reach.</summary>
     public bool IsNearDevice(Vector2 point) => Array.Exists(_devices, box => box.DistanceTo(point) < DeviceClearance);
+
+    // Only where the floor itself ends: beside a wall its end is a corner, with nothing to drop to.
+    private static IEnumerable<Vector2> EndsOf(Stretch top, Box floor)
+    {
+        if (top.From.X <= floor.Left) yield return top.From + Vector2.UnitX * BrinkInset;
+        if (top.To.X >= floor.Right) yield return top.To - Vector2.UnitX * BrinkInset;
+    }
 
     private static Box BoxOf(Collider collider) => Box.Between(collider.Bounds.Min.XY(), collider.Bounds.Max.XY());
 

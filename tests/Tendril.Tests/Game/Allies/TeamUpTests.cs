@@ -120,6 +120,30 @@ public sealed class TeamUpTests
         Assert.InRange(Vector2.Distance(landings[^2], feet), 0, 1);
     }
 
+    // In stage 18 the ally waits on the end of the post and leaps down through the crates onto the gunner, landing
+    // on the floor beyond him; a perch further in would see only the post's own top.
+    [Fact]
+    public void From_the_end_of_a_floor_the_ally_leaps_down_on_the_enemy_below()
+    {
+        using var game = Shipped(18);
+        var target = game.Enemies.First(one => one.Node.Name == "first");
+        var attack = LevelManager.Instance.currentLevel!.allyAttackSystem!.GetFirstAttackDataByEnemy(target)!;
+        var (jump, landings, wasMoving) = (new List<Vector2>(), new List<Vector2>(), false);
+        game.Stepped += () =>
+        {
+            if (Ally.CurrentAnimationState == "Ground Jump To Ground") jump.Add(Ally.Node.Position.XY());
+            if (wasMoving && !Ally.IsMoving) landings.Add(Ally.Node.Position.XY());
+            wasMoving = Ally.IsMoving;
+        };
+        var flow = Ally.MoveAndFirstAttack(attack, null);
+        game.StepUntil(() => flow.IsCompleted);
+
+        Assert.True(target.isDead);
+        Assert.NotEmpty(jump);
+        Assert.InRange(jump[0].Y, 1.6f, 1.8f);
+        Assert.Contains(landings, landing => MathF.Abs(landing.Y) < 0.05f && Vector2.Distance(landing, jump[^1]) < 0.05f);
+    }
+
     [Fact]
     public void The_allys_way_in_keeps_clear_of_the_chickens()
     {

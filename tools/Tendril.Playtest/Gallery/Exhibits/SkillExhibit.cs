@@ -24,6 +24,7 @@ internal sealed class SkillExhibit : IExhibit
         new("action-ally-kick-in", studio => FilmFirstAttack(studio, Shipped(24), "third", rows: 2)),
         new("action-ally-out-of-the-wall", studio => FilmFirstAttack(studio, Shipped(7), "gunner", rows: 3)),
         new("action-ally-along-the-ceiling", studio => FilmFirstAttack(studio, Shipped(44), "FireEnemy", rows: 3)),
+        new("action-ally-pounce", studio => FilmFirstAttack(studio, Shipped(18), "first", rows: 3)),
         new("screen-skills", ShowSpentSkill),
     ];
 
