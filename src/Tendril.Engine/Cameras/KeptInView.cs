@@ -14,6 +14,8 @@ public readonly record struct ViewCover(float Top, float CornerWidth, float Corn
 /// </summary>
 public sealed class KeptInView : Component
 {
+    private readonly List<(Vector2 Min, Vector2 Max)> _keepsOff = [];
+
     public Vector3 Anchor { get; set; }
 
     /// <summary>How far what the node draws reaches round it.</summary>
@@ -63,10 +65,12 @@ public sealed class KeptInView : Component
         var point = Nearest(anchor, radius, center, halfExtent, cover);
         if (point == anchor || !Touches(point, core, keepsOff)) return point;
         var (best, nearest) = (point, float.PositiveInfinity);
-        foreach (var (min, max) in keepsOff)
+        for (var index = 0; index < keepsOff.Count; index++)
         {
-            foreach (var x in new[] { min.X - radius, max.X + radius })
+            var (min, max) = keepsOff[index];
+            for (var side = 0; side < 2; side++)
             {
+                var x = side == 0 ? min.X - radius : max.X + radius;
                 var beside = Nearest(point with { X = x }, radius, center, halfExtent, cover);
                 var distance = Vector2.DistanceSquared(beside, anchor);
                 if (distance < nearest && !Touches(beside, core, keepsOff)) (best, nearest) = (beside, distance);
@@ -78,17 +82,18 @@ public sealed class KeptInView : Component
 
     internal void Follow(Camera camera)
     {
-        var keepsOff = new List<(Vector2, Vector2)>(KeepsOff.Count);
-        foreach (var rect in KeepsOff)
+        _keepsOff.Clear();
+        for (var index = 0; index < KeepsOff.Count; index++)
         {
+            var rect = KeepsOff[index];
             if (!rect.IsLive) continue;
             var one = rect.Node.ToWorld(rect.Min.WithZ(0)).XY();
             var other = rect.Node.ToWorld((rect.Min + rect.Size).WithZ(0)).XY();
-            keepsOff.Add((Vector2.Min(one, other), Vector2.Max(one, other)));
+            _keepsOff.Add((Vector2.Min(one, other), Vector2.Max(one, other)));
         }
 
         var place = Nearest(
-            Anchor.XY(), Radius, CoreRadius, camera.Node.Position.XY(), camera.HalfExtent, Cover, keepsOff);
+            Anchor.XY(), Radius, CoreRadius, camera.Node.Position.XY(), camera.HalfExtent, Cover, _keepsOff);
         Node.Position = place.WithZ(Anchor.Z);
     }
 
@@ -96,8 +101,9 @@ public sealed class KeptInView : Component
 
     private static bool Touches(Vector2 point, float core, IReadOnlyList<(Vector2 Min, Vector2 Max)> boxes)
     {
-        foreach (var (min, max) in boxes)
+        for (var index = 0; index < boxes.Count; index++)
         {
+            var (min, max) = boxes[index];
             if (point.X + core > min.X && point.X - core < max.X && point.Y + core > min.Y && point.Y - core < max.Y)
                 return true;
         }
