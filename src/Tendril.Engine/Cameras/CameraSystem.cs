@@ -10,5 +10,6 @@ internal sealed class CameraSystem : IWorldSystem
         foreach (var director in World.Current.Live<CameraDirector>()) director.Direct();
         if (Camera.Main is not { } camera) return;
         foreach (var layer in World.Current.Live<Parallax>()) layer.Follow(camera);
+        foreach (var kept in World.Current.Live<KeptInView>()) kept.Follow(camera);
     }
 }

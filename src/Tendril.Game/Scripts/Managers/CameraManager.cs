@@ -25,6 +25,11 @@ public sealed class CameraManager : Component
     // How far down the view the HUD's row of hearts, number and count reaches, whatever the screen.
     private const float RowShare = 0.07f;
 
+    // What must be seen whole keeps off the row, whose lowest icon reaches down 0.075 of the view on the usual and
+    // the squattest screens, and off the skill buttons, which reach up 0.12 of it.
+    private const float ClearBelowRowShare = 0.08f;
+    private const float ButtonHeightShare = 0.13f;
+
     public required CameraDirector cameraBrain;
     public required VirtualCamera mainCamera;
     public required VirtualCamera lastKillCamera;
@@ -39,6 +44,9 @@ public sealed class CameraManager : Component
     private float _mainOrthographicSize;
 
     public static CameraManager Instance => World.Current.Get<CameraManager>();
+
+    /// <summary>What the HUD covers of the view, whatever the screen.</summary>
+    public static ViewCover HudCover { get; } = new(ClearBelowRowShare, ButtonShare, ButtonHeightShare);
 
     public CmCamera currentCmCamera { get; private set; }
 

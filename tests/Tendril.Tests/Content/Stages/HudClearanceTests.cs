@@ -17,8 +17,6 @@ public sealed class HudClearanceTests
     // The tallest stage that the camera holds whole on every screen.
     private const float TallestHeldWhole = 11.5f;
 
-    private static readonly string[] Covers = ["Hearts", "Enemies", "TeamUp", "BuffStrength"];
-
     public static TheoryData<int> Stages => [.. StageLibrary.Ids];
 
     [Theory]
@@ -35,7 +33,7 @@ public sealed class HudClearanceTests
                 new GameSetup { Record = new() { CurrentLevelId = stage, CloseTutorial = true }, Height = height });
             game.Play();
             game.StepSeconds(TimeToSettle);
-            var covers = CoveredAreas(game.World);
+            var covers = HudCovers.Of(game.World);
             Assert.Contains(covers, cover => cover.Name == "Hearts");
 
             var limits = LevelManager.Instance.currentLevel!.confiner!;
@@ -66,16 +64,15 @@ public sealed class HudClearanceTests
                 new GameSetup { Record = new() { CurrentLevelId = stage, CloseTutorial = true }, Height = height });
             game.Play();
             var boss = game.Enemies.OfType<BossEnemy>().Single();
-            var buttons = CoveredAreas(game.World).Where(cover => cover.Name is "TeamUp" or "BuffStrength").ToList();
+            var buttons = HudCovers.Of(game.World).Where(cover => cover.Name is "TeamUp" or "BuffStrength").ToList();
             Assert.NotEmpty(buttons);
 
             // Long enough to walk, charge or be sent from end to end more than once.
             for (var look = 0; look < BossWatch / LookApart && !game.Hero.isDead && !boss.isDead; look++)
             {
                 game.StepSeconds(LookApart);
-                var camera = Camera.Main!;
                 var bounds = boss.Collider.Bounds;
-                var area = ScreenArea.Between(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+                var area = ScreenArea.Of(bounds);
                 foreach (var (name, _) in buttons.Where(button => button.Area.Overlaps(area)))
                     faults.TryAdd($"at 540 x {height} under {name}", $"({bounds.Center.X:0.0}, {bounds.Min.Y:0.0})");
             }
@@ -85,36 +82,8 @@ public sealed class HudClearanceTests
         Assert.True(faults.Count == 0, $"Stage {stage}: {string.Join("; ", found)}");
     }
 
-    private static List<(string Name, ScreenArea Area)> CoveredAreas(World world)
-    {
-        var covers = new List<(string, ScreenArea)>();
-        foreach (var rect in world.Live<UiRect>())
-        {
-            if (rect.Node.FindAbove<Panels.InGamePanel>() is null || Cover(rect.Node) is not { } owner) continue;
-            var corner = rect.Node.ToWorld(rect.Min.WithZ(0)).XY();
-            var opposite = rect.Node.ToWorld((rect.Min + rect.Size).WithZ(0)).XY();
-            covers.Add((owner, ScreenArea.Between(corner, opposite)));
-        }
-
-        return covers;
-    }
-
-    /// <summary>The widget of the top row or the corners that a rectangle belongs to, if any.</summary>
-    private static string? Cover(Node node)
-    {
-        for (var at = node; at is not null; at = at.Parent)
-        {
-            if (Covers.Contains(at.Name)) return at.Name;
-            if (at.Find<Label>() is { } label && label.Text.StartsWith("STAGE", StringComparison.Ordinal))
-                return "the stage's number";
-        }
-
-        return null;
-    }
-
     private static IEnumerable<(string Name, Bounds Bounds, ScreenArea Area)> PlayingThings(World world)
     {
-        var camera = Camera.Main!;
         var colliders = world.Live<Character>().ToList()
             .Where(character => !character.isDead && character.Node.FindAbove<Level>() is not null)
             .Select(character => (Collider?)character.Collider)
@@ -128,17 +97,7 @@ public sealed class HudClearanceTests
             var bounds = collider.Bounds;
             var (node, foot) = (collider.Node, new Vector2(bounds.Center.X, bounds.Min.Y));
             var name = $"{node.Parent?.Name}/{node.Name} at ({foot.X:0.0}, {foot.Y:0.0})";
-            var area = ScreenArea.Between(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
-            yield return (name, bounds, area);
+            yield return (name, bounds, ScreenArea.Of(bounds));
         }
-    }
-
-    private readonly record struct ScreenArea(Vector2 Min, Vector2 Max)
-    {
-        public static ScreenArea Between(Vector2 one, Vector2 other) =>
-            new(Vector2.Min(one, other), Vector2.Max(one, other));
-
-        public bool Overlaps(ScreenArea other) =>
-            Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
     }
 }

@@ -18,6 +18,10 @@ public abstract class Enemy : Character, IStabbable
     private const float DieSfxRealDelay = 0.25f;
     private const float HitWordBelowMark = 1;
 
+    // How far the warning's burst reaches round its middle once it has popped up, outline and all; and its marks.
+    private const float WarningRadius = 0.45f;
+    private const float WarningMarksRadius = 0.2f;
+
     public EnemyWeapon? enemyWeapon;
     public required Node attentionPoint;
     public float damage = 1;
@@ -48,6 +52,18 @@ public abstract class Enemy : Character, IStabbable
         SetDead();
         if (damageDirection is { } direction) AddAffectToRagDollBody(direction * BlowPush);
     }
+
+    /// <summary>What the enemy shows over its head under the warning's place, which a moved warning goes beside.</summary>
+    protected virtual IReadOnlyList<UiRect> Gauges => [];
+
+    /// <summary>Where the hero's body is, if there is a hero.</summary>
+    protected static Bounds? HeroBounds => LevelManager.Instance.currentHero.IfExists()?.Collider.Bounds;
+
+    /// <summary>
+    /// Whether the blow that the enemy commits to may reach the hero: so for every kind that answers the hero, but
+    /// not always for those that fire on their own clock or at the end of a patrol.
+    /// </summary>
+    protected virtual bool CanReachHero() => true;
 
     public override void EnableRagDoll()
     {
@@ -95,8 +111,26 @@ public abstract class Enemy : Character, IStabbable
         foreach (var body in GetRagdollRigidbodies()) body.AddTorque(Dice.Rules.InCube(-LimbTorque, LimbTorque));
     }
 
-    public void Attention() =>
+    /// <summary>
+    /// Shows the attention mark at the attention point. In play, the mark of an enemy in sight, or of a blow that can
+    /// reach the hero from out of it, is seen whole: where the point lies under the HUD or past the view's edge, the
+    /// mark stands at the nearest place where it is not, so that a shot from above is warned of below the HUD's row;
+    /// pushed down onto the enemy's own gauges, it stands beside them.
+    /// </summary>
+    public void Attention()
+    {
         attentionEffect = VfxManager.Instance.GetEffect(attentionPoint.Position, EffectType.AttentionText);
+        if (attentionEffect is null) return;
+        var kept = attentionEffect.Node.Find<KeptInView>() ?? attentionEffect.Node.Add(new KeptInView
+        {
+            Radius = WarningRadius,
+            CoreRadius = WarningMarksRadius,
+            Cover = CameraManager.HudCover,
+        });
+        (kept.Anchor, kept.KeepsOff) = (attentionPoint.Position, Gauges);
+        var inPlay = GameManager.Instance is { startLevel: true, finishLevel: false };
+        kept.Enabled = inPlay && (IsVisible || CanReachHero());
+    }
 
     public void AddAffectAfterHit(Vector3 affectPos)
     {

@@ -9,6 +9,9 @@ public sealed class GunEnemy : Enemy
     private const float AtEnd = 0.1f;
     private const float RestTime = 0.5f;
 
+    // How far off the lane a hero may be and still leap into the shot while the guard raises his gun.
+    private const float LaneSlack = 1;
+
     public ShootDirectionType shootDirectionType;
     public required Node startPoint;
     public required Node frontPoint;
@@ -40,6 +43,16 @@ public sealed class GunEnemy : Enemy
         bullet.SetDamage(this, damage);
         bullet.Shoot(startPoint.Position.XY(), (frontPoint.Position - startPoint.Position).Normalized().XY());
         SoundManager.Instance.PlaySfx(attackSfx);
+    }
+
+    /// <summary>The shot goes down the guard's lane: it reaches only a hero in front of him, in or near it.</summary>
+    protected override bool CanReachHero()
+    {
+        if (HeroBounds is not { } hero) return false;
+        var (start, ahead) = (startPoint.Position.XY(), (frontPoint.Position - startPoint.Position).XY().Normalized());
+        var offset = hero.Center.XY() - start;
+        var across = MathF.Abs(offset.X * ahead.Y - offset.Y * ahead.X);
+        return Vector2.Dot(offset, ahead) > 0 && across <= hero.Size.Y / 2 + LaneSlack;
     }
 
     protected override void OnCreate()

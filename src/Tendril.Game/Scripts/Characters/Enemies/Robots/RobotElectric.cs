@@ -12,6 +12,9 @@ public sealed class RobotElectric : RobotTwoHp
     private const float ShakeIntensity = 0.4f;
     private const float ShakeTime = 0.2f;
 
+    // How much nearer than the blast's own reach a hero may come while the robot winds up.
+    private const float ReachSlack = 1;
+
     public required float cooldown;
     public float range = 1.2f;
     public required Node toesLeft;
@@ -43,6 +46,10 @@ public sealed class RobotElectric : RobotTwoHp
         // Behind the home screen the discharge is only a show.
         if (GameManager.Instance.startLevel) Blast.Apply(explosionPoint.Position, range, Shock);
     }
+
+    /// <summary>The discharge is the robot's own clock, not an aim: it reaches only a hero already near it.</summary>
+    protected override bool CanReachHero() =>
+        HeroBounds?.Grown(range + ReachSlack).Contains(explosionPoint.Position) == true;
 
     protected override void OnCreate()
     {
