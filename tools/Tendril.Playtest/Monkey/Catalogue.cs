@@ -3,7 +3,6 @@ using Managers;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 using Tendril.Content.Stages;
-using Tendril.Engine.Animation;
 using Tendril.Engine.Particles;
 using Tendril.Playtest.Driving;
 
