@@ -90,7 +90,9 @@ internal sealed class Surveyor(World world)
         var side = Util.GetPositionTypeOfHit(wall) ?? PositionType.Above;
         var place = wall.Collider.Node.Find<Place>();
         var isWall = side is PositionType.Left or PositionType.Right;
-        var point = isWall && place is not null ? place.LowerAlongWall(wall.Point, side, HeroTemplate.ChestHeight) : wall.Point;
+        var point = isWall && place is not null
+            ? place.LowerAlongWall(wall.Point, side, HeroTemplate.ChestHeight)
+            : wall.Point;
         var feet = place?.GetAvailablePointInWall(point, side, Hero.Size, Hero.Size) ?? point;
         return feet.XY() + side switch
         {
