@@ -45,7 +45,9 @@ public sealed class StageExhibit : IExhibit
                 ? view.Center.Y
                 : MathF.Max(view.Max.Y - (above + window / 2f) / PixelsPerUnit, view.Min.Y + WindowCameraSize);
             camera.Node.Position = new Vector3(view.Center.X, middle, camera.Node.Position.Z);
-            game.Step(); // for the backdrop, which keeps up with the camera
+
+            // A frame lets the backdrop catch up with the camera.
+            game.Step();
             var shot = studio.Shoot(game.World);
             var part = Math.Min(window, height - above);
             var skipped = above - (view.Max.Y - middle) * PixelsPerUnit + window / 2f;
