@@ -1,5 +1,3 @@
-using Tendril.Engine.Artwork;
-
 namespace Tendril.Content.Effects;
 
 /// <summary>The comic shapes that effects are made of. Those with a front point up.</summary>

@@ -1,6 +1,5 @@
 using Tendril.Content.Lettering;
 using Tendril.Content.Models;
-using Tendril.Engine.Artwork;
 
 namespace Tendril.Content.Effects;
 

@@ -1,4 +1,5 @@
 using Blocks;
+using Characters;
 
 namespace Tendril.Content.Stages;
 
@@ -13,7 +14,7 @@ public sealed class StandingPoints(StagePlan plan)
     private static readonly Vector2 Touch = new(0.01f);
 
     /// <summary>The hero's width and height.</summary>
-    private static readonly Vector2 Body = new(1, 1);
+    private static readonly Vector2 Body = new(Hero.Size);
 
     private readonly List<(PlaceEntry Blocker, MergePointsGroup Merge)> _merges = [];
 

@@ -11,8 +11,8 @@ namespace Tendril.Content.Templates;
 /// <summary>The hero of a stage, standing on a floor and facing right.</summary>
 public static class HeroTemplate
 {
-    /// <summary>The same on every surface, so that the aim pointer never jumps.</summary>
-    private const float ChestHeight = 0.55f;
+    /// <summary>How far above its feet the chest is: the same on every surface, so the aim never jumps.</summary>
+    public const float ChestHeight = 0.55f;
 
     public static Node Build()
     {

@@ -19,7 +19,7 @@ internal sealed class BackdropPicture(GL gl) : IDisposable
     private Surface? _picture;
     private bool _isKeepable;
 
-    /// <summary>Whether the calls look as they did when the picture was kept, so that it can be shown instead.</summary>
+    /// <summary>Whether the calls look as they did when the picture was kept, so it can be shown instead.</summary>
     public bool Fits(CameraView view, ReadOnlySpan<DrawCall> calls, Surface surface)
     {
         _isKeepable = Describe(view, calls);

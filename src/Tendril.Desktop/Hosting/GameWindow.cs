@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static readonly (int Width, int Height) Portrait = (9, 16);
 
+    /// <summary>For a display that won't say how much of it is free.</summary>
+    private static readonly (int Width, int Height) FallbackSize = (540, 960);
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly float _shape;
@@ -82,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static (int Width, int Height) SizeForDisplay()
     {
         SDL_Rect room;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)) return (540, 960);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)) return FallbackSize;
         var unit = (int)(ShareOfDisplay * Math.Min(room.w / Portrait.Width, room.h / Portrait.Height));
         return (unit * Portrait.Width, unit * Portrait.Height);
     }

@@ -26,7 +26,11 @@ public sealed class SystemBrowser(HostLog log, string desktopOpener = "xdg-open"
         };
         opener.Exited += (_, _) =>
         {
-            if (opener.ExitCode != 0) Warn($"{page} can't be opened: {desktopOpener} ended with code {opener.ExitCode}");
+            if (opener.ExitCode != 0)
+            {
+                Warn($"{page} can't be opened: {desktopOpener} ended with code {opener.ExitCode}");
+            }
+
             opener.Dispose();
         };
         try

@@ -1,4 +1,6 @@
-/// <summary>Gives the aim pointer the look of what a release would do, so a wasted release is seen before it is made.</summary>
+/// <summary>
+/// Gives the aim pointer the look of what a release would do, so a wasted release is seen before it is made.
+/// </summary>
 public sealed class AimPointerLook : Component
 {
     public required SpriteRenderer move;

@@ -16,6 +16,11 @@ internal static class BenchCommand
     private const int QuietFrames = 1200;
     private const float SettlingTime = 40;
     private const int Starts = 3;
+
+    // Memory growth is measured from the first of these loads of the busiest stage to the last, a stretch apart.
+    private const int Loads = 300;
+    private const int GrowthStretch = 100;
+    private const float StayAfterLoad = 0.5f;
     private const double Megabyte = 1 << 20;
 
     /// <summary>The stage with the most enemies and mechanisms.</summary>
@@ -124,16 +129,15 @@ internal static class BenchCommand
     {
         using var game = GameDriver.Start();
         var (slowest, early) = (0.0, 0L);
-        for (var load = 1; load <= 300; load++)
+        for (var load = 1; load <= Loads; load++)
         {
-            // The two loads that are compared are of the same stage.
             var started = Stopwatch.GetTimestamp();
             LevelManager.Instance.SetUp(
-                load % 100 == 0 ? BusiestStage : StageLibrary.Ids[load % StageLibrary.Ids.Count]);
+                load % GrowthStretch == 0 ? BusiestStage : StageLibrary.Ids[load % StageLibrary.Ids.Count]);
             game.StepUntil(() => LevelManager.Instance.levelLoaded);
             slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-            game.StepSeconds(0.5f);
-            if (load == 100) early = GC.GetTotalMemory(forceFullCollection: true);
+            game.StepSeconds(StayAfterLoad);
+            if (load == GrowthStretch) early = GC.GetTotalMemory(forceFullCollection: true);
         }
 
         Print("stage_load_ms_max", slowest);

@@ -6,8 +6,6 @@ namespace Tendril.Playtest.Bench;
 /// <summary>What it cost to start the real game, in a process of its own and with a new record.</summary>
 internal readonly record struct Launch(TimeSpan ToHomeScreen, long PeakBytes)
 {
-    private const string HomeScreenShown = "ShowPanel False";
-
     // Memory peaks later, while the workshop makes what was postponed.
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(15);
 
@@ -26,7 +24,7 @@ internal readonly record struct Launch(TimeSpan ToHomeScreen, long PeakBytes)
         {
             while (process.StandardOutput.ReadLine() is { } line)
             {
-                if (!line.Contains(HomeScreenShown)) continue;
+                if (!line.Contains(GameDriver.LoadingScreenGone)) continue;
                 var elapsed = watch.Elapsed;
                 if (!process.WaitForExit(Stay)) return new Launch(elapsed, process.PeakWorkingSet64);
             }

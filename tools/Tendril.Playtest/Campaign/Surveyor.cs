@@ -1,6 +1,8 @@
 using Blocks;
+using Characters;
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
+using Tendril.Content.Templates;
 using Utils;
 
 namespace Tendril.Playtest.Campaign;
@@ -13,9 +15,6 @@ internal sealed class Surveyor(World world)
     public const float AimError = 2;
 
     private const int Directions = 60;
-    private const float ChestHeight = 0.55f;
-    private const float WallClearance = 0.3f;
-    private const float CeilingDrop = 1.05f;
     private const float ShortestLeap = 0.6f;
 
     /// <summary>The leaps all around a point, and those straight at the given marks.</summary>
@@ -91,14 +90,16 @@ internal sealed class Surveyor(World world)
         var side = Util.GetPositionTypeOfHit(wall) ?? PositionType.Above;
         var place = wall.Collider.Node.Find<Place>();
         var isWall = side is PositionType.Left or PositionType.Right;
-        var point = isWall && place is not null ? place.LowerAlongWall(wall.Point, side, ChestHeight) : wall.Point;
-        var feet = place?.GetAvailablePointInWall(point, side, 1, 1) ?? point;
+        var point = isWall && place is not null
+            ? place.LowerAlongWall(wall.Point, side, HeroTemplate.ChestHeight)
+            : wall.Point;
+        var feet = place?.GetAvailablePointInWall(point, side, Hero.Size, Hero.Size) ?? point;
         return feet.XY() + side switch
         {
-            PositionType.Left => new Vector2(-WallClearance, ChestHeight),
-            PositionType.Right => new Vector2(WallClearance, ChestHeight),
-            PositionType.Bottom => new Vector2(0, ChestHeight - CeilingDrop),
-            _ => new Vector2(0, ChestHeight),
+            PositionType.Left => new Vector2(-Hero.WallClearance, HeroTemplate.ChestHeight),
+            PositionType.Right => new Vector2(Hero.WallClearance, HeroTemplate.ChestHeight),
+            PositionType.Bottom => new Vector2(0, HeroTemplate.ChestHeight - Hero.CeilingDrop),
+            _ => new Vector2(0, HeroTemplate.ChestHeight),
         };
     }
 }

@@ -11,6 +11,9 @@ namespace Tendril.Playtest.Driving;
 /// <summary>Runs the real game without a window. A fault or an unexpected error in its log fails the run.</summary>
 public sealed partial class GameDriver : IDisposable
 {
+    /// <summary>The line that the game logs when its loading screen gives way to the home screen.</summary>
+    public const string LoadingScreenGone = "LoadingManager: ShowPanel False";
+
     private const float DefaultPatience = 20;
     private const int LogLinesInReport = 12;
 
@@ -50,7 +53,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var driver = new GameDriver(setup);
         prepare?.Invoke(driver.World);
-        driver.StepUntil(() => driver.HasLogged("LoadingManager: ShowPanel False"));
+        driver.StepUntil(() => driver.HasLogged(LoadingScreenGone));
         return driver;
     }
 

@@ -3,7 +3,6 @@ using Managers;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 using Tendril.Content.Stages;
-using Tendril.Engine.Animation;
 using Tendril.Engine.Particles;
 using Tendril.Playtest.Driving;
 
@@ -48,7 +47,10 @@ public sealed record Catalogue(
         if (effect.Node.FindAbove<VfxManager>() is not null) return effect.Node.Name;
         for (var node = effect.Node; node is not null; node = node.Parent)
         {
-            if (node.Components.FirstOrDefault(IsRules) is { } rules) return $"{rules.GetType().Name}.{effect.Node.Name}";
+            if (node.Components.FirstOrDefault(IsRules) is { } rules)
+            {
+                return $"{rules.GetType().Name}.{effect.Node.Name}";
+            }
         }
 
         return effect.Node.Name;

@@ -1,6 +1,7 @@
 using Characters;
 using Characters.Enemies;
 using Managers;
+using Panels;
 using Tarvo;
 using Tarvo.Ads;
 using Tendril.Playtest.Driving;
@@ -74,7 +75,7 @@ public sealed class Inspector
         var coins = Vars.game_Coins.Value;
         if (coins < 0) throw _game.Failure("the coins are below 0");
         if (coins > _coins && ++_payments > _finishes.Count(finish => finish.isWin)
-            + _rewards.Count(reward => reward.placement == "upgrade_stat_get_coins"))
+            + _rewards.Count(reward => reward.placement == UpgradeStatPanel.CoinsPlacement))
             throw _game.Failure("coins were paid twice");
         _coins = coins;
     }

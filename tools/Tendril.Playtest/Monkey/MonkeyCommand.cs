@@ -16,11 +16,13 @@ internal static class MonkeyCommand
         };
         var stages = new Option<(int First, int Last)?>("--stages")
         {
-            Description = "The stages that the rounds start in, as A-B; by default any, and the endless round after them.",
+            Description =
+                "The stages that the rounds start in, as A-B; by default any, and the endless round after them.",
             HelpName = "A-B",
             CustomParser = given => Campaign.CampaignCommand.ParseRange(given),
         };
-        var command = new Command("monkey", "Plays at random through all stages and screens.") { seed, minutes, stages };
+        var command =
+            new Command("monkey", "Plays at random through all stages and screens.") { seed, minutes, stages };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(stages)));
         return command;
     }
@@ -43,7 +45,10 @@ internal static class MonkeyCommand
             Console.WriteLine($"{names.Count - missed.Count} of {names.Count} {heading}"
                 + (missed.Count > 0 ? $", not reached: {string.Join(", ", missed)}" : ""));
             var unknown = heard.Except(names).Order().ToList();
-            if (unknown.Count > 0) Console.WriteLine($"  played but not in the catalogue: {string.Join(", ", unknown)}");
+            if (unknown.Count > 0)
+            {
+                Console.WriteLine($"  played but not in the catalogue: {string.Join(", ", unknown)}");
+            }
         }
 
         Console.WriteLine($"{catalogue.Stills.Count} stills, drawn into pictures only in a window: "

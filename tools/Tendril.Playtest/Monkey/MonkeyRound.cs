@@ -30,7 +30,9 @@ public sealed partial class MonkeyRound : IDisposable
     private readonly RandomSource _dice;
     private readonly GameServices _services;
 
-    /// <param name="stages">The stages that the round may start in; by default any, and the endless round after them.</param>
+    /// <param name="stages">
+    /// The stages that the round may start in; by default any, and the endless round after them.
+    /// </param>
     public MonkeyRound(int seed, (int First, int Last)? stages = null)
     {
         var (first, last) = stages ?? (1, Constants.TotalLevels + 1);
@@ -80,8 +82,8 @@ public sealed partial class MonkeyRound : IDisposable
     private bool IsInPlay =>
         Game.Game.Shown == Game.World && GameManager.Instance is { startLevel: true, finishLevel: false };
 
-    // Watched frame by frame: aims at random seldom find an enemy straight above, which a player who clings to a wall or
-    // flies strikes at as soon as it is there.
+    // Watched frame by frame: aims at random seldom find an enemy straight above, which a player who clings to a wall
+    // or flies strikes at as soon as it is there.
     private void Wait(int frames)
     {
         for (; frames > 0; frames--)

@@ -58,6 +58,9 @@ public sealed class EnemyKit : CharacterKit
         return zone.Add(new AttackZone());
     }
 
+    /// <summary>Where a guard's blow lands and its hit or miss is lettered: a fist's reach ahead, chest high.</summary>
+    public Node DamagePoint() => Point("Damage point", 0.7f, 0.6f);
+
     /// <summary>Puts a weapon in a fist, or on any other bone, ready to be dropped.</summary>
     public T Hold<T>(T weapon, Prop prop, string bone = "Wrist_R", float mass = 1) where T : EnemyWeapon
     {

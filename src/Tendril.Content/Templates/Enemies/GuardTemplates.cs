@@ -38,7 +38,7 @@ public static class GuardTemplates
             attentionPoint = kit.AttentionPoint,
             enemyWeapon = kit.Hold(new EnemyWeapon(), BatonGuard.Baton),
             attackZone = kit.Reach(BatonReach),
-            damagePoint = kit.Point("Damage point", 0.7f, 0.6f),
+            damagePoint = kit.DamagePoint(),
             idleSfx = GuardSounds.Mutter,
             dieSfx = GuardSounds.Scream,
             missAttackSfx = GuardSounds.BatonBlow,

@@ -38,7 +38,7 @@ public static class MeleeGuardTemplates
             attentionPoint = kit.AttentionPoint,
             enemyWeapon = kit.Hold(new EnemyWeapon(), HornedGuard.Club),
             attackZone = kit.Reach(Reach),
-            damagePoint = kit.Point("Damage point", 0.7f, 0.6f),
+            damagePoint = kit.DamagePoint(),
         };
         kit.Hold(new EnemyWeapon(), HornedGuard.Shield, "Wrist_L");
         kit.Node.Add(new SkinProperty
@@ -62,7 +62,7 @@ public static class MeleeGuardTemplates
             attentionPoint = kit.AttentionPoint,
             shield = kit.Hold(new EnemyWeapon(), RiotGuard.Shield),
             attackZone = kit.Reach(Reach),
-            damagePoint = kit.Point("Damage point", 0.7f, 0.6f),
+            damagePoint = kit.DamagePoint(),
             repelPoint = kit.Point("Repel point", 0.6f, 0.5f),
         };
         kit.Patrols(patrol);

@@ -11,6 +11,9 @@ public abstract partial class Character : Component
     /// <summary>The usual cross-fade, as a share of the length of the state being left.</summary>
     public const float DefaultTransition = 0.25f;
 
+    private const float SameRotation = 0.999999f;
+    private const float DieSfxRealDelay = 0.25f;
+
     public required Node chest;
     public float hp = 1;
 
@@ -25,6 +28,9 @@ public abstract partial class Character : Component
     public bool IsVisible => CameraManager.Instance.CheckObjectIsVisible(Collider);
 
     protected virtual EffectType bloodEffect => EffectType.Blood;
+
+    /// <summary>The game time by which a death sound trails the blow, under the death's slow motion.</summary>
+    protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
 
     private bool CanAnimate => !isDead && !IsDestroyed && Node.Active;
 
@@ -86,6 +92,10 @@ public abstract partial class Character : Component
     }
 
     protected Clip? GetAnimationClip(string clipName) => Animator.FindClip(clipName);
+
+    /// <summary>Whether it stands turned to these angles, in degrees: how a placed one tells its facing.</summary>
+    protected bool IsTurnedTo(Vector3 angles) =>
+        MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(angles))) > SameRotation;
 
     /// <summary>Plays a state from its start and gives the wait for its end, for a routine to yield.</summary>
     protected Wait PlayThrough(string state, float transitionDuration = DefaultTransition)

@@ -41,7 +41,9 @@ public sealed partial class CharacterManager
         await silkWebGrabber.GrabObjects(stabbingCombo);
     }
 
-    /// <summary>Sends the ally off the stage, where it waits unseen behind the walls until it is called again.</summary>
+    /// <summary>
+    /// Sends the ally off the stage, where it waits unseen behind the walls until it is called again.
+    /// </summary>
     public Job AllyDisappear(Vector3 disappearPosition) => vuruzared.MoveToDisappearPosition(disappearPosition);
 
     /// <summary>Ends the ally's scene and its grab at once, and takes the ally out of the stage.</summary>

@@ -1,4 +1,5 @@
 using Characters.Enemies;
+using Panels;
 using Tarvo;
 using Tarvo.Ads;
 
@@ -14,7 +15,7 @@ public sealed partial class GameManager
 
     public void OnEventRewardedAdsSuccessResponse(AdResult result)
     {
-        if (result.placement == "revive") Revive();
+        if (result.placement == LosePanel.RevivePlacement) Revive();
     }
 
     private void Retry() => levelTransfer.Play(TransitionHold, DoRetry);

@@ -1,4 +1,5 @@
 using Characters;
+using Panels;
 using Tarvo.Ads;
 using Tentacles;
 using Ui;
@@ -56,7 +57,7 @@ public sealed class HeroSkillManager : Singleton<HeroSkillManager>
     {
         if (result.placement == _teamUp.Name) Refill(_teamUp);
         else if (result.placement == _buffStrength.Name) Refill(_buffStrength);
-        else if (result.placement == "revive")
+        else if (result.placement == LosePanel.RevivePlacement)
         {
             ClearBuffs();
             OnStartLevel();

@@ -5,7 +5,9 @@ namespace Panels;
 /// <summary>The screen after the hero's death, which offers a revive for a watched ad.</summary>
 public sealed class LosePanel : Panel
 {
-    private const string Placement = "revive";
+    /// <summary>The ad that brings the hero back, which the stage flow and the skills also answer.</summary>
+    public const string RevivePlacement = "revive";
+
     private const float NoThanksDelay = 2;
     private const float NoThanksFadeTime = 0.3f;
     private const float SoundDelay = 0.3f;
@@ -41,7 +43,7 @@ public sealed class LosePanel : Panel
         Hide();
     }
 
-    public void Revive() => Events.event_RewardedAdsShow.Raise(Placement);
+    public void Revive() => Events.event_RewardedAdsShow.Raise(RevivePlacement);
 
     public async Job ShowFailImageAnim()
     {

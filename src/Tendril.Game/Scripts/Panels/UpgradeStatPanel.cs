@@ -7,7 +7,9 @@ namespace Panels;
 /// <summary>The screen where coins buy hit points and speed, reached from home or offered after a stage.</summary>
 public sealed class UpgradeStatPanel : TrayPanel
 {
-    private const string Placement = "upgrade_stat_get_coins";
+    /// <summary>The ad that pays coins.</summary>
+    public const string CoinsPlacement = "upgrade_stat_get_coins";
+
     private const float SlideTime = 0.5f;
     private const float ContinueDelay = 2;
     private const float ContinuePopTime = 0.3f;
@@ -64,11 +66,11 @@ public sealed class UpgradeStatPanel : TrayPanel
         if (from == PanelName.Lose) GameManager.Instance.RetryOrShowPopUp();
     }
 
-    public void GetCoinsByAds() => Events.event_RewardedAdsShow.Raise(Placement);
+    public void GetCoinsByAds() => Events.event_RewardedAdsShow.Raise(CoinsPlacement);
 
     public void OnEventRewardedAdsSuccessResponse(AdResult adResult)
     {
-        if (adResult.placement == Placement) DoGetCoinsByAds();
+        if (adResult.placement == CoinsPlacement) DoGetCoinsByAds();
     }
 
     public void PLayUpgradeLevelEffect()

@@ -133,7 +133,8 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
         var corpses = World.Physics.OverlapSphere(Node.Position, explosionRadius)
             .Where(collider => collider.Tag == Tags.BodyPart)
             .Select(part => part.Node.FindAbove<Character>())
-            .Where(character => character is { isDead: true } and (Characters.Enemies.Enemy and not BossEnemy or ThirdParty))
+            .Where(character =>
+                character is { isDead: true } and (Characters.Enemies.Enemy and not BossEnemy or ThirdParty))
             .Distinct()
             .ToList();
         foreach (var corpse in corpses) corpse!.DismemberedBody(TornParts);

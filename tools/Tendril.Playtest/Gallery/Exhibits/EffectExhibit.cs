@@ -1,4 +1,3 @@
-using Managers;
 using Tendril.Content.Effects;
 
 namespace Tendril.Playtest.Gallery.Exhibits;

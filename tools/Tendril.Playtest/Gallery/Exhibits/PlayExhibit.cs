@@ -32,6 +32,7 @@ public sealed class PlayExhibit : IExhibit
         run.Game.StepSeconds(1.5f);
         filming = false;
         if (film.Count == 0) throw new InvalidOperationException($"Stage {id} was never seen in play.");
-        return Picture.Sheet(Columns, Enumerable.Range(0, Pictures).Select(i => film[i * (film.Count - 1) / (Pictures - 1)]));
+        var evenlyApart = Enumerable.Range(0, Pictures).Select(i => film[i * (film.Count - 1) / (Pictures - 1)]);
+        return Picture.Sheet(Columns, evenlyApart);
     }
 }

@@ -53,7 +53,8 @@ internal sealed class SkillExhibit : IExhibit
 
     private static GameDriver Shipped(int stage)
     {
-        var game = GameDriver.Start(new GameSetup { Record = new GameData { CloseTutorial = true, CurrentLevelId = stage } });
+        var record = new GameData { CloseTutorial = true, CurrentLevelId = stage };
+        var game = GameDriver.Start(new GameSetup { Record = record });
         game.Play();
         game.Hero.SetInvulnerable(true);
         return game;

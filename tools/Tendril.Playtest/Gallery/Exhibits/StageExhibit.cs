@@ -45,9 +45,12 @@ public sealed class StageExhibit : IExhibit
                 ? view.Center.Y
                 : MathF.Max(view.Max.Y - (above + window / 2f) / PixelsPerUnit, view.Min.Y + WindowCameraSize);
             camera.Node.Position = new Vector3(view.Center.X, middle, camera.Node.Position.Z);
-            game.Step(); // for the backdrop, which keeps up with the camera
+
+            // A frame lets the backdrop catch up with the camera.
+            game.Step();
             var shot = studio.Shoot(game.World);
-            var (part, skipped) = (Math.Min(window, height - above), above - (view.Max.Y - middle) * PixelsPerUnit + window / 2f);
+            var part = Math.Min(window, height - above);
+            var skipped = above - (view.Max.Y - middle) * PixelsPerUnit + window / 2f;
             strips.Add(shot.Around(new Vector2(width / 2f, window - skipped - part / 2f), width, part));
         }
 

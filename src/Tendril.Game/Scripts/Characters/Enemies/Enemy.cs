@@ -13,9 +13,7 @@ public abstract class Enemy : Character, IStabbable
     private const float StabPush = 10;
     private const float HitBlast = 20;
     private const float LimbTorque = 1000;
-    private const float SameRotation = 0.999999f;
     private const float GruntChance = 0.5f;
-    private const float DieSfxRealDelay = 0.25f;
     private const float HitWordBelowMark = 1;
 
     // How far the warning's burst reaches round its middle once it has popped up, outline and all; and its marks.
@@ -39,9 +37,6 @@ public abstract class Enemy : Character, IStabbable
 
     /// <summary>The way along x that the enemy faces.</summary>
     public Vector3 Facing => isFlip ? -Vector3.UnitX : Vector3.UnitX;
-
-    /// <summary>The game time by which a death sound trails the blow, under the death's slow motion.</summary>
-    protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
 
     public override void TakeDamage(float dmg, Vector3? damageDirection = null)
     {
@@ -155,8 +150,7 @@ public abstract class Enemy : Character, IStabbable
     protected override void OnCreate()
     {
         enemyWeapon?.SetEnemy(this);
-        if (faceRotations.Length > 0)
-            isFlip = MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(faceRotations[1]))) > SameRotation;
+        if (faceRotations.Length > 0) isFlip = IsTurnedTo(faceRotations[1]);
         base.OnCreate();
     }
 

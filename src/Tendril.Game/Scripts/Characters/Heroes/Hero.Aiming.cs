@@ -1,4 +1,3 @@
-using Blocks;
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Managers;

@@ -1,6 +1,5 @@
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
-using Managers;
 
 namespace Characters;
 

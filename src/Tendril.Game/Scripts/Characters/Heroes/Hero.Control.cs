@@ -18,7 +18,8 @@ public sealed partial class Hero
         _inSpecialAttack = false;
 
         // A flight to a lift rides with the lift; cut off in the air, the hero must not go on riding it.
-        var isFlyingToLift = _tweener is { IsRunning: true } && placeType == PlaceType.Air && _targetElevator is not null;
+        var isFlyingToLift =
+            _tweener is { IsRunning: true } && placeType == PlaceType.Air && _targetElevator is not null;
         _tweener?.Kill();
         if (isFlyingToLift) Node.MoveUnder(DynamicObjects);
         _tokenSource.CancelAndRenew();

@@ -3,7 +3,6 @@ using Characters.Allies;
 using Characters.Enemies;
 using Managers;
 using Tentacles;
-using Utils;
 
 namespace Characters;
 

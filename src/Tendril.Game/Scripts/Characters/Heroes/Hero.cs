@@ -6,8 +6,17 @@ using Weapons;
 namespace Characters;
 
 /// <summary>The character that the player leads. Each of its behaviours has a file of its own.</summary>
-public sealed partial class Hero() : Climber(size: 1, wallClearance: 0.3f, ceilingDrop: 1.05f)
+public sealed partial class Hero() : Climber(Size, WallClearance, CeilingDrop)
 {
+    /// <summary>The height and width that the hero takes up on a surface.</summary>
+    public const float Size = 1;
+
+    /// <summary>How far from a wall the hero's feet stand once it clings there.</summary>
+    public const float WallClearance = 0.3f;
+
+    /// <summary>How far below a ceiling the hero's feet hang once it clings there.</summary>
+    public const float CeilingDrop = 1.05f;
+
     public required Node leftHand;
     public required Node rightHand;
     public required Node leftToes;

@@ -6,8 +6,6 @@ namespace Characters.ThirdParties;
 /// <summary>A neutral creature: it harms nobody, dies at any blow or touch, and doesn't count toward the win.</summary>
 public abstract class ThirdParty : Character
 {
-    private const float SameRotation = 0.999999f;
-    private const float DieSfxRealDelay = 0.25f;
     private const float TouchPush = 30;
 
     public Renderer[] renderers = [];
@@ -19,8 +17,6 @@ public abstract class ThirdParty : Character
     public bool isFlip;
 
     private bool _slowMotionWhenDie;
-
-    protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
 
     public override void TakeDamage(float dmg, Vector3? damageDirection = null)
     {
@@ -59,8 +55,7 @@ public abstract class ThirdParty : Character
 
     protected override void OnCreate()
     {
-        if (faceRotations.Length > 0)
-            isFlip = MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(faceRotations[1]))) > SameRotation;
+        if (faceRotations.Length > 0) isFlip = IsTurnedTo(faceRotations[1]);
         base.OnCreate();
     }
 

@@ -15,7 +15,9 @@ public abstract class BossEnemy : Enemy, IBossProperty
     /// <summary>Whether it hurts a hero in its way.</summary>
     public virtual bool IsCharging => false;
 
-    /// <summary>Whether it counts the touches of the hero's snake itself, instead of leaving them to its touch.</summary>
+    /// <summary>
+    /// Whether it counts the touches of the hero's snake itself, instead of leaving them to its touch.
+    /// </summary>
     public virtual bool CountsSnakeTouch => false;
 
     /// <summary>Counts one hit.</summary>

@@ -15,6 +15,7 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     public Sound[] aimSfx = [];
     public Sound[] shootSfx = [];
     public Sound[] workerSfx = [];
+
     /// <summary>The muzzle.</summary>
     public required Node shootStartPoint;
 
