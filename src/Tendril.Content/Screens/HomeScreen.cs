@@ -39,11 +39,13 @@ public static class HomeScreen
 
     private static StageProgress AddTrack(Node parent)
     {
-        // A dark bed under the row keeps its numbers clear of whatever part of the stage lies behind it.
-        parent.AddImage(
-            "StageTrackBed", Spot.Top(9, -222, BossSlot * SlotSpacing + 166, 150), Plates.Pill, Color.White.WithAlpha(0.72f));
-        var track = parent.AddImage("StageTrack", Spot.Top(0, -222, BossSlot * SlotSpacing, 34), Plates.Pill).Node;
-        var slots = Enumerable.Range(0, StageProgress.GroupSize).Select(slot => AddSlot(track, slot)).ToArray();
+        var track = parent.AddGroup("StageTrack", Spot.Top(0, -222, BossSlot * SlotSpacing + 166, 150)).Node;
+        // A dark bed under the row keeps its numbers clear of whatever part of the stage lies behind it. It belongs
+        // to the track, so it goes when the track does, rather than staying as an empty box.
+        track.AddImage(
+            "Bed", Spot.Middle(9, 0, BossSlot * SlotSpacing + 166, 150), Plates.Pill, Color.White.WithAlpha(0.72f));
+        var rail = track.AddImage("Rail", Spot.Middle(0, 0, BossSlot * SlotSpacing, 34), Plates.Pill).Node;
+        var slots = Enumerable.Range(0, StageProgress.GroupSize).Select(slot => AddSlot(rail, slot)).ToArray();
         var numbered = slots[..BossSlot];
         return track.Add(new StageProgress
         {
@@ -58,9 +60,9 @@ public static class HomeScreen
         });
     }
 
-    private static Node AddSlot(Node track, int slot)
+    private static Node AddSlot(Node rail, int slot)
     {
         var side = slot == BossSlot ? 120 : 84;
-        return track.AddImage("Slot", Spot.Left(slot * SlotSpacing, 0, side, side), Tone.Slate.Tag).Node;
+        return rail.AddImage("Slot", Spot.Left(slot * SlotSpacing, 0, side, side), Tone.Slate.Tag).Node;
     }
 }

@@ -10,7 +10,7 @@ namespace Tendril.Content.Screens;
 public static class WinScreen
 {
     private const float SegmentWidth = 124;
-    private const float SweepTime = 0.9f;
+    private const float SweepTime = 1.5f;
     private const int ConfettiCount = 36;
 
     // The pointer turns just short of the ends, so it is always over a segment.

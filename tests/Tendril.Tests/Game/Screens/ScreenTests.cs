@@ -59,6 +59,21 @@ public sealed class ScreenTests
         Assert.Equal(boss, Array.FindIndex(track.bossImages, image => image.IsLive));
     }
 
+    [Fact]
+    public void BackOnTheHomeScreenNothingOfTheTrackIsLeftShowing()
+    {
+        using var game = Won();
+        var home = (HomePanel)UiManager.Instance.GetPanel(PanelName.Home)!;
+        var track = home.stageProgress.Node.Get<UiRect>();
+        game.Tap("Close");
+        game.Tap("Close");
+        game.StepUntil(() => game.IsShowing(PanelName.Home));
+        game.StepSeconds(1);
+
+        var shown = home.Node.FindAllBelow<Image>().Where(image => image.IsLive && image.Color.A > 0);
+        Assert.DoesNotContain(shown, image => track.Contains(image.Rect.Centre));
+    }
+
     [Theory]
     [InlineData(0, 200)]
     [InlineData(3, 500)]
