@@ -6,7 +6,8 @@ internal static class DocksBackdrop
     private const float Horizon = -1.3f;
 
     private static readonly Vector2 Moon = new(-0.9f, 2.1f);
-    private static readonly Color Moonlight = Color.Hex(0xE8F4FF);
+    // Short of white: white helmets, shields and pale turrets stand in front of it.
+    private static readonly Color Moonlight = Color.Hex(0xBCD3F0);
     private static readonly Color Lamp = Color.Hex(0xFFE7A8);
     private static readonly Sky Sky =
         new((-9, 0x7FB0DE), (Horizon, 0x7FB0DE), (0.6f, 0x4A78C4), (3.2f, 0x2C4698), (9, 0x171F5C));
@@ -38,7 +39,7 @@ internal static class DocksBackdrop
             (-0.25f, -0.42f, 0.1f),
             (0.3f, 0.45f, 0.08f),
         })
-            sketch.Disc(Color.Hex(0xC9DCF7), Moon + new Vector2(x, y), radius);
+            sketch.Disc(Color.Hex(0xA2BDE6), Moon + new Vector2(x, y), radius);
     }
 
     private static void PaintSea(Sketch sketch)
