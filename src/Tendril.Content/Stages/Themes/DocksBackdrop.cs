@@ -79,7 +79,8 @@ internal static class DocksBackdrop
         crane.Line(steel, 0.025f, new(0, height + 0.7f), new(-0.75f, height + 0.1f));
         crane.Rect(steel, new(-0.85f, height - 0.38f, -0.45f, height));
         crane.Rect(steel, new(0.1f, height - 0.45f, 0.5f, height));
-        crane.Rect(Lamp, new(0.26f, height - 0.34f, 0.45f, height - 0.18f));
+        // A dim cabin light: a bright yellow square beside a ledge looked like something to use.
+        crane.Rect(Color.Hex(0x8E9AC8), new(0.26f, height - 0.34f, 0.45f, height - 0.18f));
         crane.Disc(Lamp, new(0, height + 0.75f), 0.04f);
         crane.Line(steel, 0.025f, new(reach, height), new(reach, height - 1.1f));
         crane.Polygon(
