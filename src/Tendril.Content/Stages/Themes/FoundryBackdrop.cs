@@ -52,7 +52,7 @@ internal static class FoundryBackdrop
     private static void PaintLadle(Sketch sketch, RandomSource dice)
     {
         // The bucket sits back in the haze, near the furnaces' tone: dark iron beside a ledge passed for a tilted block.
-        var (iron, rim, y) = (Color.Hex(0x7E5270), Color.Hex(0xA87480), dice.Range(2.6f, 3.4f));
+        var (iron, rim, y) = (Color.Hex(0x704868), Color.Hex(0x9C6C7C), dice.Range(2.6f, 3.4f));
 
         // The pour and the metal at the lip glow, so that the bucket reads as a ladle and not as a loose block. The pour
         // is a thin pale thread: a bright orange column behind play looked like a stream of flame.
