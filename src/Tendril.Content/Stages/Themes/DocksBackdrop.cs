@@ -54,7 +54,7 @@ internal static class DocksBackdrop
                 isGlint ? Moon.X + dice.Range(-0.3f, 0.3f) * (1 + depth / 2) : dice.Range(extent.Left, extent.Right);
             var half = new Vector2(dice.Range(0.1f, 0.25f) * (1 + depth / 2), 0.014f);
             var at = new Vector2(x, Horizon - depth);
-            sketch.Rect(Color.Hex(isGlint ? 0xBBD6F7 : 0x5585CC), Box.Between(at - half, at + half));
+            sketch.Rect(Color.Hex(isGlint ? 0x9CBCE8 : 0x5585CC), Box.Between(at - half, at + half));
         }
     }
 
