@@ -11,10 +11,11 @@ public static class Blasts
 
     public static EffectRecipe Bomb { get; } = new(
         Ring(Palette.Cream, 1.7f, 0.3f),
-        Smoke(9, 0.42f, 1.05f) with
+        // Packed into one cloud that pales as it thins: spread wide, the dark balls read as shot.
+        Smoke(12, 0.42f, 0.72f) with
         {
             Color = Palette.Rust,
-            Becomes = [Palette.Gunmetal, Palette.Steel],
+            Becomes = [Palette.Gunmetal, Palette.Steel, Palette.PaleSteel],
             Life = (0.6f, 0.85f),
         },
         Sparks(Palette.Yellow, 9, 1.8f),

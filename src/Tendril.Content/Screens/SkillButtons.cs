@@ -30,13 +30,16 @@ public static class SkillButtons
             .Fill(Swooping(Circle(-12, 11, 2.5f) | Circle(7, 11, 2.5f)), Palette.White);
     });
 
-    // The hero's eye, with spears of tentacle shot out all round, each ending in a hit.
+    // The hero's eye, with spears of tentacle shot out all round, each ending in a hit. The eye has the mascot's
+    // lid and a wide pupil: a round amber ring with a thin slit read as a nought beside the count.
+    private static readonly Shape BurstEye = Circle(0, 0, 16) - Shape.Box(0, 0, 44, 14).Turned(-12).Moved(0, 19);
+
     private static readonly Picture Burst = Emblem(d => d
         .Inked(Shape.Star(4, 12, 4).Moved(0, 50).Turned(22.5f).Around(4), Palette.Yellow)
-        .Shaded(Taper("M 0,12 L 0,46", 11, 1.5f).Around(8) | Circle(0, 0, 21), Palette.Teal, Palette.DeepTeal)
-        .Inked(Circle(0, 0, 13), Palette.Amber)
-        .Fill(Ellipse(0, 0, 4, 9), Palette.Ink)
-        .Fill(Circle(-4, 4, 2.5f), Palette.White));
+        .Shaded(Taper("M 0,12 L 0,46", 11, 1.5f).Around(8) | Circle(0, 0, 22), Palette.Teal, Palette.DeepTeal)
+        .Inked(BurstEye, Palette.Amber)
+        .Fill(Ellipse(2, -1, 6.5f, 11) & BurstEye, Palette.Ink)
+        .Fill(Circle(-3, 2, 2.5f), Palette.White));
 
     private static readonly Picture Medal = Emblem(d => d
         .Inked(Circle(0, 0, 60), Palette.PaleSteel, Palette.Steel)

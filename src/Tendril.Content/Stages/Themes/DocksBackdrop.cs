@@ -6,7 +6,8 @@ internal static class DocksBackdrop
     private const float Horizon = -1.3f;
 
     private static readonly Vector2 Moon = new(-0.9f, 2.1f);
-    private static readonly Color Moonlight = Color.Hex(0xE8F4FF);
+    // Short of white: white helmets, shields and pale turrets stand in front of it.
+    private static readonly Color Moonlight = Color.Hex(0xBCD3F0);
     private static readonly Color Lamp = Color.Hex(0xFFE7A8);
     private static readonly Sky Sky =
         new((-9, 0x7FB0DE), (Horizon, 0x7FB0DE), (0.6f, 0x4A78C4), (3.2f, 0x2C4698), (9, 0x171F5C));
@@ -38,7 +39,7 @@ internal static class DocksBackdrop
             (-0.25f, -0.42f, 0.1f),
             (0.3f, 0.45f, 0.08f),
         })
-            sketch.Disc(Color.Hex(0xC9DCF7), Moon + new Vector2(x, y), radius);
+            sketch.Disc(Color.Hex(0xA2BDE6), Moon + new Vector2(x, y), radius);
     }
 
     private static void PaintSea(Sketch sketch)
@@ -53,7 +54,7 @@ internal static class DocksBackdrop
                 isGlint ? Moon.X + dice.Range(-0.3f, 0.3f) * (1 + depth / 2) : dice.Range(extent.Left, extent.Right);
             var half = new Vector2(dice.Range(0.1f, 0.25f) * (1 + depth / 2), 0.014f);
             var at = new Vector2(x, Horizon - depth);
-            sketch.Rect(Color.Hex(isGlint ? 0xBBD6F7 : 0x5585CC), Box.Between(at - half, at + half));
+            sketch.Rect(Color.Hex(isGlint ? 0x9CBCE8 : 0x5585CC), Box.Between(at - half, at + half));
         }
     }
 
@@ -78,7 +79,8 @@ internal static class DocksBackdrop
         crane.Line(steel, 0.025f, new(0, height + 0.7f), new(-0.75f, height + 0.1f));
         crane.Rect(steel, new(-0.85f, height - 0.38f, -0.45f, height));
         crane.Rect(steel, new(0.1f, height - 0.45f, 0.5f, height));
-        crane.Rect(Lamp, new(0.26f, height - 0.34f, 0.45f, height - 0.18f));
+        // A dim cabin light: a bright yellow square beside a ledge looked like something to use.
+        crane.Rect(Color.Hex(0x8E9AC8), new(0.26f, height - 0.34f, 0.45f, height - 0.18f));
         crane.Disc(Lamp, new(0, height + 0.75f), 0.04f);
         crane.Line(steel, 0.025f, new(reach, height), new(reach, height - 1.1f));
         crane.Polygon(

@@ -51,10 +51,12 @@ internal static class FoundryBackdrop
 
     private static void PaintLadle(Sketch sketch, RandomSource dice)
     {
-        var (iron, rim, y) = (Color.Hex(0x553658), Color.Hex(0x8A5A6C), dice.Range(2.6f, 3.4f));
+        // The bucket sits back in the haze, near the furnaces' tone: dark iron beside a ledge passed for a tilted block.
+        var (iron, rim, y) = (Color.Hex(0x704868), Color.Hex(0x9C6C7C), dice.Range(2.6f, 3.4f));
 
-        // The pour and the metal at the lip glow, so that the dark bucket reads as a ladle and not as a loose block.
-        sketch.Gradient(Color.Hex(0xFFB27A), Glow, new(-0.7f, 0.3f, -0.56f, y + 0.3f));
+        // The pour and the metal at the lip glow, so that the bucket reads as a ladle and not as a loose block. The pour
+        // is a thin pale thread: a bright orange column behind play looked like a stream of flame.
+        sketch.Gradient(Color.Hex(0xF6C49A), Color.Hex(0xFCDDB0), new(-0.67f, 0.3f, -0.59f, y + 0.3f));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(0.05f, 13));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(-0.4f, y + 0.35f));
         sketch.Line(iron, 0.05f, new(0.05f, y + 0.9f), new(0.4f, y + 0.6f));

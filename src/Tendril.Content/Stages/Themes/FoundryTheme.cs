@@ -43,7 +43,8 @@ internal sealed class FoundryTheme : Theme
     private static void PaintGrate(Sketch grate)
     {
         grate.Rect(Iron.Light, new(-0.58f, -0.07f, 0.58f, 0.77f));
-        grate.Gradient(Iron.Lamp, Color.Hex(0x5A2430), new(-0.5f, 0, 0.5f, 0.7f));
+        // A low ember glow: bright orange bars under the floor, behind the skill buttons, read as something that burns.
+        grate.Gradient(Color.Hex(0xA8704E), Color.Hex(0x4A2230), new(-0.5f, 0, 0.5f, 0.7f));
         for (var x = -0.4f; x < 0.5f; x += 0.18f) grate.Rect(Iron.Dark, new(x, 0, x + 0.08f, 0.7f));
     }
 }

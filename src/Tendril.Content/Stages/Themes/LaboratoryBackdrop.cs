@@ -8,6 +8,9 @@ internal static class LaboratoryBackdrop
     private static readonly Sky Light =
         new((-9, 0x9FB4E4), (-2.5f, 0x8CA0DC), (1, 0x6676C0), (5, 0x444E9C), (9, 0x333A80));
 
+    // Lighter than the outlines of play, so the loops under the ceiling sit back behind drones and lasers.
+    private static readonly Color Cable = Color.Hex(0x5461AA);
+
     public static BackdropLayer[] Layers() =>
     [
         new(0.02f, Sketch.Draw(PaintHoneycomb)),
@@ -65,11 +68,11 @@ internal static class LaboratoryBackdrop
         {
             var sag = dice.Range(0.7f, 1.7f);
             for (var i = 0f; i < links; i++)
-                sketch.Line(Color.Hex(0x363E88), 0.06f, At(i / links), At((i + 1) / links));
+                sketch.Line(Cable, 0.06f, At(i / links), At((i + 1) / links));
             Vector2 At(float t) => new(t * 2.6f, -sag * 4 * t * (1 - t));
         }
 
-        sketch.Rect(Color.Hex(0x363E88), new(-0.12f, -0.2f, 0.12f, 4));
+        sketch.Rect(Cable, new(-0.12f, -0.2f, 0.12f, 4));
     }
 
     private static void PaintRack(Sketch rack, RandomSource dice)
