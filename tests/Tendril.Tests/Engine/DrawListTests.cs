@@ -2,6 +2,7 @@ using Tendril.Content.Effects;
 
 namespace Tendril.Tests.Engine;
 
+[Collection(CountsAllocations.Name)]
 public sealed class DrawListTests : IDisposable
 {
     private readonly TestWorld _test = new();

@@ -1,5 +1,6 @@
 namespace Tendril.Tests.Engine.Animation;
 
+[Collection(CountsAllocations.Name)]
 public sealed class AnimatorTests : IDisposable
 {
     private const string Clips = """

@@ -2,6 +2,7 @@ using Tendril.Content.Animations;
 
 namespace Tendril.Tests.Engine.Physics;
 
+[Collection(CountsAllocations.Name)]
 public sealed class BodyTests : PhysicsTest
 {
     [Fact]

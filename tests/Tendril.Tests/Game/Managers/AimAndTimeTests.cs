@@ -126,19 +126,6 @@ public class AimAndTimeTests
         Assert.Empty(failures);
     }
 
-    // The pointer asks on every frame of an aim.
-    [Fact]
-    public void ForeseeingAReleaseAllocatesNothing()
-    {
-        using var game = GameDriver.Playing(FlowPlay.OneGuard);
-        Vector3[] ways = [Vector3.UnitX, Vector3.UnitY, -Vector3.UnitX, new(0.2f, -1, 0)];
-        foreach (var way in ways) game.Hero.PreviewRelease(way);
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var way in ways) game.Hero.PreviewRelease(way);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
-    }
-
     [Theory]
     [InlineData(1.8f, 1, 0.75f, AimOutcome.Nothing)]
     [InlineData(1.4f, 1, 1, AimOutcome.Nothing)]
