@@ -154,4 +154,23 @@ public sealed class HeroMoveTests
         Assert.False(game.Hero.IsMoving());
         Assert.Equal($"{game.Hero.placeType} Idle", game.Hero.CurrentAnimationState);
     }
+
+    // A boss can't be hauled in, so a far slam at one comes to nothing.
+    [Fact]
+    public void A_release_that_comes_to_nothing_during_a_wind_up_leaves_the_hero_idle_where_it_was()
+    {
+        var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4, 5], hits: 5";
+        using var game = GameDriver.Playing(Drill.Room("0.3, 4", Wall, boss));
+        var (vevev, was) = (game.Enemies[0], game.Hero.Node.Position);
+        game.AimAt(new Vector3(6, 6, 0));
+        game.Step(3);
+
+        game.AimAt(vevev.chest.Position);
+        game.StepSeconds(1);
+
+        Assert.False(vevev.isDead);
+        Assert.False(game.Hero.IsMoving());
+        Assert.Equal("Wall Idle", game.Hero.CurrentAnimationState);
+        HeroPlay.AssertNear(was, game.Hero.Node.Position, tolerance: 0.01f);
+    }
 }

@@ -36,6 +36,17 @@ public sealed partial class Hero
         _inSpecialAttack = false;
     }
 
+    /// <summary>
+    /// An attack on an enemy that can't be hauled in comes to nothing. The release cut off the move before it, and a hero
+    /// that had not yet left its surface stays there, in its idle, instead of frozen in that move's wind-up.
+    /// </summary>
+    private void StopShort()
+    {
+        if (!_isMoving || placeType == PlaceType.Air) return;
+        _isMoving = false;
+        PlayIdleAnimation();
+    }
+
     /// <summary>The attack that an aim picks by its angle from straight up.</summary>
     private static AttackSector SectorOf(Vector3 direction) => Vectors.Angle(Vector3.UnitY, direction) switch
     {

@@ -46,7 +46,12 @@ public sealed partial class Hero
         }
 
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
-        if (_pulledEnemyProperty is null) return;
+        if (_pulledEnemyProperty is null)
+        {
+            StopShort();
+            return;
+        }
+
         using var control = TakeControl();
         _isMoving = true;
         Face(Facing.Target);

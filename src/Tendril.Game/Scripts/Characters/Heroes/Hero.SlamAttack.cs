@@ -38,7 +38,12 @@ public sealed partial class Hero
     {
         if (Distance <= DistanceNear) return MoveFromAir_D_Near();
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
-        if (_pulledEnemyProperty is not { } victim) return Job.Completed;
+        if (_pulledEnemyProperty is not { } victim)
+        {
+            StopShort();
+            return Job.Completed;
+        }
+
         Face(Facing.Target);
         return _targetPlaceType == PlaceType.Ground
             ? Attack_D_GroundLanding(enemy, victim)

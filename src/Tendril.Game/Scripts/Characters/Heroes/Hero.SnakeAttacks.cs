@@ -89,7 +89,12 @@ public sealed partial class Hero
         }
 
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
-        if (_pulledEnemyProperty is null) return;
+        if (_pulledEnemyProperty is null)
+        {
+            StopShort();
+            return;
+        }
+
         using var control = TakeControl();
         _isMoving = _landingHardImpact = true;
         Flip(_landingPoint.X <= Node.Position.X);
