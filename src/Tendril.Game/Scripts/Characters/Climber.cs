@@ -73,11 +73,14 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
         _targetPlaceType = Util.GetPlaceTypeByPositionType(_positionType);
     }
 
+    /// <summary>In the air, or on its way there: a move under way that has carried it off its surface.</summary>
+    protected bool IsAdrift => placeType == PlaceType.Air
+        || (_isMoving && Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared);
+
     /// <summary>A move that is cut short leaves it in the air, unless it was still winding up on its surface.</summary>
     protected void BreakOffMove()
     {
-        var hasLeftSurface = Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared;
-        if (_isMoving && hasLeftSurface) placeType = PlaceType.Air;
+        if (IsAdrift) placeType = PlaceType.Air;
     }
 
     protected void SettleOnTarget()

@@ -173,4 +173,20 @@ public sealed class HeroMoveTests
         Assert.Equal("Wall Idle", game.Hero.CurrentAnimationState);
         HeroPlay.AssertNear(was, game.Hero.Node.Position, tolerance: 0.01f);
     }
+
+    [Fact]
+    public void A_release_in_the_air_at_an_enemy_that_can_t_be_hauled_in_carries_the_hero_on_to_the_surface_behind()
+    {
+        var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4, 5], hits: 5";
+        using var game = GameDriver.Playing(Drill.Room("1, 0", Ground, boss));
+        var vevev = game.Enemies[0];
+        game.Aim(new Vector2(-0.06f, 1));
+        game.StepUntil(() => game.Hero.Node.Position.Y >= 3.5f);
+
+        game.AimAt(vevev.chest.Position);
+        game.ComeToRest();
+
+        Assert.False(vevev.isDead);
+        Assert.Equal(Ground, game.Hero.placeType);
+    }
 }

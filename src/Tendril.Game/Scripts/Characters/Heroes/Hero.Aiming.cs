@@ -108,13 +108,14 @@ public sealed partial class Hero
 
     /// <summary>
     /// What a release at a living enemy comes to, in the order that the release tests it: a combo, the shield, a strike
-    /// at any foe but a fresh two-hit robot, and a bond with one.
+    /// at any foe but a fresh two-hit robot (from the air, one that would not stop short), and a bond with one.
     /// </summary>
     private Release ChooseRelease(Enemy enemy, Vector3 aimDirection, Vector3? moveDirection)
     {
         if (CanCombo(enemy, aimDirection, moveDirection)) return Release.Combo;
         if (IsShielded(enemy, moveDirection)) return Release.Move;
-        if (!IsFresh(enemy)) return Release.Strike;
+        // A strike that would stop short leaves a hero on its surface where it is; one in the air flies on instead.
+        if (!IsFresh(enemy)) return IsAdrift && AttackStopsShort(enemy, aimDirection) ? Release.Move : Release.Strike;
         return IsAvailableToBond(enemy) ? Release.Bond : Release.Move;
     }
 
