@@ -136,6 +136,9 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
             : speed;
     }
 
+    /// <summary>The lift that carries the surface it stands on, if any.</summary>
+    protected Elevator? LiftUnderfoot => (_landingCollider.IfExists()?.Node.Find<Place>() as PlaceElevator)?.elevator;
+
     /// <summary>What is bound for an elevator rides with it.</summary>
     protected void SetTransformParentIsElevatorOrDynamicObject(Node node)
     {

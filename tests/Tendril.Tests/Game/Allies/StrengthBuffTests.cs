@@ -70,6 +70,33 @@ public sealed class StrengthBuffTests
         HeroPlay.AssertNear(stopped, game.Hero.Node.Position);
     }
 
+    // The flight rides with the lift from its take-off, before the hero has left the floor.
+    [Fact]
+    public void At_the_take_off_to_a_moving_lift_it_stops_the_hero_where_it_is()
+    {
+        using var game = SkillDrill.Playing("""
+            size: [6, 12]
+            hero: { at: [0.8, 0] }
+            places: [{ kind: Elevator, box: [2, 6, 5, 6.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        game.AimAt(new Vector3(3.5f, 6, 0));
+        game.StepUntil(() => game.Hero.Node.Parent == deck.elevator.movableBlock.Node);
+        Assert.Equal(0, game.Hero.Node.Position.Y, 0.001f);
+
+        // What the button does, before the flight's first step: a tap would come a frame late.
+        HeroSkillManager.Instance.BuffStrength();
+        game.StepUntil(() => AimController.Instance.active);
+
+        var stopped = game.Hero.Node.Position;
+        game.StepSeconds(2);
+        Assert.True(deck.elevator.isMoving);
+        Assert.False(game.Hero.IsMoving());
+        HeroPlay.AssertNear(stopped, game.Hero.Node.Position);
+    }
+
     [Fact]
     public void It_stabs_places_enemies_boxes_and_turrets_in_that_order_and_wins_on_the_main_camera()
     {

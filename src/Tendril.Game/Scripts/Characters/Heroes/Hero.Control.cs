@@ -17,11 +17,17 @@ public sealed partial class Hero
     {
         _inSpecialAttack = false;
 
-        // A flight to a lift rides with the lift; cut off in the air, the hero must not go on riding it.
-        var isFlyingToLift =
-            _tweener is { IsRunning: true } && placeType == PlaceType.Air && _targetElevator is not null;
+        // A flight to a lift rides with the lift from its take-off. Cut off before it lands, the hero must not go on
+        // riding a lift that it isn't on: in the air it stays where it is, and on the surface that it hasn't left yet
+        // it goes back to what carries that surface.
+        var flightToLift = _tweener is { IsRunning: true } ? _targetElevator : null;
         _tweener?.Kill();
-        if (isFlyingToLift) Node.MoveUnder(DynamicObjects);
+        var underfoot = placeType == PlaceType.Air ? null : LiftUnderfoot;
+        if (flightToLift is not null && underfoot != flightToLift)
+        {
+            if (underfoot is null) Node.MoveUnder(DynamicObjects);
+            else underfoot.AddChild(Node);
+        }
         _tokenSource.CancelAndRenew();
         TentaclesManager.Instance.Clear();
         ReturnControl();
