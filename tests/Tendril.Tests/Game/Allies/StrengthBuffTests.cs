@@ -50,51 +50,28 @@ public sealed class StrengthBuffTests
     [Fact]
     public void In_mid_flight_to_a_moving_lift_it_stops_the_hero_where_it_is()
     {
-        using var game = SkillDrill.Playing("""
-            size: [6, 12]
-            hero: { at: [0.8, 0] }
-            places: [{ kind: Elevator, box: [2, 6, 5, 6.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
-            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
-            """);
-        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
-        game.StepUntil(() => deck.elevator.isMoving);
-        game.AimAt(new Vector3(3.5f, 6, 0));
+        var (game, deck) = FlyingToAMovingLift();
+        using var _ = game;
         game.StepUntil(() => game.Hero.Node.Position.Y > 1.5f);
         game.Tap("BuffStrength");
-        game.StepUntil(() => AimController.Instance.active);
-        Assert.True(deck.elevator.isMoving);
 
-        var stopped = game.Hero.Node.Position;
-        game.StepSeconds(1);
-        Assert.Equal((PlaceType.Air, false), (game.Hero.placeType, game.Hero.IsMoving()));
-        HeroPlay.AssertNear(stopped, game.Hero.Node.Position);
+        AssertStaysPutWhileTheLiftMoves(game, deck);
+        Assert.Equal(PlaceType.Air, game.Hero.placeType);
     }
 
     // The flight rides with the lift from its take-off, before the hero has left the floor.
     [Fact]
     public void At_the_take_off_to_a_moving_lift_it_stops_the_hero_where_it_is()
     {
-        using var game = SkillDrill.Playing("""
-            size: [6, 12]
-            hero: { at: [0.8, 0] }
-            places: [{ kind: Elevator, box: [2, 6, 5, 6.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
-            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
-            """);
-        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
-        game.StepUntil(() => deck.elevator.isMoving);
-        game.AimAt(new Vector3(3.5f, 6, 0));
+        var (game, deck) = FlyingToAMovingLift();
+        using var _ = game;
         game.StepUntil(() => game.Hero.Node.Parent == deck.elevator.movableBlock.Node);
         Assert.Equal(0, game.Hero.Node.Position.Y, 0.001f);
 
         // What the button does, before the flight's first step: a tap would come a frame late.
         HeroSkillManager.Instance.BuffStrength();
-        game.StepUntil(() => AimController.Instance.active);
 
-        var stopped = game.Hero.Node.Position;
-        game.StepSeconds(2);
-        Assert.True(deck.elevator.isMoving);
-        Assert.False(game.Hero.IsMoving());
-        HeroPlay.AssertNear(stopped, game.Hero.Node.Position);
+        AssertStaysPutWhileTheLiftMoves(game, deck);
     }
 
     [Fact]
@@ -141,5 +118,30 @@ public sealed class StrengthBuffTests
         game.AssertInControl();
         Assert.Equal(CmCamera.Main, LiveCamera);
         Assert.Equal(0, HeroSkillManager.Instance.buffStrengthButton.countDownImage.FillAmount);
+    }
+
+    /// <summary>A hero on the floor that has just leapt for the underside of a rising lift.</summary>
+    private static (GameDriver Game, PlaceElevator Deck) FlyingToAMovingLift()
+    {
+        var game = SkillDrill.Playing("""
+            size: [6, 12]
+            hero: { at: [0.8, 0] }
+            places: [{ kind: Elevator, box: [2, 6, 5, 6.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        game.AimAt(new Vector3(3.5f, 6, 0));
+        return (game, deck);
+    }
+
+    private static void AssertStaysPutWhileTheLiftMoves(GameDriver game, PlaceElevator deck)
+    {
+        game.StepUntil(() => AimController.Instance.active);
+        var stopped = game.Hero.Node.Position;
+        game.StepSeconds(1);
+        Assert.True(deck.elevator.isMoving);
+        Assert.False(game.Hero.IsMoving());
+        HeroPlay.AssertNear(stopped, game.Hero.Node.Position);
     }
 }

@@ -1,3 +1,4 @@
+using Blocks;
 using Characters.Enemies.EnemyProperties;
 using Tentacles;
 
@@ -17,20 +18,25 @@ public sealed partial class Hero
     {
         _inSpecialAttack = false;
 
-        // A flight to a lift rides with the lift from its take-off. Cut off before it lands, the hero must not go on
-        // riding a lift that it isn't on: in the air it stays where it is, and on the surface that it hasn't left yet
-        // it goes back to what carries that surface.
         var flightToLift = _tweener is { IsRunning: true } ? _targetElevator : null;
         _tweener?.Kill();
-        var underfoot = placeType == PlaceType.Air ? null : LiftUnderfoot;
-        if (flightToLift is not null && underfoot != flightToLift)
-        {
-            if (underfoot is null) Node.MoveUnder(DynamicObjects);
-            else underfoot.AddChild(Node);
-        }
+        if (flightToLift is not null) GetOffLift(flightToLift);
         _tokenSource.CancelAndRenew();
         TentaclesManager.Instance.Clear();
         ReturnControl();
+    }
+
+    /// <summary>
+    /// A flight to a lift rides with the lift from its take-off. Cut off before it lands, the hero must not go on riding
+    /// a lift that it isn't on: in the air it stays where it is, and on the surface that it hasn't left yet it goes back
+    /// to what carries that surface.
+    /// </summary>
+    private void GetOffLift(Elevator lift)
+    {
+        var underfoot = placeType == PlaceType.Air ? null : LiftUnderfoot;
+        if (underfoot == lift) return;
+        if (underfoot is null) Node.MoveUnder(DynamicObjects);
+        else underfoot.AddChild(Node);
     }
 
     /// <summary>Switches aiming off and protects the hero until the hold is disposed or cancelled.</summary>
