@@ -4,10 +4,10 @@ using Texture = Tendril.Engine.Rendering.Texture;
 namespace Tendril.Desktop.Graphics;
 
 /// <summary>
-/// The picture of a view's backdrop, kept while the backdrop looks the same: a sky of many layered shapes then
-/// costs one copy instead of being painted again in every picture.
+/// The picture of a view's backdrop planes, as far as the farthest of them look the same: a sky of many layered shapes
+/// then costs one copy instead of being painted again in every picture, and only the planes that drift are painted.
 /// </summary>
-internal sealed class BackdropPicture(GL gl) : IDisposable
+internal sealed class BackdropPicture(GL gl, ViewPainter painter) : IDisposable
 {
     // In the camera's space: a ten-thousandth of a unit moves nothing by a hundredth of a pixel.
     private const float StillShift = 1e-4f;
@@ -17,43 +17,49 @@ internal sealed class BackdropPicture(GL gl) : IDisposable
     private readonly List<Look> _last = [];
     private readonly List<Look> _now = [];
     private Surface? _picture;
-    private bool _isKeepable;
 
-    /// <summary>Whether the calls look as they did when the picture was kept, so it can be shown instead.</summary>
-    public bool Fits(CameraView view, ReadOnlySpan<DrawCall> calls, Surface surface)
+    /// <summary>
+    /// Clears the surface and paints the backdrop's calls into it, showing the kept picture for the first of them when
+    /// it still fits, and keeping a new one when more of them have stood still since the last picture.
+    /// </summary>
+    public void Paint(CameraView view, ReadOnlySpan<DrawCall> calls, Surface surface)
     {
-        _isKeepable = Describe(view, calls);
-        return _isKeepable && _picture is not null && _picture.Width == surface.Width
-            && _picture.Height == surface.Height && LookAlike(_now, _kept);
-    }
+        Describe(view, calls);
+        var shown = Fits(surface) && IsPrefix(_kept, _now) ? _kept.Count : 0;
+        var still = CommonStart(_now, _last);
 
-    /// <summary>Copies the kept picture over all of the surface.</summary>
-    public void Show(Surface surface)
-    {
-        _picture?.CopyTo(surface);
-        Remember(_now, _last);
-    }
-
-    /// <summary>Keeps what the surface shows after the calls were painted, if they also looked so last time.</summary>
-    public void KeepIfStill(Surface surface)
-    {
-        if (_isKeepable && _now.Count > 0 && LookAlike(_now, _last))
+        // The kept picture covers every pixel, so the colours need no clearing under it.
+        surface.Clear(shown > 0 ? null : view.Background);
+        if (shown > 0) _picture!.CopyTo(surface);
+        if (still > shown)
         {
-            if (_picture is null || _picture.Width != surface.Width || _picture.Height != surface.Height)
-            {
-                _picture?.Dispose();
-                _picture = new Surface(gl, surface.Width, surface.Height);
-            }
-
-            surface.CopyTo(_picture);
-            surface.Bind();
-            Remember(_now, _kept);
+            painter.Paint(view, calls[shown..still]);
+            Keep(surface, still);
+            shown = still;
         }
 
+        painter.Paint(view, calls[shown..]);
         Remember(_now, _last);
     }
 
     public void Dispose() => _picture?.Dispose();
+
+    private bool Fits(Surface surface) =>
+        _picture is not null && _picture.Width == surface.Width && _picture.Height == surface.Height;
+
+    private void Keep(Surface surface, int calls)
+    {
+        if (!Fits(surface))
+        {
+            _picture?.Dispose();
+            _picture = new Surface(gl, surface.Width, surface.Height);
+        }
+
+        surface.CopyTo(_picture);
+        surface.Bind();
+        _kept.Clear();
+        _kept.AddRange(_now.GetRange(0, calls));
+    }
 
     private static void Remember(List<Look> looks, List<Look> into)
     {
@@ -61,26 +67,25 @@ internal sealed class BackdropPicture(GL gl) : IDisposable
         into.AddRange(looks);
     }
 
-    private static bool LookAlike(List<Look> one, List<Look> other)
-    {
-        if (one.Count != other.Count) return false;
-        for (var i = 0; i < one.Count; i++)
-        {
-            if (!one[i].IsLike(other[i])) return false;
-        }
+    private static bool IsPrefix(List<Look> start, List<Look> of) =>
+        start.Count > 0 && start.Count <= of.Count && CommonStart(start, of) == start.Count;
 
-        return true;
+    private static int CommonStart(List<Look> one, List<Look> other)
+    {
+        var count = 0;
+        while (count < one.Count && count < other.Count && one[count].IsLike(other[count])) count++;
+        return count;
     }
 
-    // Whatever the shaders read that could change. A call whose texture is filmed anew, or that follows bones,
-    // is never kept.
-    private bool Describe(CameraView view, ReadOnlySpan<DrawCall> calls)
+    // Whatever the shaders read that could change. A call whose texture is filmed anew, or that follows bones, ends
+    // what can be kept.
+    private void Describe(CameraView view, ReadOnlySpan<DrawCall> calls)
     {
         _now.Clear();
         foreach (ref readonly var call in calls)
         {
             var material = call.Material;
-            if (call.Mesh is null || call.BoneCount > 0 || material.Texture is OffscreenTarget) return false;
+            if (call.Mesh is null || call.BoneCount > 0 || material.Texture is OffscreenTarget) return;
             var palette = new HashCode();
             foreach (var color in material.Palette) palette.Add(color);
             _now.Add(new Look(
@@ -88,8 +93,6 @@ internal sealed class BackdropPicture(GL gl) : IDisposable
                 (material.Color, material.Emission, material.Gloss, material.Rim, palette.ToHashCode()),
                 (material.Texture, material.TextureScale, material.TextureOffset)));
         }
-
-        return true;
     }
 
     private readonly record struct Look(

@@ -24,8 +24,8 @@ public sealed class GlRenderer : IDisposable
         NativeHeap.KeepFromShrinking();
         _resources = new GpuResources(_gl);
         _surfaces = new(key => new Surface(_gl, key.Width, key.Height, key.Role == SurfaceRole.Smooth ? Samples : 0));
-        _backdrops = new(_ => new BackdropPicture(_gl));
         _viewPainter = new ViewPainter(_gl, _resources);
+        _backdrops = new(_ => new BackdropPicture(_gl, _viewPainter));
         _overlayPainter = new OverlayPainter(_gl, _resources);
         _noVertices = _gl.GenVertexArray();
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -110,22 +110,8 @@ public sealed class GlRenderer : IDisposable
         var calls = view.Calls;
         var backdropCalls = 0;
         while (backdropCalls < calls.Length && calls[backdropCalls].Stage == DrawStage.Backdrop) backdropCalls++;
-        var backdrop = _backdrops[view];
-
-        // The kept picture covers every pixel, so the colours need no clearing under it.
-        var isKept = backdrop.Fits(view, calls[..backdropCalls], smooth);
-        smooth.Clear(isKept ? null : view.Background);
         _viewPainter.Upload(view);
-        if (isKept)
-        {
-            backdrop.Show(smooth);
-        }
-        else
-        {
-            _viewPainter.Paint(view, calls[..backdropCalls]);
-            backdrop.KeepIfStill(smooth);
-        }
-
+        _backdrops[view].Paint(view, calls[..backdropCalls], smooth);
         _viewPainter.Paint(view, calls[backdropCalls..]);
         smooth.CopyTo(result);
     }

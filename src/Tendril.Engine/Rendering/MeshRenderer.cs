@@ -9,8 +9,8 @@ public class MeshRenderer : Renderer
     public bool ReceivesShadows { get; set; }
 
     /// <summary>
-    /// Whether it is opaque, lies behind all else and fills the view, as a sky does: it is drawn first, and while it
-    /// looks the same a host may show the picture it kept of it.
+    /// Whether it is opaque and lies behind all else, as the planes of a sky do: such planes are drawn first, far to
+    /// near, and while the farthest of them look the same a host may show the picture it kept of them.
     /// </summary>
     public bool IsBackdrop { get; set; }
 

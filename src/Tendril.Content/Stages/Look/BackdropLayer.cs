@@ -14,14 +14,13 @@ public sealed record BackdropLayer(float Rate, Mesh Mesh, float Drift = 0)
     // The view of a stage that fits one screen.
     private static readonly Framing Home = new(new Vector2(2.75f, 4.15f), 5.5f);
 
-    /// <param name="depth">How far away it is.</param>
-    /// <param name="isFarthest">Whether it is the first, which fills the view.</param>
-    internal Node Build(float depth, bool isFarthest)
+    /// <param name="depth">How far away it is, farther than all that is not backdrop.</param>
+    internal Node Build(float depth)
     {
         var layer = new Node("Layer") { LocalPosition = Home.Center.WithZ(depth) };
         layer.Add(new Parallax { Rate = Rate, Home = Home });
         var renderer = Sketch.Show(layer.AddChild("Picture"), Mesh);
-        renderer.IsBackdrop = isFarthest;
+        renderer.IsBackdrop = true;
         var picture = renderer.Node;
         if (Drift == 0) return layer;
         picture.MoveLocalTo(Vector3.UnitX * Drift, DriftTime).Eased(Ease.InOutSine).Looped(

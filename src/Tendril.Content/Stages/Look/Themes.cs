@@ -30,7 +30,7 @@ public static class Themes
         var backdrop = new Node(theme.GetType().Name) { Active = false };
         foreach (var (index, layer) in theme.Backdrop.Index())
         {
-            backdrop.AddChild(layer.Build(FarthestDepth - index * LayerGap, isFarthest: index == 0));
+            backdrop.AddChild(layer.Build(FarthestDepth - index * LayerGap));
         }
         return backdrop;
     }
