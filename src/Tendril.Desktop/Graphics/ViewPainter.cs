@@ -70,6 +70,7 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
         var material = call.Material;
         var isMask = material.Shading == Shading.OutlineMask;
         var isFill = material.Shading == Shading.OutlineFill;
+        var isMarking = call.OutlineStencil > 0;
         Switch(EnableCap.DepthTest, call.Stage != DrawStage.Backdrop);
 
         // Only these rounds read or write the stencil, and a test left on costs every sample.
@@ -78,7 +79,8 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
         Switch(EnableCap.CullFace, call.Mesh is not null && !material.TwoSided);
         gl.FrontFace(call.Matrix.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         gl.ColorMask(!isMask, !isMask, !isMask, !isMask);
-        gl.DepthMask(call.Stage == DrawStage.Solid || (isFill && material.DepthTest == DepthTest.LessOrEqual));
+        gl.DepthMask(call.Stage == DrawStage.Solid || isMarking
+            || (isFill && material.DepthTest == DepthTest.LessOrEqual));
         gl.DepthFunc(material.DepthTest switch
         {
             DepthTest.Greater => GLEnum.Greater,
@@ -86,16 +88,19 @@ internal sealed class ViewPainter(GL gl, GpuResources resources)
             _ => GLEnum.Lequal,
         });
 
+        // A body that marks its outline marks its hidden pixels too, as a mask drawn over everything does.
         var own = (int)material.GetNumber(MaterialProperty.StencilRef);
+        var onHidden = isMarking ? GLEnum.Replace : GLEnum.Keep;
         var (test, value, onPass) = call.Stage switch
         {
+            _ when isMarking => (GLEnum.Always, call.OutlineStencil, GLEnum.Replace),
             DrawStage.Solid => (GLEnum.Always, call.ReceivesShadows ? StencilValues.ShadowReceiver : 0, GLEnum.Replace),
             DrawStage.Shadows => (GLEnum.Equal, StencilValues.ShadowReceiver, GLEnum.Keep),
             DrawStage.Outlines => isMask ? (GLEnum.Always, own, GLEnum.Replace) : (GLEnum.Notequal, own, GLEnum.Keep),
             _ => (GLEnum.Always, 0, GLEnum.Keep),
         };
         gl.StencilFunc(test, value, AllBits);
-        gl.StencilOp(GLEnum.Keep, GLEnum.Keep, onPass);
+        gl.StencilOp(GLEnum.Keep, onHidden, onPass);
     }
 
     private void Switch(EnableCap capability, bool on)

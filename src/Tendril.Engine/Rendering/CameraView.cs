@@ -49,9 +49,14 @@ public sealed class CameraView
     {
         var firstBone = _bones.Count;
         for (var bone = 0; bone < bones?.Count; bone++) _bones.Add(mesh.BindPoses[bone] * bones[bone].Matrix);
+        var marks = MarkedOutline(renderer, mesh);
         for (var slot = 0; slot < renderer.Materials.Count; slot++)
         {
-            var call = NewCall(renderer.Materials[slot], renderer.SortingOrder, center, renderer.IsBackdrop) with
+            var material = renderer.Materials[slot];
+            if (material == marks) continue;
+            var call = (marks is null || material.Shading == Shading.OutlineFill
+                ? NewCall(material, renderer.SortingOrder, center, renderer.IsBackdrop)
+                : MarkingCall(material, renderer.SortingOrder, marks)) with
             {
                 Mesh = mesh,
                 Indices = mesh.Submeshes[Math.Min(slot, mesh.Submeshes.Length - 1)],
@@ -87,7 +92,7 @@ public sealed class CameraView
 
     // Solids go near to far, so hidden pixels are never shaded; what blends goes far to near, and so do the planes of
     // a backdrop, which nothing else lies behind. Each outline's masks come just before its fills, so one character
-    // is outlined against another.
+    // is outlined against another; so do the bodies that mark their own outline.
     private DrawCall NewCall(Material material, int sortingOrder, Vector3 center, bool isBackdrop = false)
     {
         var (stage, rank) = material switch
@@ -101,6 +106,41 @@ public sealed class CameraView
             _ => (DrawStage.Translucent, -DepthOf(center)),
         };
         return new DrawCall(material, stage, sortingOrder, rank, _calls.Count);
+    }
+
+    // An outline's mask marks the pixels of its body, so that the fill goes round them. A body that is one opaque
+    // submesh can mark them itself as it is drawn, which spares drawing every outlined character a second time: it
+    // is then drawn with its outline, after the other solids and the shadows, and just before its fill. Nothing
+    // that is drawn later changes what the fill covered, since what is nearer covers the fill and what is farther
+    // fails against its depth.
+    private static Material? MarkedOutline(MeshRenderer renderer, MeshData mesh)
+    {
+        if (mesh.Submeshes.Length != 1 || mesh.Patches.Length > 0 || renderer.IsBackdrop || renderer.ReceivesShadows)
+            return null;
+        var (mask, hasBody) = ((Material?)null, false);
+        foreach (var material in renderer.Materials)
+        {
+            hasBody |= material.Shading is not (Shading.OutlineMask or Shading.OutlineFill);
+            var isSimple = material.Shading switch
+            {
+                Shading.OutlineMask => mask is null && material.DepthTest == DepthTest.Always,
+                Shading.OutlineFill => material.DepthTest == DepthTest.LessOrEqual,
+                _ => material.Blending == Blending.Opaque,
+            };
+            if (!isSimple) return null;
+            if (material.Shading == Shading.OutlineMask) mask = material;
+        }
+
+        return hasBody ? mask : null;
+    }
+
+    private DrawCall MarkingCall(Material material, int sortingOrder, Material mask)
+    {
+        var stencil = mask.GetNumber(MaterialProperty.StencilRef);
+        return new DrawCall(material, DrawStage.Outlines, sortingOrder, stencil - 0.25f, _calls.Count)
+        {
+            OutlineStencil = (int)stencil,
+        };
     }
 
     private void AddPatchesInView(DrawCall call, MeshPatch[] patches)

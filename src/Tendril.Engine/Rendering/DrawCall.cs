@@ -11,6 +11,11 @@ public record struct DrawCall(Material Material, DrawStage Stage, int SortingOrd
     public int BoneCount { get; init; }
     public bool ReceivesShadows { get; init; }
 
+    /// <summary>
+    /// The stencil value of the outline whose pixels this body marks as it is drawn, in place of a mask; or 0.
+    /// </summary>
+    public int OutlineStencil { get; init; }
+
     public readonly int CompareTo(DrawCall other) =>
         ((int)Stage, SortingOrder, Rank, Sequence)
         .CompareTo(((int)other.Stage, other.SortingOrder, other.Rank, other.Sequence));

@@ -40,6 +40,24 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void An_opaque_body_marks_its_own_outline_just_before_the_fill_and_other_bodies_keep_their_masks()
+    {
+        ShowOutlined("crate", 3, Blending.Opaque);
+        ShowOutlined("glass", 5, Blending.Alpha);
+        ShowOutlined("turret", 4, Blending.Opaque, extraMask: 1);
+        _list.Fill(_test.World);
+        Assert.Equal(
+            [
+                ("turret", DrawStage.Solid, 0), ("turret mask", DrawStage.Outlines, 0),
+                ("crate", DrawStage.Outlines, 3), ("crate fill", DrawStage.Outlines, 0),
+                ("turret mask", DrawStage.Outlines, 0), ("turret fill", DrawStage.Outlines, 0),
+                ("glass mask", DrawStage.Outlines, 0), ("glass fill", DrawStage.Outlines, 0),
+                ("glass", DrawStage.Translucent, 0),
+            ],
+            _list.Views[0].Calls.ToArray().Select(call => (call.Material.Name, call.Stage, call.OutlineStencil)));
+    }
+
+    [Fact]
     public void Only_the_patches_in_view_are_drawn_and_neighbours_share_a_call()
     {
         float[] places = [0, 1, 30, -1];
@@ -73,6 +91,29 @@ public sealed class DrawListTests : IDisposable
             Material = new Material(Shading.Unlit) { Name = name },
             IsBackdrop = isBackdrop,
         });
+    }
+
+    private void ShowOutlined(string name, int stencil, Blending blending, int? extraMask = null)
+    {
+        var data = new MeshData([new Vertex(default, default, Color.White)], new int[3]);
+        var renderer = new MeshRenderer
+        {
+            Mesh = new Mesh(() => data),
+            Material = new Material(Shading.Unlit) { Name = name, Blending = blending },
+        };
+        if (extraMask is { } value) renderer.Materials.Add(Mask(value));
+        renderer.Materials.Add(Mask(stencil));
+        var fill = new Material(Shading.OutlineFill) { Name = $"{name} fill" };
+        fill.SetNumber(MaterialProperty.StencilRef, stencil);
+        renderer.Materials.Add(fill);
+        _test.Spawn(name).Add(renderer);
+
+        Material Mask(int value)
+        {
+            var mask = new Material(Shading.OutlineMask) { Name = $"{name} mask", DepthTest = DepthTest.Always };
+            mask.SetNumber(MaterialProperty.StencilRef, value);
+            return mask;
+        }
     }
 
     private void Show(string name, Blending blending, float x, float z) =>
