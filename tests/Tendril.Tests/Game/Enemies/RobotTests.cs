@@ -1,3 +1,4 @@
+using Blocks;
 using Characters;
 using Characters.Enemies;
 using Tendril.Playtest.Driving;
@@ -142,6 +143,35 @@ public sealed class RobotTests
         Assert.Contains("Air Bond Start A", states);
         Assert.Contains("A Residual", cling);
         Assert.True(game.Enemies[0] is RobotTwoHp { isBonded: true, hp: 1 });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bonded_hero_aims_from_its_host_while_a_lift_carries_either(bool heroOnTheLift)
+    {
+        // Either the host rides the lift, or the hero leaves the lift for a host beside it.
+        var (hero, deck, host) = heroOnTheLift ? ("1.5, 1", "0.5, 0.6, 2.5, 1", "5, 0") : ("0.8, 0", "3, 0.6, 5, 1", "4, 1");
+        var carries = heroOnTheLift ? "" : ", carries: [host]";
+        using var game = GameDriver.Playing($$"""
+            size: [7, 10]
+            hero: { at: [{{hero}}] }
+            places: [{ kind: Elevator, box: [{{deck}}], rise: 3, speed: 1{{carries}} }]
+            enemies: [{ id: host, kind: RobotLaser, at: [{{host}}], facing: Left }, { kind: HarmlessEnemy, at: [6.6, 0] }]
+            """);
+        var (robot, lift) = (game.Enemies[0], game.World.Scenes.Root.FindBelow<Elevator>()!);
+        game.AimAt(robot.chest.Position);
+        game.StepUntil(() => game.Hero.IsBonding && AimController.Instance.active);
+        game.StepUntil(() => lift.isMoving);
+        game.StepSeconds(1.5f);
+
+        Assert.True(game.Hero.IsBonding);
+        HeroPlay.AssertNear(robot.chest.Position.WithZ(0), game.Hero.GetChestTransform().Position, 0.3f);
+
+        game.Aim(Vector2.UnitY);
+        game.ComeToRest();
+        Assert.True(robot.isDead && game.Hero.placeType == PlaceType.Ceil);
+        game.AssertInControl();
     }
 
     [Fact]

@@ -71,6 +71,9 @@ public sealed partial class Hero
     private async Job Seize(Enemy enemy)
     {
         var robot = (ITwoHp)enemy;
+
+        // The hidden body rides with whatever carries its host, so the chest that aims stays on the host.
+        Node.MoveUnder(enemy.Node.Parent ?? DynamicObjects);
         chestBonding.Position = enemy.chest.Position.WithZ(0);
         enemy.TakeDamage(BodyDamage, _moveDirection);
         robot.OnBonded();
