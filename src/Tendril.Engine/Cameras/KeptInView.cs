@@ -18,6 +18,18 @@ public sealed class KeptInView : Component
 
     public Vector3 Anchor { get; set; }
 
+    /// <summary>
+    /// Where the node stands in its parent when it needs no moving. When set, the anchor is read from it each frame,
+    /// so that the node goes on moving with its parent.
+    /// </summary>
+    public Vector3? Home { get; set; }
+
+    /// <summary>
+    /// How far the node may be moved from its anchor: one that would go farther stays at its anchor, out of view with
+    /// what it belongs to, rather than standing at the screen's edge far from it.
+    /// </summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     /// <summary>How far what the node draws reaches round it.</summary>
     public float Radius { get; set; }
 
@@ -92,8 +104,10 @@ public sealed class KeptInView : Component
             _keepsOff.Add((Vector2.Min(one, other), Vector2.Max(one, other)));
         }
 
+        if (Home is { } home && Node.Parent is { } parent) Anchor = parent.ToWorld(home);
         var place = Nearest(
             Anchor.XY(), Radius, CoreRadius, camera.Node.Position.XY(), camera.HalfExtent, Cover, _keepsOff);
+        if (Vector2.DistanceSquared(place, Anchor.XY()) > Reach * Reach) place = Anchor.XY();
         Node.Position = place.WithZ(Anchor.Z);
     }
 

@@ -1,5 +1,6 @@
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
+using Managers;
 using Tendril.Content.Effects;
 using Tendril.Content.Models;
 using Tendril.Content.Screens;
@@ -20,6 +21,9 @@ public sealed class BossKit
     private const float GaugeScale = 1f / 180;
     private const float SegmentWidth = 66;
     private const float MissileRadius = 0.2f;
+
+    // A dial kept in view stays over its boss's body, not at the screen's edge for a boss out of sight.
+    private const float DialReach = 1f;
 
     private static readonly Picture Timer = Picture.Drawn(128, 128, d => d
         .Inked(Shape.Circle(0, 0, 55), Palette.Orange, Palette.Red)
@@ -86,6 +90,15 @@ public sealed class BossKit
         // The wedge alone reads as a broken badge; the rest of the dial shows how long is left. It is solid, so its
         // rim stays whole and no stage shows through half of it.
         timer.UnfilledTint = Color.Hex(0x5C5C8C);
+
+        // A boss at the wall of an arena wider than the view would have its wind-up shown half past the edge.
+        timer.Node.Add(new KeptInView
+        {
+            Home = timer.Node.LocalPosition,
+            Radius = Timer.Size.X / 2 * GaugeScale,
+            Reach = DialReach,
+            Cover = CameraManager.HudCover,
+        });
         gauge.Add(new BossProperty
         {
             hp = _hits,

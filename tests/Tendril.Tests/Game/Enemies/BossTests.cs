@@ -206,5 +206,47 @@ public sealed class BossTests
         Assert.Contains(outcomes, row => !row.Killed && row.Entry > Shuts);
     }
 
+    // An arena wider than a tall screen's view, with the hero at one end, out of the charger's reach.
+    private const string WideArena = """
+        size: [9, 8]
+        hero: { at: [8.3, 5] }
+        places: [{ box: [7.4, 4.5, 9, 5] }]
+        enemies: [{ kind: VorarErudar, at: [1, 0], facing: Right, patrol: [8, 1], hits: 3 }]
+        """;
+
+    /// <summary>
+    /// Where the charger winds up at a wall at the view's edge, its dial is drawn whole and clear of the HUD, moved in
+    /// from over the boss; farther off it is out of sight with the boss, not left standing at the edge.
+    /// </summary>
+    [Fact]
+    public void A_wind_up_dial_at_the_view_s_edge_is_drawn_whole()
+    {
+        using var game = GameDriver.Start(new GameSetup { Stage = WideArena, Height = 1260 });
+        game.Play();
+        var dial = game.Enemies.OfType<BossEnemy>().Single().bossProperty.countDownImage.Node;
+        var (rect, kept) = (dial.Get<UiRect>(), dial.Get<KeptInView>());
+        var screen = new ScreenArea(Vector2.Zero, game.World.Display.Size);
+        var (faults, movedIn, outOfSight) = (new List<string>(), 0, 0);
+        for (var frame = 0; frame < 20 * Clock.FramesPerSecond && !game.Hero.isDead; frame++)
+        {
+            game.Step();
+            var drawn = ScreenArea.Between(
+                Camera.Main!.WorldToScreen(rect.Node.ToWorld(rect.Min.WithZ(0))),
+                Camera.Main.WorldToScreen(rect.Node.ToWorld((rect.Min + rect.Size).WithZ(0))));
+            if (!drawn.Overlaps(screen))
+            {
+                outOfSight++;
+                continue;
+            }
+
+            if (Vector2.Distance(dial.Position.XY(), kept.Anchor.XY()) > 0.01f) movedIn++;
+            if (!drawn.Inside(screen) || HudCovers.Of(game.World).Exists(cover => cover.Area.Overlaps(drawn)))
+                faults.Add($"frame {frame} at {drawn.Min}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Take(5)));
+        Assert.True(movedIn > 0 && outOfSight > 0, $"Moved in on {movedIn} frames, out of sight on {outOfSight}.");
+    }
+
     private static GameDriver Room(string boss) => GameDriver.Playing(Drill.Room("0.6, 0", PlaceType.Ground, boss));
 }
