@@ -92,9 +92,7 @@ public sealed partial class Hero
         await StartUnBond();
         if (IsDestroyed) return;
         (_previousBondEnemy, _targetEnemy) = (_targetEnemy, enemy);
-        var wall = GetRaycastHitWall(_aimDirection, chestBonding.Position);
         LeaveHost();
-        if (wall is { } hit) HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
         await BondEnemy2Hp(firstBond: false);
     }
 
@@ -105,7 +103,7 @@ public sealed partial class Hero
         await StartUnBond();
         if (IsDestroyed) return;
         var hostChest = chestBonding.Position;
-        LeaveHost();
+        var hasWayOut = LeaveHost();
         AimController.Instance.DisableAim();
         Node.LocalScale = _initLocalScale * PopOutScale;
         Node.ScaleTo(_initLocalScale, PopOutTime).OnComplete(() =>
@@ -116,7 +114,7 @@ public sealed partial class Hero
                 ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
         });
         _attack = true;
-        await MoveAfterUnBond(_aimDirection, hostChest);
+        await MoveAfterUnBond(_aimDirection, hasWayOut);
     }
 
     /// <summary>The bonding form curls away, and the host dies.</summary>
@@ -127,26 +125,29 @@ public sealed partial class Hero
     }
 
     /// <summary>
-    /// The move off after a pop-out, along the aim, to the surface that lies that way from the host's chest. With none
-    /// there the hero stays where it popped out, free to aim again.
+    /// The move off after a pop-out, along the aim. With no surface that way from the host the hero stays where it
+    /// popped out, free to aim again.
     /// </summary>
-    private async Job MoveAfterUnBond(Vector3 direction, Vector3 hostChest)
+    private async Job MoveAfterUnBond(Vector3 direction, bool hasWayOut)
     {
         _aimDirection = direction;
-        if (GetRaycastHitWall(_aimDirection, hostChest) is not { } hit) return;
-        HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
-        await MoveFromAir_Near(direction);
+        if (hasWayOut) await MoveFromAir_Near(direction);
     }
 
     /// <summary>
-    /// Where the bond ends: the hero stands where its air chest meets the host's, and the bond's hold on the controls
-    /// ends, which shows the hero whole and unguarded, no longer bonded.
+    /// Where the bond ends: the hero stands where its air chest meets the host's, the bond's hold on the controls ends,
+    /// which shows the hero whole and unguarded, no longer bonded, and the move along the aim from the host's chest is
+    /// prepared, at the hero's full size, which its landing point is fitted to. Whether there was a surface that way.
     /// </summary>
-    private void LeaveHost()
+    private bool LeaveHost()
     {
-        Node.Position = (chestBonding.Position - chestInAir.LocalPosition).WithZ(0);
+        var chest = chestBonding.Position;
+        var wall = GetRaycastHitWall(_aimDirection, chest);
+        Node.Position = (chest - chestInAir.LocalPosition).WithZ(0);
         EndBondControl();
         CancelActions();
+        if (wall is { } hit) HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
+        return wall is not null;
     }
 
     private void EndBondControl()
