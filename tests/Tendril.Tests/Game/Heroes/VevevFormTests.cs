@@ -1,4 +1,5 @@
 using Characters;
+using Characters.Skins;
 using Tendril.Playtest.Driving;
 
 namespace Tendril.Tests.Game.Heroes;
@@ -23,6 +24,28 @@ public sealed class VevevFormTests
         Assert.Equal(1, liquid.animator.Speed);
         HeroPlay.AssertNear(right, liquid.Node.Right, 0.001f);
         Assert.False(liquid.animator.Node.IsLive);
+    }
+
+    [Fact]
+    public void The_liquid_wears_the_skins_liquid_and_its_tail_the_skins_snake()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var (liquid, snake) = (new Material(), new Material());
+        var skin = new HeroSkin
+        {
+            skin = new Material(),
+            vevevSnakeMaterial = snake,
+            vevevLiquidMaterial = liquid,
+            vevevBondMaterial = new Material(),
+            tentacleMaterial = new Material(),
+            maceMaterial = new Material(),
+        };
+
+        VevevLiquidForm.Instance.UseSkin(skin);
+
+        Assert.All(VevevLiquidForm.Instance.renderers, renderer => Assert.Same(liquid, renderer.Material));
+        Assert.All(VevevLiquidForm.Instance.tailRenderers, renderer => Assert.Same(snake, renderer.Material));
+        Assert.NotEmpty(VevevLiquidForm.Instance.tailRenderers);
     }
 
     [Theory]
