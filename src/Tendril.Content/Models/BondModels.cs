@@ -11,18 +11,23 @@ public static class BondModels
 
     public static Mesh Liquid { get; } = Model.Sculpt(LiquidBones, m =>
     {
-        m.Clay(HeroPaints.Hide, 420, c =>
+        m.Clay(HeroPaints.Hide, 300, c =>
         {
             c.Ellipsoid((0, 0, 0.03), (0.19, 0.2, 0.26)).On("Root_M");
-            c.Limb("Root_M", "Tail1_M", 0.16, 0.13);
-            for (var link = 1; link < TailLinks; link++)
-                c.Limb($"Tail{link}_M", $"Tail{link + 1}_M", 0.165 - 0.036 * link, 0.13 - 0.036 * link);
             c.Ball((0, -0.27, 0), 0.19).Stain(HeroPaints.Belly);
         });
         m.Extrude(HeroPaints.Fins, [(0.1, 0.12), (-0.2, 0.1), (-0.36, 0.36)], 0.04, 0.012).Turned(0, -90, 0)
             .On("Root_M");
         Eye(m, 0.085).Turned(0, 62, 0).At(0.125, 0.04, 0.12).On("Root_M").Mirrored();
     });
+
+    /// <summary>The liquid's tail, apart from its body because it takes the colour of the skin's snake.</summary>
+    public static Mesh LiquidTail { get; } = Model.Sculpt(LiquidBones, m => m.Clay(HeroPaints.Hide, 160, c =>
+    {
+        c.Limb("Root_M", "Tail1_M", 0.16, 0.13);
+        for (var link = 1; link < TailLinks; link++)
+            c.Limb($"Tail{link}_M", $"Tail{link + 1}_M", 0.165 - 0.036 * link, 0.13 - 0.036 * link);
+    }));
 
     public static Skeleton ClingBones { get; } = new Skeleton("Root_M", default)
         .With("Mantle_M", "Root_M", new(0, 0.1f, 0))

@@ -15,6 +15,8 @@ public static class BondTemplates
     public static Node Liquid()
     {
         var (node, body, animator) = Form("Liquid", BondModels.LiquidBones, BondModels.Liquid, "Liquid");
+        var tail = animator.Rig.Show("Tail", BondModels.LiquidTail);
+        node.Get<SkinnedMeshOutline>().renderers = [body, tail];
         animator.Node.Add(new Tail
         {
             Bones = [.. Enumerable.Range(1, BondModels.TailLinks).Select(link => animator.Rig[$"Tail{link}_M"])],
@@ -26,6 +28,7 @@ public static class BondTemplates
             dontDestroyOnLoad = false,
             animator = animator,
             renderers = [body],
+            tailRenderers = [tail],
             skinnedMeshOutline = node.Get<SkinnedMeshOutline>(),
             damageCollider = node.Add(new SphereCollider { IsTrigger = true, Radius = 0.25f, Enabled = false }),
             liquidEffects = AddWakes(animator.Node),

@@ -22,7 +22,7 @@ public abstract partial class Character : Component
     public Body Rigidbody { get; private set; } = null!;
     public Collider Collider { get; private set; } = null!;
     public SkinnedMeshOutline? SkinnedMeshOutline { get; private set; }
-    public string? CurrentAnimationState { get; private set; }
+    public string? CurrentAnimationState => _animationState.Name;
 
     /// <summary>Whether any of the character's collider is in the main camera's view.</summary>
     public bool IsVisible => CameraManager.Instance.CheckObjectIsVisible(Collider);
@@ -31,6 +31,8 @@ public abstract partial class Character : Component
 
     /// <summary>The game time by which a death sound trails the blow, under the death's slow motion.</summary>
     protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
+
+    private AnimationState _animationState = null!;
 
     private bool CanAnimate => !isDead && !IsDestroyed && Node.Active;
 
@@ -49,18 +51,12 @@ public abstract partial class Character : Component
     }
 
     /// <summary>Cross-fades to a state unless it is the current one.</summary>
-    public void ChangeAnimationState(string newState, float transitionDuration = DefaultTransition)
-    {
-        if (newState != CurrentAnimationState) ChangeAnimationStateAcceptDuplicate(newState, transitionDuration);
-    }
+    public void ChangeAnimationState(string newState, float transitionDuration = DefaultTransition) =>
+        _animationState.Change(newState, transitionDuration);
 
     /// <summary>Cross-fades to the start of a state, even if it is the current one.</summary>
-    public void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration = DefaultTransition)
-    {
-        if (!CanAnimate) return;
-        Animator.CrossFade(newState, transitionDuration);
-        CurrentAnimationState = newState;
-    }
+    public void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration = DefaultTransition) =>
+        _animationState.ChangeAcceptDuplicate(newState, transitionDuration);
 
     public virtual Job ChangeAndWaitAnimationState(string newState, float transitionDuration = DefaultTransition) =>
         ChangeAndWaitAnimationState(newState, CancellationToken.None, transitionDuration);
@@ -76,6 +72,7 @@ public abstract partial class Character : Component
     protected override void OnCreate()
     {
         Animator = Required<Animator>();
+        _animationState = new AnimationState(Animator, () => CanAnimate);
         Rigidbody = Required<Body>();
         Collider = Required<Collider>();
         SetupOutline();
@@ -91,18 +88,15 @@ public abstract partial class Character : Component
         SkinnedMeshOutline?.UseBlack();
     }
 
-    protected Clip? GetAnimationClip(string clipName) => Animator.FindClip(clipName);
+    protected Clip? GetAnimationClip(string clipName) => _animationState.GetClip(clipName);
 
     /// <summary>Whether it stands turned to these angles, in degrees: how a placed one tells its facing.</summary>
     protected bool IsTurnedTo(Vector3 angles) =>
         MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(angles))) > SameRotation;
 
     /// <summary>Plays a state from its start and gives the wait for its end, for a routine to yield.</summary>
-    protected Wait PlayThrough(string state, float transitionDuration = DefaultTransition)
-    {
-        ChangeAnimationStateAcceptDuplicate(state, transitionDuration);
-        return Wait.Seconds(GetAnimationClip(state)?.Length ?? 0);
-    }
+    protected Wait PlayThrough(string state, float transitionDuration = DefaultTransition) =>
+        Wait.Seconds(_animationState.PlayThrough(state, transitionDuration));
 
     private T Required<T>() where T : class =>
         Node.FindBelow<T>() ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");

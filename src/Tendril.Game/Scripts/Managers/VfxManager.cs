@@ -44,6 +44,14 @@ public sealed partial class VfxManager : Component
         return effect;
     }
 
+    /// <summary>The same, with the effect's up axis turned along <paramref name="up"/>.</summary>
+    public ParticleEffect? GetEffect(Vector3 position, EffectType type, Vector3 up)
+    {
+        var effect = GetEffect(position, type);
+        effect?.Node.Up = up;
+        return effect;
+    }
+
     public void Clear()
     {
         foreach (var type in Enum.GetValues<EffectType>()) ClearEffect(type);

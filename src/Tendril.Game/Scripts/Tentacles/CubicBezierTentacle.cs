@@ -5,9 +5,6 @@ public sealed class CubicBezierTentacle : BezierTentacle
 {
     public required Node handlePoint2;
 
-    protected override Vector3 CalculateBezierPoint(float t)
-    {
-        var (first, second) = (handlePoint.Position, handlePoint2.Position);
-        return Vector3.Lerp(Quadratic(Start, first, second, t), Quadratic(first, second, End, t), t);
-    }
+    public override Vector3[] GetBezierPositions() =>
+        AlongCurve(t => CalculateBezierPoint(t, Start, handlePoint.Position, handlePoint2.Position, End));
 }

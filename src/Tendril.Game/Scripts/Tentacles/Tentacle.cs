@@ -36,6 +36,9 @@ public class Tentacle : Component
     private LineRenderer lineRenderer = null!;
     private float currentTwists;
     private float currentRadius;
+    private Tween? heightTweener;
+    private Tween? twistsTweener;
+    private Tween? radiusTweener;
     private bool releasing;
     private bool unReleasing;
     private float rotateAnimation;
@@ -56,9 +59,13 @@ public class Tentacle : Component
     {
         (active, releasing, unReleasing) = (true, true, false);
         currentHeight = currentTwists = 0;
-        Node.KillTweens();
-        Node.Tween(0, twists, releaseTime, value => currentTwists = value);
-        Node.Tween(0, GetHeight(), releaseTime, value => currentHeight = value).Eased(Ease.Linear).OnComplete(() =>
+
+        // A retract's radius may run on: the grown shape doesn't read it.
+        heightTweener?.Kill();
+        twistsTweener?.Kill();
+        twistsTweener = Node.Tween(0, twists, releaseTime, value => currentTwists = value);
+        heightTweener = Node.Tween(0, GetHeight(), releaseTime, value => currentHeight = value).Eased(Ease.Linear);
+        heightTweener.OnComplete(() =>
         {
             releasing = false;
             onReleaseComplete?.Invoke();
@@ -69,10 +76,11 @@ public class Tentacle : Component
     public void UnRelease()
     {
         (releasing, unReleasing, lerpCounter) = (false, true, 0);
-        Node.KillTweens();
-        Node.Tween(currentTwists, 0, unReleaseTime, value => currentTwists = value);
-        Node.Tween(currentRadius, 0, unReleaseTime, value => currentRadius = value);
-        Node.Tween(currentHeight, 0, unReleaseTime, value => currentHeight = value).OnComplete(() =>
+        KillTweens();
+        twistsTweener = Node.Tween(currentTwists, 0, unReleaseTime, value => currentTwists = value);
+        radiusTweener = Node.Tween(currentRadius, 0, unReleaseTime, value => currentRadius = value);
+        heightTweener = Node.Tween(currentHeight, 0, unReleaseTime, value => currentHeight = value);
+        heightTweener.OnComplete(() =>
         {
             unReleasing = false;
             Clear();
@@ -87,7 +95,7 @@ public class Tentacle : Component
         lineRenderer.Points.Clear();
         rotateAnimation = 0;
         offSetChange = Vector2.Zero;
-        Node.KillTweens();
+        KillTweens();
     }
 
     /// <summary>Takes the skin's material, each tentacle at its own phase of the texture.</summary>
@@ -138,6 +146,13 @@ public class Tentacle : Component
         if (count > 0) OnDrawTipPoint?.Invoke(points[^1]);
         if (unReleasing) lerpCounter += Clock.Delta;
         lineRenderer.OwnMaterial.TextureOffset += Clock.Delta * ScrollSign * offSetChange;
+    }
+
+    private void KillTweens()
+    {
+        heightTweener?.Kill();
+        twistsTweener?.Kill();
+        radiusTweener?.Kill();
     }
 
     private Vector3 GetLinePosition(float r, float t, Quaternion rotation)

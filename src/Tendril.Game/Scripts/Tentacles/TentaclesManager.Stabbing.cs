@@ -28,7 +28,7 @@ public sealed partial class TentaclesManager
             group.Release(stab, () =>
             {
                 stab.pulledProperty.IfExists()?.TakeDamage(direction, ComboThrowForce);
-                Splash(heroSkin.vevevLiquidExplosion, stab.target, direction);
+                VfxManager.Instance.GetEffect(stab.target, heroSkin.vevevLiquidExplosion, direction);
             });
         }
 
@@ -72,9 +72,6 @@ public sealed partial class TentaclesManager
             Vector3.Transform(start, Rotations.About(Vector3.UnitZ, angle * step / Math.Max(steps - 1, 1)))),
     ];
 
-    private static void Splash(EffectType effect, Vector3 position, Vector3 direction) =>
-        VfxManager.Instance.GetEffect(position, effect)?.Node.Up = direction;
-
     private static void StrikeWall(Vector3 point)
     {
         VfxManager.Instance.GetEffect(point.WithZ(0), EffectType.TentacleCollision);
@@ -90,7 +87,7 @@ public sealed partial class TentaclesManager
         {
             if (burst.Retracts) UnReleaseStabbingTentacles(group, RetractDelay);
             stabbable.OnStab(direction);
-            Splash(burst.Skin.vevevLiquidExplosion, target, direction);
+            VfxManager.Instance.GetEffect(target, burst.Skin.vevevLiquidExplosion, direction);
         });
     }
 
@@ -109,7 +106,7 @@ public sealed partial class TentaclesManager
                 if (wall.Distance <= StabbingWallDistance) StrikeWall(wall.Point);
             });
             if (bundlesUsed % BundlesPerSplash == 0)
-                Splash(burst.Skin.vevevLiquidExplosionDirection, origin, direction);
+                VfxManager.Instance.GetEffect(origin, burst.Skin.vevevLiquidExplosionDirection, direction);
         }
     }
 

@@ -82,16 +82,23 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void TheUpgradeScreenSlingsTheGuitarAndEndsTheShopsShow()
+    public void TheUpgradeScreenSlingsTheGuitarAndLetsARunningSequenceFinish()
     {
         CharacterManager.Instance.UnlockHeroSkin(Vars.game_CurrentSkinId.Value = 9);
         Preview.ShowSkin(9);
         Assert.Equal([HeroPropShowType.All, HeroPropShowType.ShopSkin], Worn());
+        _game.StepSeconds(8);
         Preview.OnUpgradeStatShow();
         Assert.Equal([HeroPropShowType.All, HeroPropShowType.UpgradeStat], Worn());
-        Assert.Equal("Ground Idle", StatesOver(seconds: 4));
+        Assert.Equal("Ground Idle", StatesOver(seconds: 1));
+
         Preview.PlayLevelUpAnimation();
-        Assert.Equal("Level Up, Ground Idle", StatesOver(seconds: 3));
+        _game.StepSeconds(0.5f);
+        Preview.OnUpgradeStatShow();
+        Assert.Equal(("Ground Idle", false), (State, Preview.allowRotate));
+        _game.StepSeconds(3);
+        Assert.True(Preview.allowRotate);
+
         Preview.PlayUpgradeStatAnimation();
         Assert.Equal("Upgrade Stat, Ground Idle", StatesOver(seconds: 2));
 

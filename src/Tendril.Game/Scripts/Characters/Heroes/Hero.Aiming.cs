@@ -32,7 +32,7 @@ public sealed partial class Hero
         Releases++;
         _aimDirection = direction;
         (_attack, var enemy) = CheckIsAttackEnemy(direction);
-        if (_bonding) LeaveBond(_targetEnemy!, IsFresh(enemy) ? enemy : null).Forget();
+        if (_bonding) (IsFresh(enemy) ? KillCurrentEnemyThenBondAnother(enemy!) : UnBondAndKillEnemy()).Forget();
         else if (GetRaycastHitWall(direction) is { } hit) MoveOrAttack(hit, enemy);
     }
 
@@ -128,7 +128,7 @@ public sealed partial class Hero
         {
             Release.Combo => Combo(enemy),
             Release.Strike => Attack(enemy),
-            Release.Bond => BondEnemy2Hp(enemy),
+            Release.Bond => BondEnemy2Hp(firstBond: true),
             _ => Move(),
         };
         release.Forget();

@@ -3,7 +3,8 @@ using Characters.Enemies.EnemyProperties;
 
 namespace Characters;
 
-// Flowing into a two-hit enemy, sitting on it, and leaving it dead. The hold on the controls lasts the whole bond.
+// Flowing into a two-hit enemy, sitting on it, and leaving it dead. The bond holds the controls from its start to its
+// end, which is where the hero leaves a dead host: it then flows on into the next, or pops out and moves off.
 public sealed partial class Hero
 {
     private const float ShortestBond = 1;
@@ -16,6 +17,8 @@ public sealed partial class Hero
     public required Node chestBonding;
 
     private bool _bonding;
+    private Enemy? _previousBondEnemy;
+    private IDisposable? _bondControl;
 
     /// <summary>Whether the hero is on its way into an enemy, or sits on one.</summary>
     public bool IsBonding => _bonding;
@@ -29,12 +32,12 @@ public sealed partial class Hero
         Vector3.Distance(GetChestTransform().Position, enemy.chest.Position) >= ShortestBond;
 
     /// <summary>Bonds into the target; a chained bond flows on from the enemy that was just left.</summary>
-    private async Job BondEnemy2Hp(Enemy enemy, Enemy? previousBondEnemy = null)
+    private async Job BondEnemy2Hp(bool firstBond)
     {
-        var control = TakeControl();
+        var enemy = _targetEnemy!;
+        var control = _bondControl = TakeControl();
         _isMoving = _bonding = true;
         if (placeType != PlaceType.Wall) Flip(_aimDirection.X <= 0);
-        var firstBond = previousBondEnemy is null;
         if (firstBond)
         {
             chestBonding.LocalPosition = chestInAir.LocalPosition;
@@ -44,28 +47,26 @@ public sealed partial class Hero
 
         if (enemy.isDead)
         {
-            control.Dispose();
+            EndBondControl();
             MoveOrAttackByAimDirection(_aimDirection);
             return;
         }
 
-        await FlowInto(enemy, previousBondEnemy);
+        await FlowInto(enemy, firstBond);
         if (_hold == control && !IsDestroyed) await Seize(enemy);
     }
 
-    private Job FlowInto(Enemy enemy, Enemy? previousBondEnemy)
+    private Job FlowInto(Enemy enemy, bool firstBond)
     {
         Node.Active = _moveAfterRedirection = false;
         var targetPos = enemy.chest.Position.WithZ(0);
-        var start = previousBondEnemy?.chest.Position is { } left
-            ? left + (targetPos - left).Normalized() * ChainedStartOffset
-            : liquidStartPoint.Position;
-        if (previousBondEnemy is null && _moveDirection is { } direction) Spray(start, -direction);
+        var start = GetStartLiquidPos(firstBond, targetPos);
+        if (firstBond && _moveDirection is { } direction) Spray(start, -direction);
 
         // The body flies on unseen, because the camera follows it.
         var seat = enemy.Node.Position.WithZ(0);
         Steer(Node.MoveTo(seat, GetMoveTime(seat)));
-        return Liquid.Move(start, targetPos, firstBond: previousBondEnemy is null);
+        return Liquid.Move(start, targetPos, firstBond);
     }
 
     private async Job Seize(Enemy enemy)
@@ -80,25 +81,79 @@ public sealed partial class Hero
         if (_moveDirection is { } direction) Spray(chestBonding.Position, direction);
         Play(HeroSfx.HitEnemy);
         Shake(FullShake, JoltTime);
-        var seat = robot.GetBondPoint(enemy.isFlip, _moveDirection?.X < 0, robot.IsStunBack(_moveDirection));
-        await BondingForm.Bond(seat, _moveDirection);
+        await BondingForm.Bond(GetBondFollowTransform(robot, _moveDirection), _moveDirection);
         AimController.Instance.ActiveAim();
     }
 
-    /// <summary>A release while bonded: the host dies, and the hero flows into the next or pops out.</summary>
-    private async Job LeaveBond(Enemy host, Enemy? next)
+    /// <summary>A release while bonded that meets a fresh two-hit enemy: the host dies and the hero flows on.</summary>
+    private async Job KillCurrentEnemyThenBondAnother(Enemy enemy)
     {
         AimController.Instance.DisableAim();
-        await BondingForm.UnBond(() => FinishOffHost(host));
+        await StartUnBond();
         if (IsDestroyed) return;
+        (_previousBondEnemy, _targetEnemy) = (_targetEnemy, enemy);
+        LeaveHost();
+        await BondEnemy2Hp(firstBond: false);
+    }
+
+    /// <summary>Any other release while bonded: the host dies, and the hero pops out of it and moves off.</summary>
+    private async Job UnBondAndKillEnemy()
+    {
+        AimController.Instance.DisableAim();
+        await StartUnBond();
+        if (IsDestroyed) return;
+        var hostChest = chestBonding.Position;
+        var hasWayOut = LeaveHost();
+        AimController.Instance.DisableAim();
+        Node.LocalScale = _initLocalScale * PopOutScale;
+        Node.ScaleTo(_initLocalScale, PopOutTime).OnComplete(() =>
+        {
+            if (_hold is not null) return;
+            AimController.Instance.ActiveAim();
+            if (_moveDirection is { } direction)
+                ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
+        });
+        _attack = true;
+        await MoveAfterUnBond(_aimDirection, hasWayOut);
+    }
+
+    /// <summary>The bonding form curls away, and the host dies.</summary>
+    private Job StartUnBond()
+    {
+        var host = _targetEnemy!;
+        return BondingForm.UnBond(() => FinishOffHost(host));
+    }
+
+    /// <summary>
+    /// The move off after a pop-out, along the aim. With no surface that way from the host the hero stays where it
+    /// popped out, free to aim again.
+    /// </summary>
+    private async Job MoveAfterUnBond(Vector3 direction, bool hasWayOut)
+    {
+        _aimDirection = direction;
+        if (hasWayOut) await MoveFromAir_Near(direction);
+    }
+
+    /// <summary>
+    /// Where the bond ends: the hero stands where its air chest meets the host's, the bond's hold on the controls ends,
+    /// which shows the hero whole and unguarded, no longer bonded, and the move along the aim from the host's chest is
+    /// prepared, at the hero's full size, which its landing point is fitted to. Whether there was a surface that way.
+    /// </summary>
+    private bool LeaveHost()
+    {
         var chest = chestBonding.Position;
         var wall = GetRaycastHitWall(_aimDirection, chest);
         Node.Position = (chest - chestInAir.LocalPosition).WithZ(0);
+        EndBondControl();
         CancelActions();
         if (wall is { } hit) HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
-        _targetEnemy = next;
-        if (next is not null) await BondEnemy2Hp(next, host);
-        else await PopOut(chest, hasWayOut: wall is not null);
+        return wall is not null;
+    }
+
+    private void EndBondControl()
+    {
+        _bondControl?.Dispose();
+        _bondControl = null;
     }
 
     private void FinishOffHost(Enemy host)
@@ -111,21 +166,6 @@ public sealed partial class Hero
         Shake(FullShake, JoltTime);
     }
 
-    private Job PopOut(Vector3 hostChest, bool hasWayOut)
-    {
-        AimController.Instance.DisableAim();
-        Node.LocalScale = _initLocalScale * PopOutScale;
-        Node.ScaleTo(_initLocalScale, PopOutTime).OnComplete(() =>
-        {
-            if (_hold is not null) return;
-            AimController.Instance.ActiveAim();
-            if (_moveDirection is { } direction)
-                ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
-        });
-        _attack = true;
-        return hasWayOut ? MoveFromAir_Near(_aimDirection) : Job.Completed;
-    }
-
     /// <summary>However a bond ends, its forms go, and a host that nothing else could hurt any more dies.</summary>
     private void EndBond()
     {
@@ -136,26 +176,58 @@ public sealed partial class Hero
         if (_targetEnemy is RobotTwoHp { isBonded: true, isDead: false } host) host.FinishOff();
     }
 
-    private string GetLiquidStartState() => (placeType, AimFromUp) switch
+    /// <summary>Where the liquid sets off: the hero's own body, or in a chained bond the side of the enemy just left.</summary>
+    private Vector3 GetStartLiquidPos(bool firstBond, Vector3 targetPos)
     {
-        (PlaceType.Ground, < 10) => "Ground Jump To Ceil",
-        (PlaceType.Ground, < 45) => "Ground Jump To Wall Near",
-        (PlaceType.Ground, _) => "Ground Jump To Wall",
-        (PlaceType.Wall, < 5) => "Wall Jump Up To Wall",
-        (PlaceType.Wall, < 15) => "Wall Jump To Ceil A",
-        (PlaceType.Wall, < 90) => "Wall Jump To Another Wall",
-        (PlaceType.Wall, < 135) => "Wall Jump Down To Another Wall",
-        (PlaceType.Wall, < 150) => "Wall Jump To Ground",
-        (PlaceType.Wall, _) => "Wall Jump Down To Wall",
-        (PlaceType.Ceil, < 105) => "Ceil Jump To Wall C",
-        (PlaceType.Ceil, < 150) => "Ceil Jump To Wall D",
-        (PlaceType.Ceil, < 170) => "Ceil Jump To Ground D",
-        (PlaceType.Ceil, _) => "Ceil Jump To Ground E",
-        (PlaceType.Air, < 22.5f) => "Air Bond Start A",
-        (PlaceType.Air, < 45) => "Air Bond Start B",
-        (PlaceType.Air, < 90) => "Air Bond Start C",
-        (PlaceType.Air, < 135) => "Air Bond Start D",
-        (PlaceType.Air, _) => "Air Bond Start E",
+        if (firstBond || _previousBondEnemy is not { } left) return liquidStartPoint.Position;
+        var from = left.chest.Position;
+        return from + (targetPos - from).Normalized() * ChainedStartOffset;
+    }
+
+    /// <summary>The point of the host that the bonding form sits on, by the way each faces and the side struck.</summary>
+    private Node GetBondFollowTransform(ITwoHp enemyTwoHp, Vector3? damageDirection) => enemyTwoHp.GetBondPoint(
+        _targetEnemy!.isFlip, bondFormFlip: _moveDirection?.X < 0, enemyTwoHp.IsStunBack(damageDirection));
+
+    private string GetLiquidStartState() => placeType switch
+    {
+        PlaceType.Ground => GetGroundLiquidStartState(AimFromUp),
+        PlaceType.Wall => GetWallLiquidStartState(AimFromUp),
+        PlaceType.Ceil => GetCeilLiquidStartState(AimFromUp),
+        PlaceType.Air => GetAirLiquidStartState(AimFromUp),
         _ => throw UnknownSurface(),
+    };
+
+    private static string GetGroundLiquidStartState(float angle) => angle switch
+    {
+        < 10 => "Ground Jump To Ceil",
+        < 45 => "Ground Jump To Wall Near",
+        _ => "Ground Jump To Wall",
+    };
+
+    private static string GetWallLiquidStartState(float angle) => angle switch
+    {
+        < 5 => "Wall Jump Up To Wall",
+        < 15 => "Wall Jump To Ceil A",
+        < 90 => "Wall Jump To Another Wall",
+        < 135 => "Wall Jump Down To Another Wall",
+        < 150 => "Wall Jump To Ground",
+        _ => "Wall Jump Down To Wall",
+    };
+
+    private static string GetCeilLiquidStartState(float angle) => angle switch
+    {
+        < 105 => "Ceil Jump To Wall C",
+        < 150 => "Ceil Jump To Wall D",
+        < 170 => "Ceil Jump To Ground D",
+        _ => "Ceil Jump To Ground E",
+    };
+
+    private static string GetAirLiquidStartState(float angle) => angle switch
+    {
+        < 22.5f => "Air Bond Start A",
+        < 45 => "Air Bond Start B",
+        < 90 => "Air Bond Start C",
+        < 135 => "Air Bond Start D",
+        _ => "Air Bond Start E",
     };
 }

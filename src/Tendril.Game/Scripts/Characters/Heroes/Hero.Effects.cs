@@ -22,7 +22,7 @@ public sealed partial class Hero
 
     /// <summary>A jet of the skin's liquid.</summary>
     private void Spray(Vector3 position, Vector3 direction) =>
-        VfxManager.Instance.GetEffect(position, _currentHeroSkin.vevevLiquidExplosionDirection)?.Node.Up = direction;
+        VfxManager.Instance.GetEffect(position, _currentHeroSkin.vevevLiquidExplosionDirection, direction);
 
     private EffectType GetTentacleCollisionType() => placeType is PlaceType.Wall or PlaceType.Ceil
         ? EffectType.TentacleSmallCollision

@@ -6,6 +6,11 @@ namespace Characters;
 /// <summary>The hero as it sits on a bonded enemy: it splats on, roars now and then, and curls up to leave.</summary>
 public sealed class VevevBondingForm : VevevClingingForm<VevevBondingForm>
 {
+    private const string IdleState = "Idle";
+    private const string RoarState = "Roar";
+    private const int FewestSecondsToRoar = 3;
+    private const int MostSecondsToRoar = 6;
+
     public required Node curlEffectPoint;
 
     private Routine? _roarRoutine;
@@ -16,22 +21,32 @@ public sealed class VevevBondingForm : VevevClingingForm<VevevBondingForm>
         foreach (var renderer in renderers) renderer.Material = heroSkin.vevevBondMaterial;
     }
 
+    /// <summary>Turns the model only, so the form's own point stays where the enemy holds it.</summary>
+    public override void Flip(bool value)
+    {
+        isFlip = value;
+        animator.Node.Angles = new Vector3(0, value ? -90 : 90, 0);
+    }
+
+    /// <summary>Sits on the point; an arrival from a direction splats on first, and then the form idles and roars.</summary>
     public async Job Bond(Node follow, Vector3? direction)
     {
-        ClingTo(follow);
+        Appear(follow);
         if (direction is not { } arrival) return;
         Flip(arrival.X < 0);
-        await PlayThrough(GetResidualState(arrival));
-        ChangeAnimationState("Idle");
+        var residual = GetResidualState(arrival);
+        if (GetAnimationClip(residual) is null) return;
+        await Delay(currentAnimationState.PlayThrough(residual, 0));
+        ChangeAnimationState(IdleState);
         _roarRoutine?.Stop();
         _roarRoutine = StartRoutine(RoarLoop());
     }
 
+    /// <summary>Curls up and goes; the roars end by themselves, as they find the state changed.</summary>
     public async Job UnBond(Action? onImpact = null)
     {
-        _roarRoutine?.Stop();
-        await PlayThrough("Curl");
-        ClingTo(null);
+        await Delay(currentAnimationState.PlayThrough("Curl", 0));
+        Hide();
         onImpact?.Invoke();
     }
 
@@ -47,21 +62,18 @@ public sealed class VevevBondingForm : VevevClingingForm<VevevBondingForm>
         _ => "E Residual",
     };
 
-    private Job PlayThrough(string state)
-    {
-        ChangeAnimationStateAcceptDuplicate(state, 0);
-        return Delay(GetAnimationClipLength(state));
-    }
-
+    // Whatever else the form is asked to play, a curl above all, ends the roars at their next look.
     private IEnumerator<Wait> RoarLoop()
     {
-        while (true)
+        var roarLength = GetAnimationClipLength(RoarState);
+        while (_appear)
         {
-            yield return Wait.Seconds(Dice.Looks.Integer(3, 7));
-            if (!_appear) yield break;
-            ChangeAnimationState("Roar");
-            yield return Wait.Seconds(GetAnimationClipLength("Roar"));
-            ChangeAnimationState("Idle");
+            yield return Wait.Seconds(Dice.Looks.Integer(FewestSecondsToRoar, MostSecondsToRoar + 1));
+            if (!_appear || currentAnimationState.Name != IdleState) yield break;
+            ChangeAnimationState(RoarState);
+            yield return Wait.Seconds(roarLength);
+            if (!_appear || currentAnimationState.Name != RoarState) yield break;
+            ChangeAnimationState(IdleState);
         }
     }
 }

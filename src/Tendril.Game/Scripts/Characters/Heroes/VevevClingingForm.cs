@@ -3,33 +3,38 @@ namespace Characters;
 /// <summary>A form that sits on a point of an enemy, and goes when that does.</summary>
 public abstract class VevevClingingForm<T> : VevevForm<T> where T : VevevClingingForm<T>
 {
-    private Node? _follow;
+    protected Node? _follow;
 
-    protected bool _appear => _follow is not null;
+    /// <summary>The form is shown on an enemy.</summary>
+    protected bool _appear;
 
-    /// <summary>Vanishes at once.</summary>
+    /// <summary>Vanishes at once, cutting short whatever it was playing.</summary>
     public void Withdraw()
     {
         CancelActions();
-        Node.KillTweens();
-        ClingTo(null);
+        cachedTransform.KillTweens();
+        Hide();
     }
 
-    protected void ClingTo(Node? follow)
+    protected void Appear(Node follow)
     {
-        (_follow, animator.Node.Active) = (follow, follow is not null);
-        if (follow is not null) Node.Position = follow.Position;
+        (_follow, _appear) = (follow, true);
+        cachedTransform.Position = follow.Position;
+        animator.Node.Active = true;
     }
+
+    protected void Hide() => _appear = animator.Node.Active = false;
 
     protected override void OnStart()
     {
         base.OnStart();
-        ClingTo(null);
+        Hide();
     }
 
     protected override void OnAfterFrame()
     {
-        if (_follow.Exists()) Node.Position = _follow.Position;
-        else if (_appear) Withdraw();
+        if (!_appear) return;
+        if (_follow.Exists()) cachedTransform.Position = _follow.Position;
+        else Withdraw();
     }
 }

@@ -12,40 +12,42 @@ public abstract class VevevForm<T> : Singleton<T> where T : VevevForm<T>
     public required IReadOnlyList<Renderer> renderers;
     public SkinnedMeshOutline? skinnedMeshOutline;
 
+    protected Node cachedTransform = null!;
     protected HeroSkin currentHeroSkin = null!;
+    protected readonly RenewableCancellation tokenSource = new();
+    protected AnimationState currentAnimationState = null!;
     protected bool isFlip;
-
-    private readonly RenewableCancellation tokenSource = new();
-    private string? currentAnimationState;
 
     public virtual void UseSkin(HeroSkin heroSkin) => currentHeroSkin = heroSkin;
 
     public virtual void Flip(bool value)
     {
         isFlip = value;
-        Node.Angles = new Vector3(0, value ? -90 : 90, 0);
+        cachedTransform.Angles = new Vector3(0, value ? -90 : 90, 0);
     }
 
     /// <summary>Ends the form's pending waits. The hero's own cancellation does not reach them.</summary>
     public void CancelActions() => tokenSource.CancelAndRenew();
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        cachedTransform = Node;
+        currentAnimationState = new AnimationState(animator);
+    }
+
     protected override void OnStart() => SetUpOutline();
 
     protected void ChangeAnimationStateAcceptDuplicate(
-        string newState, float transitionDuration = Character.DefaultTransition)
-    {
-        animator.CrossFade(newState, transitionDuration);
-        currentAnimationState = newState;
-    }
+        string newState, float transitionDuration = Character.DefaultTransition) =>
+        currentAnimationState.ChangeAcceptDuplicate(newState, transitionDuration);
 
-    protected void ChangeAnimationState(string newState, float transitionDuration = Character.DefaultTransition)
-    {
-        if (newState != currentAnimationState) ChangeAnimationStateAcceptDuplicate(newState, transitionDuration);
-    }
+    protected void ChangeAnimationState(string newState, float transitionDuration = Character.DefaultTransition) =>
+        currentAnimationState.Change(newState, transitionDuration);
 
-    protected Clip? GetAnimationClip(string clipName) => animator.FindClip(clipName);
+    protected Clip? GetAnimationClip(string clipName) => currentAnimationState.GetClip(clipName);
 
-    protected float GetAnimationClipLength(string clipName) => GetAnimationClip(clipName)?.Length ?? 0;
+    protected float GetAnimationClipLength(string clipName) => currentAnimationState.GetClipLength(clipName);
 
     protected Job Delay(float time) => After(time, tokenSource.Token);
 

@@ -16,15 +16,22 @@ public sealed class VevevLiquidForm : VevevForm<VevevLiquidForm>, ITriggerListen
     public Sound[] appearSfx = [];
     public Sound[] squishSfx = [];
     public VevevFormEffect[] liquidEffects = [];
+
+    /// <summary>The tail, which is coloured like the skin's snake.</summary>
+    public Renderer[] tailRenderers = [];
+
     public required Collider damageCollider;
 
     private Tween? _moveTweener;
+    private Vector3 _initRightDir;
     private bool _slowMotion;
+    private bool _move;
 
     public override void UseSkin(HeroSkin heroSkin)
     {
         base.UseSkin(heroSkin);
         foreach (var renderer in renderers) renderer.Material = heroSkin.vevevLiquidMaterial;
+        foreach (var renderer in tailRenderers) renderer.Material = heroSkin.vevevSnakeMaterial;
         foreach (var effect in liquidEffects) effect.Node.Active = effect.effectType == heroSkin.vevevLiquidExplosion;
     }
 
@@ -34,21 +41,30 @@ public sealed class VevevLiquidForm : VevevForm<VevevLiquidForm>, ITriggerListen
     public async Job Move(Vector3 start, Vector3 end, bool firstBond = true)
     {
         TimeManager.Instance.DisableSlowMotion();
-        (Node.Position, _slowMotion) = (start, Vector3.Distance(start, end) > DistanceNear);
-        Node.Rotation = Rotations.FromTo(Vector3.UnitX, (end - start).WithZ(0));
-        Flip(end.X <= start.X);
         SetMoveStatus(true);
         SoundManager.Instance.PlaySfx(appearSfx);
+        _slowMotion = Vector3.Distance(start, end) > DistanceNear;
+        Flip(end.X <= start.X);
+        cachedTransform.Position = start;
+        cachedTransform.Rotation = Rotations.FromTo(Vector3.UnitX, (end - start).WithZ(0).Normalized());
 
-        var duration = Vector3.Distance(start, end) / Vars.stat_Speed.Value * MoveTimeFactor;
-        _moveTweener = Node.MoveTo(end, duration).Eased(Ease.Linear);
+        var duration = GetMoveTime(end);
+        _moveTweener?.Kill();
+        _moveTweener = cachedTransform.MoveTo(end, duration).Eased(Ease.Linear);
         var state = firstBond ? "Move 1" : "Move 2";
-        animator.Speed = MathF.Max(1, GetAnimationClipLength(state) / MathF.Max(duration, Clock.RealDelta));
+        var length = GetAnimationClipLength(state);
+        animator.Speed = duration > length ? 1 : length / MathF.Max(duration, Clock.RealDelta);
         ChangeAnimationStateAcceptDuplicate(state, 0);
         await Delay(duration);
         SetMoveStatus(false);
+        ResetRotate();
+        animator.Speed = 1;
         SoundManager.Instance.PlaySfx(squishSfx);
     }
+
+    /// <summary>The trip's time from where the form is now: slower than the hero's own flight.</summary>
+    public float GetMoveTime(Vector3 target) =>
+        Vector3.Distance(cachedTransform.Position, target) / Vars.stat_Speed.Value * MoveTimeFactor;
 
     /// <summary>An event of the move clips.</summary>
     public void SlowMotion()
@@ -64,13 +80,19 @@ public sealed class VevevLiquidForm : VevevForm<VevevLiquidForm>, ITriggerListen
         SetMoveStatus(false);
     }
 
-    public void OnTriggerEntered(Collider other) => BreakableObject.Of(other)?.Break();
+    public void OnTriggerEntered(Collider other)
+    {
+        if (_move) BreakableObject.Of(other)?.Break();
+    }
 
     protected override void OnStart()
     {
         base.OnStart();
+        _initRightDir = cachedTransform.Right;
         SetMoveStatus(false);
     }
 
-    private void SetMoveStatus(bool val) => animator.Node.Active = damageCollider.Enabled = val;
+    private void SetMoveStatus(bool val) => _move = animator.Node.Active = damageCollider.Enabled = val;
+
+    private void ResetRotate() => cachedTransform.Rotation = Rotations.FromTo(Vector3.UnitX, _initRightDir);
 }

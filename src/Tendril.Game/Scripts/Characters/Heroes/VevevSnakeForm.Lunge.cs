@@ -42,7 +42,7 @@ public sealed partial class VevevSnakeForm
     {
         SetAttack(false);
         VfxManager.Instance.GetEffect(end, EffectType.TentacleCollision);
-        VfxManager.Instance.GetEffect(end, currentHeroSkin.vevevLiquidExplosionDirection)?.Node.Up = start - end;
+        VfxManager.Instance.GetEffect(end, currentHeroSkin.vevevLiquidExplosionDirection, start - end);
         CameraManager.Instance.Shake(SquishShake, SquishShakeTime);
         PlayAny(squishSfx);
         onMoveComplete?.Invoke();

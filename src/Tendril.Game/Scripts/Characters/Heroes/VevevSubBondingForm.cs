@@ -6,24 +6,35 @@ public sealed class VevevSubBondingForm : VevevClingingForm<VevevSubBondingForm>
     private const float GrowTime = 0.6f;
 
     private Vector3 _initScale;
+    private Tween? _scaleTweener;
 
     public void Bond(Node? follow, bool flip)
     {
-        UnBond();
-        if (follow is null) return;
-        ClingTo(follow);
+        if (follow is null)
+        {
+            UnBond();
+            return;
+        }
+
+        Appear(follow);
         Flip(flip);
-        Node.LocalScale = Vector3.Zero;
-        Node.ScaleTo(_initScale, GrowTime).Eased(Ease.OutBack);
+        cachedTransform.LocalScale = Vector3.Zero;
+        _scaleTweener?.Kill();
+        _scaleTweener = cachedTransform.ScaleTo(_initScale, GrowTime).Eased(Ease.OutBack);
     }
 
-    public void UnBond() => Withdraw();
+    public void UnBond()
+    {
+        Hide();
+        _scaleTweener?.Kill();
+    }
 
-    public override void Flip(bool value) => Node.Angles = (isFlip = value) ? new Vector3(180, 180, -90) : Vector3.Zero;
+    public override void Flip(bool value) =>
+        cachedTransform.Angles = (isFlip = value) ? new Vector3(180, 180, -90) : Vector3.Zero;
 
     protected override void OnStart()
     {
         base.OnStart();
-        _initScale = Node.LocalScale;
+        _initScale = cachedTransform.LocalScale;
     }
 }

@@ -3,6 +3,9 @@ namespace Tentacles;
 /// <summary>A stabbing bundle that takes the shape of a bow.</summary>
 public sealed class TentaclesBezierGroup : TentaclesStabbingGroup<BezierTentacle>
 {
-    protected override void SetHandlePosition(BezierTentacle tentacle, Vector3 start, Vector3 end, Vector3 bulge) =>
-        tentacle.handlePoint.Position = (start + end) / 2 + bulge;
+    /// <summary>The handle of a bow from start to end, off its middle by a random share of its length.</summary>
+    public Vector3 GetHandlePosition(Vector3 start, Vector3 end) => (start + end) / 2 + GetBulge(start, end);
+
+    protected override void SetHandlePosition(BezierTentacle tentacle, Vector3 start, Vector3 end) =>
+        tentacle.handlePoint.Position = GetHandlePosition(start, end);
 }

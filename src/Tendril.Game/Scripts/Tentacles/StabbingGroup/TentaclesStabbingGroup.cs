@@ -26,8 +26,16 @@ public abstract class TentaclesStabbingGroup<T> : TentaclesTippedGroup, IStabbin
         _initTentaclesAnimationSpeed = [.. tentacles.Select(tentacle => tentacle.animationSpeed)];
     }
 
-    /// <summary>Puts the tentacle's handles off the line from start to end by <paramref name="bulge"/>.</summary>
-    protected abstract void SetHandlePosition(T tentacle, Vector3 start, Vector3 end, Vector3 bulge);
+    /// <summary>Puts the tentacle's handles where <c>GetHandlePosition</c> draws them.</summary>
+    protected abstract void SetHandlePosition(T tentacle, Vector3 start, Vector3 end);
+
+    /// <summary>How far, and to which side, a handle stands off the line: a share of its length drawn anew.</summary>
+    protected Vector3 GetBulge(Vector3 start, Vector3 end)
+    {
+        var span = end - start;
+        var side = new Vector3(-span.Y, span.X, 0).Normalized() * (flip ? -span.Length() : span.Length());
+        return side / Dice.Rules.Range(4, 10);
+    }
 
     // Every shot brings its own completion, so a combo never repeats the stab of an earlier buff.
     private void Release(Node start, Vector3 target, Action? onComplete)
@@ -42,13 +50,11 @@ public abstract class TentaclesStabbingGroup<T> : TentaclesTippedGroup, IStabbin
     private void SetProperties(Node start, Vector3 target)
     {
         Wind(start, GetEndPoint(target));
-        var span = target - start.Position;
-        var side = new Vector3(-span.Y, span.X, 0).Normalized() * (flip ? -span.Length() : span.Length());
         for (var i = 0; i < tentacles.Length; i++)
         {
             tentacles[i].releaseTime = releaseTime * Dice.Rules.Range(0.75f, 1);
             tentacles[i].animationSpeed = animationSpeed * _initTentaclesAnimationSpeed[i];
-            SetHandlePosition((T)tentacles[i], start.Position, target, side / Dice.Rules.Range(4, 10));
+            SetHandlePosition((T)tentacles[i], start.Position, target);
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class HeroPreview
     public void PlayUnlockSkinAnimation()
     {
         if (_currentHeroSkin is null) return;
-        StartSequence(_currentHeroSkin.type switch
+        StopRoutines();
+        _unlockSkinRoutine = StartRoutine(_currentHeroSkin.type switch
         {
             HeroSkinType.Epic => GetAnimationClip(UnlockState) is null ? CommonUnlock() : EpicUnlock(),
             HeroSkinType.Rare when _showUpSkinId == vevevCompanionSkin?.id => CompanionUnlock(),
@@ -24,9 +25,19 @@ public sealed partial class HeroPreview
         });
     }
 
-    public void PlayLevelUpAnimation() => StartSequence(LevelUp());
+    public void PlayLevelUpAnimation()
+    {
+        _playLevelUpEffect = false;
+        StopRoutines();
+        _levelUpRoutine = StartRoutine(LevelUp());
+    }
 
-    public void PlayUpgradeStatAnimation() => StartSequence(UpgradeStat());
+    public void PlayUpgradeStatAnimation()
+    {
+        _playLevelUpEffect = false;
+        StopRoutines();
+        _upgradeStatRoutine = StartRoutine(UpgradeStat());
+    }
 
     private IEnumerator<Wait> CommonUnlock()
     {

@@ -26,7 +26,8 @@ public sealed partial class HeroPreview
         _showUpSkinId = skinId;
         UseSkin(skin, HeroPropShowType.ShopSkin);
         HoldPose();
-        StartSequence(skin.type switch
+        StopRoutines();
+        _showSkinRoutine = StartRoutine(skin.type switch
         {
             HeroSkinType.Epic => EpicShow(locksRotation: skin == tarvoSkin || skin == zombieSkin),
             HeroSkinType.Rare => skin == vevevCompanionSkin ? CompanionShow() : RareShow(),

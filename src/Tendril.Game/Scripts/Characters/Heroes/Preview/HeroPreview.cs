@@ -32,8 +32,12 @@ public sealed partial class HeroPreview : Component
     private Animator _animator = null!;
     private List<HeroHead> _heroHeads = [];
     private List<HeroDecor> _heroDecors = [];
-    private string? _currentAnimationState;
-    private Routine? _sequence;
+    private SkinnedMeshOutline? _skinnedMeshOutline;
+    private AnimationState _currentAnimationState = null!;
+    private Routine? _levelUpRoutine;
+    private Routine? _upgradeStatRoutine;
+    private Routine? _unlockSkinRoutine;
+    private Routine? _showSkinRoutine;
     private bool _playLevelUpEffect;
     private HeroSkin? _currentHeroSkin;
     private Quaternion _initRotate;
@@ -56,13 +60,10 @@ public sealed partial class HeroPreview : Component
         if (!val) ResetRotate();
     }
 
+    /// <summary>Puts on the worn skin as the upgrade screen shows it. A sequence that is running goes on.</summary>
     public void OnUpgradeStatShow()
     {
         SetActive(true);
-
-        // A show left running by the shop would go on to pose this skin as another.
-        StopRoutines();
-        allowRotate = true;
         var worn = CharacterManager.Instance.GetHeroSkinById(Vars.game_CurrentSkinId.Value);
         if (worn is not null) UseSkin(worn, HeroPropShowType.UpgradeStat);
         ResetRotate();
@@ -82,8 +83,10 @@ public sealed partial class HeroPreview : Component
         _animator = Node.FindBelow<Animator>(includeInactive: true)!;
         _heroHeads = Node.FindAllBelow<HeroHead>(includeInactive: true);
         _heroDecors = Node.FindAllBelow<HeroDecor>(includeInactive: true);
+        _currentAnimationState = new AnimationState(_animator);
         _initRotate = Node.Rotation;
-        figure.Find<SkinnedMeshOutline>()?.UseBlack(DefaultOutlineWidth);
+        _skinnedMeshOutline = figure.Find<SkinnedMeshOutline>();
+        _skinnedMeshOutline?.UseBlack(DefaultOutlineWidth);
     }
 
     protected override void OnFrame()
@@ -111,33 +114,25 @@ public sealed partial class HeroPreview : Component
 
     private void ResetRotate() => Node.Rotation = _initRotate;
 
-    private void StopRoutines() => _sequence?.Stop();
-
-    private void StartSequence(IEnumerator<Wait> steps)
+    /// <summary>Stops whichever of the four kinds of sequence are running.</summary>
+    private void StopRoutines()
     {
-        StopRoutines();
-        _sequence = StartRoutine(steps);
+        _levelUpRoutine?.Stop();
+        _upgradeStatRoutine?.Stop();
+        _unlockSkinRoutine?.Stop();
+        _showSkinRoutine?.Stop();
     }
 
-    private void ChangeAnimationState(string newState, float transitionDuration = Character.DefaultTransition)
-    {
-        if (newState != _currentAnimationState) ChangeAnimationStateAcceptDuplicate(newState, transitionDuration);
-    }
+    private void ChangeAnimationState(string newState, float transitionDuration = Character.DefaultTransition) =>
+        _currentAnimationState.Change(newState, transitionDuration);
 
-    private void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration)
-    {
-        _animator.CrossFade(newState, transitionDuration);
-        _currentAnimationState = newState;
-    }
+    private void ChangeAnimationStateAcceptDuplicate(string newState, float transitionDuration) =>
+        _currentAnimationState.ChangeAcceptDuplicate(newState, transitionDuration);
 
-    private Clip? GetAnimationClip(string clipName) => _animator.FindClip(clipName);
+    private Clip? GetAnimationClip(string clipName) => _currentAnimationState.GetClip(clipName);
 
     /// <summary>Cuts to the start of a clip, and gives the wait for its end.</summary>
-    private Wait Play(string clipName)
-    {
-        ChangeAnimationStateAcceptDuplicate(clipName, 0);
-        return Wait.Seconds(_animator.Current.Length);
-    }
+    private Wait Play(string clipName) => Wait.Seconds(_currentAnimationState.PlayThrough(clipName, 0));
 
     private void HoldPose()
     {

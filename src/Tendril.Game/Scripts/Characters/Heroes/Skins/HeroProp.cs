@@ -10,6 +10,7 @@ public class HeroProp : Component
     public Renderer? renderer;
     public bool useSkin = true;
 
+    private Outline? _outline;
     private Material? _defaultMaterial;
 
     public void UseSkin(Material material)
@@ -37,5 +38,9 @@ public class HeroProp : Component
         _defaultMaterial = renderer?.Material;
     }
 
-    private void SetupOutline() => Node.Find<Outline>()?.UseBlack(DefaultOutlineWidth);
+    private void SetupOutline()
+    {
+        _outline = Node.Find<Outline>();
+        _outline?.UseBlack(DefaultOutlineWidth);
+    }
 }
