@@ -24,6 +24,9 @@ public static class Widgets
             parent.AddImage(name, Spot.Middle(x, y, picture.Size.X * scale, picture.Size.Y * scale), picture);
 
         /// <summary>An image that shows nothing itself, for fading its children as one.</summary>
+        /// <summary>Where a screen asks for its medium rectangle: a free spot at the bottom, drawing nothing.</summary>
+        public UiRect AddMrecPlaceholder() => parent.AddRect("Mrec", Spot.Bottom(0, 130, 300, 250));
+
         public Image AddGroup(string name, Spot spot) => parent.AddImage(name, spot, null, Color.Clear);
 
         public Label AddLabel(string text, Spot spot, float size, Color? color = null, float alignment = 0.5f) =>
