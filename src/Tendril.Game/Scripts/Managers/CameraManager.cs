@@ -40,7 +40,11 @@ public sealed class CameraManager : Component
 
     private CameraNoise _mainCameraPerlin = null!;
     private CameraNoise _lastKillCameraPerlin = null!;
+    private AspectRatio _aspectRatio = null!;
+    private CmCamera _currentCmCamera;
     private float _shakeTimeCount;
+    private float _startingIntensity;
+    private float _shakeTime;
     private float _mainOrthographicSize;
 
     public static CameraManager Instance => World.Current.Get<CameraManager>();
@@ -48,7 +52,7 @@ public sealed class CameraManager : Component
     /// <summary>What the HUD covers of the view, whatever the screen.</summary>
     public static ViewCover HudCover { get; } = new(ClearBelowRowShare, ButtonShare, ButtonHeightShare);
 
-    public CmCamera currentCmCamera { get; private set; }
+    public CmCamera currentCmCamera => _currentCmCamera;
 
     /// <summary>The game's one meaning of "visible": the collider's bounds reach into the view.</summary>
     public bool CheckObjectIsVisible(Collider? col) => col.Exists() && Camera.Main?.Sees(col.Bounds) == true;
@@ -56,7 +60,7 @@ public sealed class CameraManager : Component
     public void EnableCmCamera(CmCamera cmCamera, float time = 0.2f)
     {
         cameraBrain.BlendTime = time;
-        currentCmCamera = cmCamera;
+        _currentCmCamera = cmCamera;
         mainCamera.Node.Active = cmCamera == CmCamera.Main;
         lastKillCamera.Node.Active = cmCamera == CmCamera.LastKill;
         allyCamera.Node.Active = cmCamera == CmCamera.Ally;
@@ -75,8 +79,8 @@ public sealed class CameraManager : Component
     /// <summary>Shakes at full strength for seconds of game time, in place of any running shake.</summary>
     public void Shake(float intensity, float time)
     {
-        SetGain(intensity);
-        _shakeTimeCount = time;
+        SetGain(_startingIntensity = intensity);
+        _shakeTime = _shakeTimeCount = time;
     }
 
     /// <summary>Switches a shake without an end on or off.</summary>
@@ -138,7 +142,8 @@ public sealed class CameraManager : Component
         _mainCameraPerlin = mainCamera.Node.Get<CameraNoise>();
         _lastKillCameraPerlin = lastKillCamera.Node.Get<CameraNoise>();
         _mainOrthographicSize = mainCamera.Size;
-        Node.Get<AspectRatio>().SetCameraSize();
+        _aspectRatio = Node.Get<AspectRatio>();
+        _aspectRatio.SetCameraSize();
     }
 
     protected override void OnFrame()
