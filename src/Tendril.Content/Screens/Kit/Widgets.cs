@@ -8,6 +8,9 @@ namespace Tendril.Content.Screens;
 /// <summary>The parts that screens are put together from. Each adds a child to a node and returns it.</summary>
 public static class Widgets
 {
+    /// <summary>How much taller than its plate a counter's icon stands.</summary>
+    public const float CounterIconGrowth = 1.3f;
+
     private const float LipHeight = 22;
     private const float ButtonTravel = 12;
 
@@ -123,7 +126,8 @@ public static class Widgets
         {
             var pill = parent.AddImage(name, spot, Plates.Pill).Node;
             var height = spot.Extent.Y;
-            pill.AddImage("Icon", Spot.Left(height * 0.4f, 0, height * 1.3f, height * 1.3f), icon);
+            var iconSize = height * CounterIconGrowth;
+            pill.AddImage("Icon", Spot.Left(height * 0.4f, 0, iconSize, iconSize), icon);
             var beside = Spot.Middle(height * 0.38f, 2, spot.Extent.X - height * 1.4f, height);
             return pill.AddLabel("0", beside, height * 0.48f);
         }
