@@ -10,6 +10,11 @@ public static class InGameScreen
 {
     private const float ShadeHeight = 250;
 
+    // The row along the top: the stage's number between the hearts and the enemies left.
+    private static readonly Spot StageNumber = Spot.Top(0, -86, 420, 90);
+    private static readonly Spot Enemies = Spot.TopRight(-135, -88, 200, 84);
+    private static readonly Spot HeartRow = Spot.TopLeft(180, -88, 310, 84);
+
     /// <summary>Darkens the top of the stage under the lettering, so that it reads over beams, lamps and lightning.</summary>
     private static readonly Picture TopShade = Plates.Gradient(Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0));
 
@@ -26,15 +31,25 @@ public static class InGameScreen
     private static readonly Picture Legendary =
         Banners.Burst("LEGENDARY", "STREAK!", Tone.Gold, Tone.Violet, Tone.Teal);
 
+    /// <summary>
+    /// What the row and the skill buttons cover of the view, each rounded up to a whole hundredth of it. The screen's
+    /// design size is what every display shows whole across or from top to bottom, so no view has more covered.
+    /// </summary>
+    public static HudCover Cover { get; } = new(
+        RowDepth: Share(new[] { StageNumber, Enemies, HeartRow }.Max(Depth), UiRoot.DesignSize.Y),
+        IconDepth: Share(-Enemies.Offset.Y + Enemies.Extent.Y * Widgets.CounterIconGrowth / 2, UiRoot.DesignSize.Y),
+        ButtonWidth: Share(SkillButtons.Reach.X, UiRoot.DesignSize.X),
+        ButtonHeight: Share(SkillButtons.Reach.Y, UiRoot.DesignSize.Y));
+
     public static (InGamePanel Panel, Label StageLabel) Build(Node root)
     {
         var screen = root.AddRect(PanelName.InGame, Spot.Fill()).Node;
         screen.AddImage(
             "Shade", new Spot(new(0, 1), Vector2.One, new(0, -ShadeHeight / 2), new(0, ShadeHeight)), TopShade);
         var safe = screen.AddSafeArea();
-        var stageLabel = safe.AddLabel("", Spot.Top(0, -86, 420, 90), 66);
+        var stageLabel = safe.AddLabel("", StageNumber, 66);
 
-        var count = safe.AddCounter("Enemies", Spot.TopRight(-135, -88, 200, 84), Icons.Guard);
+        var count = safe.AddCounter("Enemies", Enemies, Icons.Guard);
         var counter = count.Node.Parent!.Add(new EnemyCount { countText = count });
         counter.Node.Active = false;
 
@@ -51,7 +66,7 @@ public static class InGameScreen
             legendaryKillSfx = ScreenSounds.LegendaryKill,
         });
 
-        var hearts = safe.AddHearts(Spot.TopLeft(180, -88, 310, 84));
+        var hearts = safe.AddHearts(HeartRow);
         hearts.Active = false;
 
         var panel = screen.Add(new InGamePanel { enemyCount = counter, hearts = hearts });
@@ -59,4 +74,9 @@ public static class InGameScreen
         screen.Listen(Events.event_KillEnemy, panel.UpdateEnemyStatus);
         return (panel, stageLabel);
     }
+
+    /// <summary>How far below the top a widget of the row reaches.</summary>
+    private static float Depth(Spot spot) => -spot.Offset.Y + spot.Extent.Y / 2;
+
+    private static float Share(float length, float whole) => MathF.Ceiling(length / whole * 100) / 100;
 }

@@ -22,7 +22,7 @@ public static class LoseScreen
             reviveButton = revive,
             noThanksButton = screen.AddTextButton("NoThanks", Spot.Middle(0, -600, 520, 130), "NO THANKS"),
             failImage = screen.AddPicture("Defeated", Banners.Defeated, y: 400),
-            mrecPlaceholder = screen.AddRect("Mrec", Spot.Bottom(0, 130, 300, 250)),
+            mrecPlaceholder = screen.AddMrecPlaceholder(),
             sfx = ScreenSounds.Lose,
         });
     }

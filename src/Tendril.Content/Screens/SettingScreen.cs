@@ -36,6 +36,7 @@ public static class SettingScreen
         {
             versionText = card.AddLabel("", Spot.Bottom(0, 72, 300, 40), 28, Palette.PaleSteel),
             privacyAddress = WebPages.PrivacyPolicy,
+            mrecPlaceholder = screen.AddMrecPlaceholder(),
         });
         AddAction("Privacy", Spot.Bottom(-198, 430, 380, 130), Tone.Slate, "PRIVACY", panel.OpenPrivacy);
         AddAction(

@@ -9,6 +9,13 @@ public static class SkillButtons
 {
     private const float Side = 200;
 
+    // Each button stands this far in from its corner, with its count badge off its upper inner edge.
+    private const float InsetX = 135;
+    private const float InsetY = 125;
+    private const float BadgeX = 78;
+    private const float BadgeY = 66;
+    private const float BadgeSize = 78;
+
     private static readonly Shape HindWing = Area("M 4,-8 L 9,-34 22,-47 33,-38 32,-25 Z").Grown(3).Mirrored();
     private static readonly Shape ForeWing = Area("M 4,-2 L 28,17 56,22 53,-2 38,-20 6,-18 Z").Grown(3).Mirrored();
 
@@ -50,11 +57,19 @@ public static class SkillButtons
     private static readonly Picture Loading =
         Icons.Icon(d => d.Inked(Circle(0, 0, 40).Rim(20) - Shape.Box(40, 40, 80, 80), Palette.White));
 
+    /// <summary>
+    /// How far in from its side and up from the bottom a button with its badge reaches, in the screen's units, at
+    /// the top of its pulse. The refill's labels beside the badge show only once the charges are spent.
+    /// </summary>
+    public static Vector2 Reach { get; } =
+        new Vector2(InsetX, InsetY) + HeroSkillButton.PulseScale * new Vector2(
+            MathF.Max(Side, 2 * BadgeX + BadgeSize) / 2, MathF.Max(Side, 2 * BadgeY + BadgeSize) / 2);
+
     public static HeroSkillButton AddTeamUp(Node safeArea) =>
-        Add(safeArea, "TeamUp", Spot.BottomLeft(135, 125, Side, Side), Moth, badgeX: 78);
+        Add(safeArea, "TeamUp", Spot.BottomLeft(InsetX, InsetY, Side, Side), Moth, badgeX: BadgeX);
 
     public static HeroSkillButton AddBuffStrength(Node safeArea) =>
-        Add(safeArea, "BuffStrength", Spot.BottomRight(-135, 125, Side, Side), Burst, badgeX: -78);
+        Add(safeArea, "BuffStrength", Spot.BottomRight(-InsetX, InsetY, Side, Side), Burst, badgeX: -BadgeX);
 
     private static Picture Emblem(Action<Drawing> paint) => Icons.Icon(d =>
     {
@@ -71,7 +86,7 @@ public static class SkillButtons
         countdown.FillMode = FillMode.Radial;
         cap.AddImage("Emblem", Spot.Fill(17), emblem);
 
-        var corner = Spot.Middle(badgeX, 66, 78, 78);
+        var corner = Spot.Middle(badgeX, BadgeY, BadgeSize, BadgeSize);
         var badge = cap.AddImage("Badge", corner, Tone.Gold.Tag);
         var beside = Spot.Middle(badgeX * 2, 60, 90, 60);
         return node.Add(new HeroSkillButton

@@ -32,6 +32,7 @@ public static class SkinAlertScreen
             claimFreeButton = forFree,
             closeButton = close,
             closeText = noThanks,
+            mrecPlaceholder = screen.AddMrecPlaceholder(),
             sfx = ScreenSounds.Offer,
             commonImages = [common],
             rareImages = [rare],

@@ -60,14 +60,17 @@ public static class UpgradeStatScreen
 
     private static void AddTotal(Node tray, float y)
     {
+        // The bar is the widget's progress container, apart from the widget itself, so that a refill while the
+        // widget is hidden leaves it hidden.
         var width = PointsPerLevel * PointWidth;
-        var bar = tray.AddImage("Total", Spot.Middle(0, y, width + 24, 64), Plates.Pill).Node;
+        var total = tray.AddRect("Total", Spot.Middle(0, y, width + 24, 64)).Node;
+        var bar = total.AddImage("Bar", Spot.Fill(), Plates.Pill).Node;
         for (var i = 0; i < PointsPerLevel; i++)
         {
             bar.AddImage("Point", Spot.Left(12 + (i + 0.5f) * PointWidth, 0, PointWidth, 48), Tone.Gold.Tag);
         }
 
-        bar.Add(new PropertyUpgradeTotalProgress
+        total.Add(new PropertyUpgradeTotalProgress
         {
             currentHeroLevelText = bar.AddLabel("", Spot.Left(-130, 2, 220, 60), 40, alignment: 1),
             nextHeroLevelText = bar.AddLabel("", Spot.Right(130, 2, 220, 60), 40, Palette.Yellow, alignment: 0),

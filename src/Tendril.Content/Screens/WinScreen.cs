@@ -46,7 +46,7 @@ public static class WinScreen
             stageClear = screen.AddPicture("StageClear", Banners.StageClear, y: 430),
             earnRewardButton = reward,
             adsSpinner = AddSpinner(screen, amount, reward),
-            mrecPlaceholder = screen.AddRect("Mrec", Spot.Bottom(0, 130, 300, 250)),
+            mrecPlaceholder = screen.AddMrecPlaceholder(),
             sfx = ScreenSounds.Win,
         });
         close.Clicked += panel.EarnDefaultCoins;

@@ -1,4 +1,5 @@
 using Managers;
+using Tendril.Content.Screens;
 using Utils;
 
 namespace Tendril.Content.Templates;
@@ -28,7 +29,7 @@ public static class CameraRig
         lastKill.SharedConfiner = confiner;
 
         rig.Add(new AspectRatio());
-        rig.Add(new CameraManager
+        var cameras = rig.Add(new CameraManager
         {
             cameraBrain = lens.Add(new CameraDirector()),
             mainCamera = main,
@@ -38,6 +39,7 @@ public static class CameraRig
             mainCamConfiner = confiner,
             allyCamConfiner = ally.Node.Add(new CameraConfiner()),
         });
+        rig.Add(new HudClearance { cameras = cameras, hudCover = InGameScreen.Cover });
         return rig;
     }
 

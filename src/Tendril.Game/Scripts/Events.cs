@@ -48,6 +48,7 @@ public static class Events
     public static GameEvent event_BannerAdsShow => Event<GameEvent>();
     public static GameEvent event_CollapsibleBannerShowAndLoad => Event<GameEvent>();
     public static MrecShowGameEvent event_MrecShow => Event<MrecShowGameEvent>();
+    public static GameEvent event_MrecHide => Event<GameEvent>();
 
     // Whether fresh remote settings came.
     public static GameEvent<bool> event_RemoteConfigFetchCompleted => Event<GameEvent<bool>>();

@@ -8,6 +8,9 @@ namespace Tendril.Content.Screens;
 /// <summary>The parts that screens are put together from. Each adds a child to a node and returns it.</summary>
 public static class Widgets
 {
+    /// <summary>How much taller than its plate a counter's icon stands.</summary>
+    public const float CounterIconGrowth = 1.3f;
+
     private const float LipHeight = 22;
     private const float ButtonTravel = 12;
 
@@ -24,6 +27,9 @@ public static class Widgets
             parent.AddImage(name, Spot.Middle(x, y, picture.Size.X * scale, picture.Size.Y * scale), picture);
 
         /// <summary>An image that shows nothing itself, for fading its children as one.</summary>
+        /// <summary>Where a screen asks for its medium rectangle: a free spot at the bottom, drawing nothing.</summary>
+        public UiRect AddMrecPlaceholder() => parent.AddRect("Mrec", Spot.Bottom(0, 130, 300, 250));
+
         public Image AddGroup(string name, Spot spot) => parent.AddImage(name, spot, null, Color.Clear);
 
         public Label AddLabel(string text, Spot spot, float size, Color? color = null, float alignment = 0.5f) =>
@@ -120,7 +126,8 @@ public static class Widgets
         {
             var pill = parent.AddImage(name, spot, Plates.Pill).Node;
             var height = spot.Extent.Y;
-            pill.AddImage("Icon", Spot.Left(height * 0.4f, 0, height * 1.3f, height * 1.3f), icon);
+            var iconSize = height * CounterIconGrowth;
+            pill.AddImage("Icon", Spot.Left(height * 0.4f, 0, iconSize, iconSize), icon);
             var beside = Spot.Middle(height * 0.38f, 2, spot.Extent.X - height * 1.4f, height);
             return pill.AddLabel("0", beside, height * 0.48f);
         }

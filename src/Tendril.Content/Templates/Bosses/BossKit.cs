@@ -97,7 +97,7 @@ public sealed class BossKit
             Home = timer.Node.LocalPosition,
             Radius = Timer.Size.X / 2 * GaugeScale,
             Reach = DialReach,
-            Cover = CameraManager.HudCover,
+            Cover = InGameScreen.Cover.Marks,
         });
         gauge.Add(new BossProperty
         {

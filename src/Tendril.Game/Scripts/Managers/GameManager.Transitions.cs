@@ -81,7 +81,7 @@ public sealed partial class GameManager
 
         // A boss fights from one end of its arena to the other: both ends stay in sight.
         var isBossFight = Levels.currentEnemies.Any(enemy => enemy is BossEnemy);
-        CameraManager.Instance.SetConfiner(
+        HudClearance.Instance.FrameStage(
             level.confiner, hero.Node.Position.XY(), [.. level.PlayingBounds()], holdAcross: isBossFight);
         await CameraManager.Instance.SetTarget(hero.Node);
     }

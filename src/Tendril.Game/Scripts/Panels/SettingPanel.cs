@@ -8,8 +8,17 @@ public sealed class SettingPanel : Panel
 {
     public required Label versionText;
     public required Uri privacyAddress;
+    public required UiRect mrecPlaceholder;
 
     private IConsent Consent => World.Get<IConsent>();
+
+    public override void Show()
+    {
+        base.Show();
+        ShowMrec();
+    }
+
+    public void ShowMrec() => Events.event_MrecShow.Raise(MrecOver(mrecPlaceholder, "setting"));
 
     public void OpenPrivacy() => World.Find<IBrowser>()?.Open(privacyAddress);
 

@@ -75,7 +75,14 @@ public sealed partial class ShopPanel
 
     private void UpdateItemsStatus()
     {
-        foreach (var item in _commonItems.Concat(_rareItems).Concat(_epicItems))
+        UpdateItemStatus(_commonItems);
+        UpdateItemStatus(_rareItems);
+        UpdateItemStatus(_epicItems);
+    }
+
+    private static void UpdateItemStatus(List<ShopItem> shopItems)
+    {
+        foreach (var item in shopItems)
         {
             item.SetStatus(item.heroSkin switch
             {

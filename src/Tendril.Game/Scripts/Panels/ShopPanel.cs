@@ -50,10 +50,10 @@ public sealed partial class ShopPanel : TrayPanel
         SoundManager.Instance.PlaySfx(sfx);
         Events.event_PanelInactive.Raise(PanelName.Home);
         Events.event_PanelInactive.Raise(PanelName.InGame);
+        if (_currentShopTabType != HeroSkinType.Epic) ShowContainer(SlideTime).Forget();
         UpdateItemsStatus();
         if (_currentShopTabType is { } tab) UpdateButtonsStatus(tab);
         base.Show();
-        if (_currentShopTabType != HeroSkinType.Epic) ShowContainer(container, SlideTime).Forget();
     }
 
     public override void Hide()
@@ -86,6 +86,8 @@ public sealed partial class ShopPanel : TrayPanel
             .Eased(Ease.OutBack)
             .OnComplete(() => toggle.ScaleTo(_changeShowTypeButtonScale, ToggleSwellTime));
     }
+
+    private Job ShowContainer(float duration) => SlideIn(container, duration);
 
     protected override void OnCreate()
     {

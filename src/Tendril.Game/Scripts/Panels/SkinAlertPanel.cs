@@ -16,6 +16,7 @@ public sealed class SkinAlertPanel : Panel
     public required Button claimFreeButton;
     public required Button closeButton;
     public required Label closeText;
+    public required UiRect mrecPlaceholder;
     public Sound[] sfx = [];
     public Image[] commonImages = [];
     public Image[] rareImages = [];
@@ -49,8 +50,17 @@ public sealed class SkinAlertPanel : Panel
         closeText.Node.KillTweens();
         (claim.LocalScale, closeText.Alpha) = (Vector3.Zero, 0);
         claim.ScaleTo(Vector3.One, AppearTime).Eased(Ease.OutBack).Delayed(ClaimDelay);
-        closeText.FadeTo(1, AppearTime).Delayed(CloseDelay);
+
+        // A leave label that is a button takes no tap while it can't be seen, or a tap aimed at the claim to come
+        // would throw the offer away.
+        var leave = closeText.Node.Find<Button>();
+        if (leave is not null) leave.Interactable = false;
+        closeText.FadeTo(1, AppearTime).Delayed(CloseDelay).OnStart(() =>
+        {
+            if (leave is not null) leave.Interactable = true;
+        });
         base.Show();
+        ShowMrec();
     }
 
     public override void Hide()
@@ -59,8 +69,11 @@ public sealed class SkinAlertPanel : Panel
         Registry.heroPreview.SetActive(false);
         if (_currentHeroSkin is { isFree: true }) GameManager.Instance.NextLevel();
         else GameManager.Instance.NextLevelOrShowPopUp();
+        Events.event_MrecHide.Raise();
         base.Hide();
     }
+
+    public void ShowMrec() => Events.event_MrecShow.Raise(MrecOver(mrecPlaceholder, "skin_alert"));
 
     public void ClaimSkinByAds() => Events.event_RewardedAdsShow.Raise($"{Placement}_{_currentHeroSkin?.id}");
 

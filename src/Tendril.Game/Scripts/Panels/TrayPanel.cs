@@ -11,7 +11,7 @@ public abstract class TrayPanel : Panel
 
     private Vector2? _containerPos;
 
-    protected async Job ShowContainer(UiRect container, float duration)
+    protected async Job SlideIn(UiRect container, float duration)
     {
         if (!safeArea.apply) await Until(() => safeArea.apply);
         var rest = _containerPos ??= container.AnchoredPosition;

@@ -36,13 +36,13 @@ public sealed class UpgradeStatPanel : TrayPanel
     public override void Show()
     {
         CharacterManager.Instance.heroPreview.OnUpgradeStatShow();
+        ShowUpgradeContainer(SlideTime).Forget();
         _tapToStartShowing = !IsOpenedFromHome;
         if (_tapToStartShowing) ShowContinueButton().Forget();
         UpdateComponentsStatus();
         foreach (var row in _propertyUpgrades) row.UpdateUpgradeButtonInteractable();
         backButton.Node.Active = IsOpenedFromHome;
         base.Show();
-        ShowContainer(upgradeContainer, SlideTime).Forget();
     }
 
     public override void Hide()
@@ -61,9 +61,12 @@ public sealed class UpgradeStatPanel : TrayPanel
     public void TapToStart()
     {
         var from = Vars.var_UpgradeStatOpenPosition.Value;
-        if (from is PanelName.Home or PanelName.Win or PanelName.Lose) Back();
+        if (from == PanelName.Home) Back();
+        if (from is not (PanelName.Win or PanelName.Lose)) return;
+        Hide();
+        SoundManager.Instance.PlayClickSound();
         if (from == PanelName.Win) GameManager.Instance.NextLevelOrShowPopUp();
-        if (from == PanelName.Lose) GameManager.Instance.RetryOrShowPopUp();
+        else GameManager.Instance.RetryOrShowPopUp();
     }
 
     public void GetCoinsByAds() => Events.event_RewardedAdsShow.Raise(CoinsPlacement);
@@ -99,6 +102,8 @@ public sealed class UpgradeStatPanel : TrayPanel
         tapToContinueWhenHeroMaxLevelButton.Clicked += TapToStart;
         _tapToStartLocalScale = tapToStartButton.Node.LocalScale;
     }
+
+    private Job ShowUpgradeContainer(float duration) => SlideIn(upgradeContainer, duration);
 
     private static void DoGetCoinsByAds()
     {

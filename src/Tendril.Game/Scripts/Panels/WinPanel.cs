@@ -37,6 +37,7 @@ public sealed class WinPanel : Panel
     public override void Hide()
     {
         GameManager.Instance.NextLevelOrShowPopUp();
+        Events.event_MrecHide.Raise();
         base.Hide();
     }
 

@@ -3,8 +3,10 @@ namespace Ui;
 /// <summary>A skill's button: its charges, its countdown, its offer of a refill, and a pulse to draw the eye.</summary>
 public sealed class HeroSkillButton : Component
 {
+    /// <summary>How far a pulse swells the button, which the HUD's cover allows for.</summary>
+    public const float PulseScale = 1.1f;
+
     private const float LoadingTurnTime = 5;
-    private const float PulseScale = 1.1f;
     private const float PulseTime = 0.25f;
     private const float PulsePeriod = 3;
 

@@ -14,10 +14,14 @@ public sealed class LevelTransfer : Component
 
     private Vector3 _titleScale;
 
+    // Plays that have not yet begun to uncover: switching the overlay off would stop them before their load.
+    private int _playing;
+
     /// <summary>Covers the screen, holds, runs <paramref name="loadAction"/> unseen and uncovers it again.</summary>
     public void Play(float idleTime, Action? loadAction)
     {
         Node.Active = true;
+        _playing++;
         StartRoutine(PlayRoutine(idleTime, loadAction));
     }
 
@@ -39,7 +43,7 @@ public sealed class LevelTransfer : Component
         bgImage.FadeTo(0, closeDuration / 2);
         subBgImage.FadeTo(0, closeDuration / 2);
         titleImage.FadeTo(0, closeDuration / 2);
-        titleImage.Node.ScaleTo(_titleScale * TitleZoom, closeDuration).OnComplete(() => Node.Active = false);
+        titleImage.Node.ScaleTo(_titleScale * TitleZoom, closeDuration).OnComplete(() => Node.Active = _playing > 0);
     }
 
     protected override void OnCreate()
@@ -50,12 +54,16 @@ public sealed class LevelTransfer : Component
         Node.Get<UiRect>().CatchesPointer = true;
     }
 
+    // Switching the overlay off stops every play under way.
+    protected override void OnDisable() => _playing = 0;
+
     private IEnumerator<Wait> PlayRoutine(float idleTime, Action? loadAction)
     {
         Show();
         yield return Wait.Seconds(showDuration + idleTime);
         World.Guard(loadAction);
         yield return Wait.Seconds(SettleTime);
+        _playing--;
         Hide();
     }
 }

@@ -17,10 +17,6 @@ public sealed class ShopItem : Component
     public Color availableRareBannerColor;
     public Color availableEpicBannerColor;
 
-    private ShopPanel _shopPanel = null!;
-    private SwipeMenu _swipeMenu = null!;
-    private Image? _imagePreview;
-
     /// <summary>The card is the highlighted one of its list.</summary>
     public bool active { get; private set; }
 
@@ -30,11 +26,18 @@ public sealed class ShopItem : Component
 
     public int index { get; private set; }
 
+    public ShopPanel shopPanel { get; private set; } = null!;
+
+    public SwipeMenu swipeMenu { get; private set; } = null!;
+
+    /// <summary>The skin's flat picture, shown in place of the model while this card is selected.</summary>
+    public Image? imagePreview { get; private set; }
+
     public void SetProperty(
         HeroSkin targetHeroSkin, ShopPanel targetShopPanel, SwipeMenu targetSwipeMenu, int itemIndex, Image? image)
     {
         (heroSkin, index) = (targetHeroSkin, itemIndex);
-        (_shopPanel, _swipeMenu, _imagePreview) = (targetShopPanel, targetSwipeMenu, image);
+        (shopPanel, swipeMenu, imagePreview) = (targetShopPanel, targetSwipeMenu, image);
         image?.Node.Active = false;
     }
 
@@ -70,16 +73,16 @@ public sealed class ShopItem : Component
     public void OnClick()
     {
         if (heroSkin is null) return;
-        if (status == ShopItemStatus.Available && active) _shopPanel.UnlockSkinByAds(heroSkin.id);
+        if (status == ShopItemStatus.Available && active) shopPanel.UnlockSkinByAds(heroSkin.id);
         else ChangeCurrentSwipeMenuItem();
     }
 
     public void ChangeCurrentSwipeMenuItem()
     {
         SoundManager.Instance.PlayClickSound();
-        _swipeMenu.SetActiveItem(index, strict: false);
-        _shopPanel.SetSkinByShopItemIndex(index);
-        _shopPanel.UpdateButtonsStatus();
+        swipeMenu.SetActiveItem(index, strict: false);
+        shopPanel.SetSkinByShopItemIndex(index);
+        shopPanel.UpdateButtonsStatus();
     }
 
     protected override void OnCreate() => Node.Get<Button>().Clicked += OnClick;
@@ -88,5 +91,5 @@ public sealed class ShopItem : Component
 
     protected override void OnDisable() => ShowPicture();
 
-    private void ShowPicture() => _imagePreview?.Node.Active = IsLive && active && !Vars.var_ShopShow3DModel.Value;
+    private void ShowPicture() => imagePreview?.Node.Active = IsLive && active && !Vars.var_ShopShow3DModel.Value;
 }

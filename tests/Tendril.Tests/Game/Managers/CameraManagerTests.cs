@@ -8,6 +8,7 @@ public sealed class CameraManagerTests : IDisposable
     private readonly TestWorld _test = new();
 
     private static CameraManager Cameras => CameraManager.Instance;
+    private static HudClearance Framing => HudClearance.Instance;
     private static Camera Lens => Camera.Main!;
 
     public void Dispose() => _test.Dispose();
@@ -36,7 +37,7 @@ public sealed class CameraManagerTests : IDisposable
         (_test.World.Display.Width, _test.World.Display.Height) = (1080, 1920);
         Follow(new Vector3(2, 0, 0));
         var limits = new CameraLimits { Min = default, Max = new(4, height), BottomShare = 0.15f, TopShare = 0.09f };
-        Cameras.SetConfiner(_test.Spawn().Add(limits), new(2, 0), []);
+        Framing.FrameStage(_test.Spawn().Add(limits), new(2, 0), []);
         _test.StepSeconds(3);
         Assert.Equal(shown, 2 * Lens.Size, 0.01f);
 
@@ -68,7 +69,7 @@ public sealed class CameraManagerTests : IDisposable
             TopShare = 0.09f,
             DrawnBeyond = drawnBeyond,
         };
-        Cameras.SetConfiner(_test.Spawn().Add(limits), new(1, 0), [], holdAcross: true);
+        Framing.FrameStage(_test.Spawn().Add(limits), new(1, 0), [], holdAcross: true);
         _test.StepSeconds(3);
         Assert.Equal(shown, 2 * Lens.Size, 0.01f);
 
@@ -88,12 +89,12 @@ public sealed class CameraManagerTests : IDisposable
         Follow(new Vector3(1, 0, 0));
         var limits = new CameraLimits { Min = default, Max = new(5.5f, 14), BottomShare = 0.15f, TopShare = 0.09f };
         var guard = new Bounds(new(3, foot, 0), new(3.6f, foot + 1, 0));
-        Cameras.SetConfiner(_test.Spawn().Add(limits), new(1, 0), [guard]);
+        Framing.FrameStage(_test.Spawn().Add(limits), new(1, 0), [guard]);
         _test.StepSeconds(3);
 
         var top = Lens.Node.Position.Y + Lens.Size;
         Assert.Equal(closerOrFarther, MathF.Sign(MathF.Round(top - usualTop, 2)));
-        var isClear = guard.Min.Y > top || guard.Max.Y < top - 0.07f * 2 * Lens.Size;
+        var isClear = guard.Min.Y > top || guard.Max.Y < top - Framing.hudCover.RowDepth * 2 * Lens.Size;
         Assert.True(isClear, $"The guard is under the row at {top}.");
         Assert.Equal(-0.15f * 2 * Lens.Size, Lens.Node.Position.Y - Lens.Size, 0.01f);
     }
@@ -102,7 +103,7 @@ public sealed class CameraManagerTests : IDisposable
     public void It_cuts_to_a_new_target_then_glides_after_it_within_the_limits()
     {
         var hero = Follow(new Vector3(10, 0, 0));
-        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 8) }), default, []);
+        Framing.FrameStage(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 8) }), default, []);
         Assert.Equal(10, Lens.Node.Position.X);
         hero.Position = new Vector3(19, 7, 0);
         _test.Step();
@@ -120,7 +121,7 @@ public sealed class CameraManagerTests : IDisposable
     public void The_last_kill_in_a_corner_is_shown_within_the_limits()
     {
         Follow(new Vector3(19.5f, 0, 0));
-        Cameras.SetConfiner(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 20) }), default, []);
+        Framing.FrameStage(_test.Spawn().Add(new CameraLimits { Min = new(0, 0), Max = new(20, 20) }), default, []);
         Cameras.EnableCmCamera(CmCamera.LastKill);
         _test.StepSeconds(2);
         Assert.Equal(20, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-3f);

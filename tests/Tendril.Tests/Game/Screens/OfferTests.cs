@@ -58,6 +58,47 @@ public class OfferTests
         Assert.Equal(isGiven, Vars.game_CurrentSkinId.Value == offer.id);
     }
 
+    [Fact]
+    public void TheLeaveLabelTakesNoTapUntilItCanBeSeen()
+    {
+        using var game = AtHome(FlowPlay.Veteran());
+        var offer = AllSkins.First(skin => skin is { isFree: false, levelAlert: > 0 });
+        Vars.game_CurrentLevelId.Value = offer.levelAlert - 1;
+        game.WinAndTakeCoins();
+        game.StepUntil(() => game.IsShowing(PanelName.SkinAlert));
+        var label = Screen(PanelName.SkinAlert).FindAllBelow<UiRect>().First(rect => rect.Node.Name == "NoThanks");
+        game.StepSeconds(3.5f);
+        game.Tap(label.Centre);
+        Assert.True(game.IsShowing(PanelName.SkinAlert));
+
+        game.StepSeconds(0.6f);
+        game.Tap(label.Centre);
+        game.StepSeconds(0.1f);
+        Assert.False(game.IsShowing(PanelName.SkinAlert));
+    }
+
+    [Fact]
+    public void TheWinAndSkinOfferScreensAskForTheirMediumRectanglesAndPutThemAwayOnClosing()
+    {
+        using var game = AtHome(FlowPlay.Veteran());
+        var offer = AllSkins.First(skin => skin is { isFree: false, levelAlert: > 0 });
+        Vars.game_CurrentLevelId.Value = offer.levelAlert - 1;
+        var (shown, hidden) = (game.Watch(Events.event_MrecShow), game.Watch(Events.event_MrecHide));
+        game.Play();
+        game.Win();
+        Assert.Equal(["win"], shown.Select(request => request.placement));
+        game.Tap("Close");
+        game.StepUntil(() => game.IsShowing(PanelName.SkinAlert));
+        Assert.Single(hidden);
+        Assert.Equal(["win", "skin_alert"], shown.Select(request => request.placement));
+        game.Tap("NoThanks");
+        game.ReachHome();
+        Assert.Equal(2, hidden.Count);
+
+        game.Press("Settings");
+        Assert.Equal("setting", shown[^1].placement);
+    }
+
     [Theory]
     [InlineData(ReviewError.NoError, "Rated")]
     [InlineData(ReviewError.RequestFailed, "RequestFailed")]

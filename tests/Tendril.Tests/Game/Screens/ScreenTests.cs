@@ -111,6 +111,23 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void ASecondPlayOfTheOverlayStillRunsItsLoadAndTheOverlayGoesOffAfterIt()
+    {
+        using var game = GameDriver.Start(new GameSetup { Stage = OneGuard });
+        var overlay = GameManager.Instance.levelTransfer;
+        var loads = new List<string>();
+        overlay.Play(0.6f, () => loads.Add("first"));
+        game.StepSeconds(0.5f);
+        overlay.Play(0.6f, () => loads.Add("second"));
+        game.StepSeconds(0.8f);
+        Assert.Equal(["first"], loads);
+        Assert.True(overlay.Node.IsLive);
+        game.StepSeconds(1);
+        Assert.Equal(["first", "second"], loads);
+        Assert.False(overlay.Node.IsLive);
+    }
+
+    [Fact]
     public void TheOverlayKeepsTapsFromTheLoseScreenDuringARevive()
     {
         using var game = GameDriver.Playing(OneGuard);

@@ -37,6 +37,26 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void ALevelUpBringsTheTotalBackOnlyWithTheFirstRow()
+    {
+        var first = HeroLevels.Table[0];
+        using var game = AtHome(new GameData { Coins = first.hpProgressPointCosts.Sum() + first.speedProgressPointCosts.Sum() });
+        game.Press("Upgrade");
+        foreach (var _ in first.hpProgressPointCosts) game.Press("BuyHp");
+        foreach (var _ in first.speedProgressPointCosts.Skip(1)) game.Press("BuySpeed");
+        var total = Screen(PanelName.UpgradeStat).FindBelow<PropertyUpgradeTotalProgress>()!.Node;
+        game.Tap("BuySpeed");
+        game.StepSeconds(2.1f);
+        Assert.False(total.IsLive);
+
+        // Row 0 is away until 3 s after the level-up; the new level's rows are filled in while it is.
+        game.StepSeconds(0.6f);
+        Assert.False(total.IsLive);
+        game.StepSeconds(0.5f);
+        Assert.True(total.IsLive);
+    }
+
+    [Fact]
     public void CoinsForAnAdMakeAPointAffordableAtOnce()
     {
         using var game = AtHome(new GameData { Coins = 0 });

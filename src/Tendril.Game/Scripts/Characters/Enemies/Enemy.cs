@@ -120,7 +120,7 @@ public abstract class Enemy : Character, IStabbable
         {
             Radius = WarningRadius,
             CoreRadius = WarningMarksRadius,
-            Cover = CameraManager.HudCover,
+            Cover = HudClearance.Instance.hudCover.Marks,
         });
         (kept.Anchor, kept.KeepsOff) = (attentionPoint.Position, Gauges);
         var inPlay = GameManager.Instance is { startLevel: true, finishLevel: false };
