@@ -1,5 +1,6 @@
 using Characters.ThirdParties;
 using Managers;
+using OvikOutline;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
@@ -205,6 +206,24 @@ public sealed class TeamUpTests
         game.StepUntil(() => target.isDead);
         Assert.Contains(states, state => state.StartsWith(attack));
         Assert.False(Ally.Node.IsLive);
+    }
+
+    [Fact]
+    public void The_cocoon_and_the_silk_that_it_leaves_are_outlined_in_black()
+    {
+        using var game = SkillDrill.Playing();
+        StartCombo(game);
+        AssertOutlined(CharacterManager.Instance.silkWebGrabber.Node);
+        game.StepUntil(() => game.World.Live<Characters.Allies.SilkBinding>().Count > 0);
+        foreach (var binding in game.World.Live<Characters.Allies.SilkBinding>()) AssertOutlined(binding.Node);
+
+        static void AssertOutlined(Node node) => Assert.All(node.FindAllBelow<Outline>(), outline =>
+        {
+            Assert.Equal((Outline.Mode.OutlineVisible, Color.Black), (outline.outlineMode, outline.outlineColor));
+            Assert.All(outline.renderers, renderer => Assert.True(
+                renderer.Materials.Single(material => material.Name == Outline.OutlineFillName)
+                    .GetNumber("_OutlineWidth") > 0));
+        });
     }
 
     [Fact]
