@@ -29,9 +29,12 @@ public sealed partial class CharacterManager
         await vuruzared.MoveAndFirstAttack(attack, () => HandBackTo(hero));
     }
 
+    /// <summary>The end of the skill leaves the ally to finish whatever scene it is in.</summary>
+    public void OnTeamUpEnd() { }
+
     public Job AllyMoveWhenPlayStabbingCombo(Node[] movePoints, PlaceType placeType)
     {
-        vuruzared.placeType = placeType;
+        vuruzared.SetPlaceType(placeType);
         return vuruzared.MoveToPoints(movePoints);
     }
 
@@ -49,7 +52,7 @@ public sealed partial class CharacterManager
     /// <summary>Ends the ally's scene and its grab at once, and takes the ally out of the stage.</summary>
     public void DismissAlly()
     {
-        vuruzared.Hide();
+        vuruzared.CancelActionsAndPutAway();
         silkWebGrabber.Hide();
     }
 

@@ -57,7 +57,7 @@ public sealed class AllyMoveTests
             """);
         var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
         game.StepUntil(() => deck.elevator.isMoving);
-        Ally.placeType = PlaceType.Air;
+        Ally.SetPlaceType(PlaceType.Air);
         Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Above", new Vector3(2.5f, 7, 0))]).Forget();
         Ally.MoveByDirection(-Vector3.UnitY).Forget();
         game.StepSeconds(2);
@@ -68,7 +68,7 @@ public sealed class AllyMoveTests
     {
         using var game = GameDriver.Playing(Hall);
         var middle = game.World.Scenes.Root.AddChild("Middle", new Vector3(4, 6, 0));
-        Ally.placeType = PlaceType.Air;
+        Ally.SetPlaceType(PlaceType.Air);
         Ally.MoveToPoints([middle]).Forget();
         Ally.MoveByDirection(from - Ally.chest.Position).Forget();
         AssertRestsAt(game, from);

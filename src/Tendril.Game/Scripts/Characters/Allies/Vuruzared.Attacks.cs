@@ -6,7 +6,7 @@ public sealed partial class Vuruzared
     private const float WallWindUp = 0.1f;
     private const float AirWindUp = 0.12f;
 
-    private Job Attack() => (placeType, _targetPlaceType) switch
+    private Job Attack() => (_placeType, _targetPlaceType) switch
     {
         (PlaceType.Ground, PlaceType.Wall) => AttackFromGroundToWall(),
         (PlaceType.Wall, PlaceType.Ground) => AttackFromWallToGround(),

@@ -84,7 +84,7 @@ public sealed partial class Vuruzared
     protected override Job MoveFromGroundToGround()
     {
         if (Distance < LeapDistance) return MoveFromGroundToGroundFar();
-        placeType = PlaceType.Air;
+        _placeType = PlaceType.Air;
         return AttackFromAir();
     }
 
@@ -153,7 +153,7 @@ public sealed partial class Vuruzared
 
     private Job LetGoAndMoveFromAir()
     {
-        placeType = PlaceType.Air;
+        _placeType = PlaceType.Air;
         return MoveFromAir();
     }
 

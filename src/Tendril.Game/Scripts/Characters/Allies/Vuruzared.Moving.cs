@@ -106,7 +106,7 @@ public sealed partial class Vuruzared
         return _tweener = tween.Eased(Ease.Linear);
     }
 
-    private void OnMoveStart() => placeType = PlaceType.Air;
+    private void OnMoveStart() => _placeType = PlaceType.Air;
 
     private void OnMoveFinish()
     {

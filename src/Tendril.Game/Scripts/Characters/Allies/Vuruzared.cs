@@ -15,13 +15,23 @@ public sealed partial class Vuruzared : Ally, IContactListener
     public required SilkWeb silkWebLeft;
     public required SilkWeb silkWebRight;
 
+    private PlaceType _placeType;
     private readonly RenewableCancellation _tokenSource = new();
     private readonly List<Enemy> _damageEnemies = [];
     private Node _initParent = null!;
     private Tween? _tweener;
     private bool _flip;
 
+    protected override PlaceType surface
+    {
+        get => _placeType;
+        set => _placeType = value;
+    }
+
     public override void SetDead() { }
+
+    /// <summary>Puts the ally on a surface before it is shown at the first point of a walk.</summary>
+    public void SetPlaceType(PlaceType placeType) => _placeType = placeType;
 
     public void Flip(bool value)
     {
@@ -43,8 +53,11 @@ public sealed partial class Vuruzared : Ally, IContactListener
         TargetTransform.MoveUnder(_initParent);
     }
 
-    /// <summary>Stops whatever the ally is doing and puts it away until it is called again.</summary>
-    public void Hide()
+    /// <summary>
+    /// Cancels the ally's flows, takes down its webs, returns it under its initial parent with no target place, and
+    /// hides it until it is called again.
+    /// </summary>
+    public void CancelActionsAndPutAway()
     {
         CancelActions();
         ClearSilkWebs();
@@ -84,7 +97,7 @@ public sealed partial class Vuruzared : Ally, IContactListener
     private Job WaitStopMoving() => _isMoving ? WaitUntil(() => !_isMoving) : Job.Completed;
 
     private string GetAnimationStateInPlace(AnimationType animationType) =>
-        animationType is AnimationType.Idle or AnimationType.Landing ? $"{placeType} {animationType}" : "";
+        animationType is AnimationType.Idle or AnimationType.Landing ? $"{_placeType} {animationType}" : "";
 
     private float LengthOf(string state) =>
         GetAnimationClip(state)?.Length ?? throw new InvalidOperationException($"The ally has no clip \"{state}\".");
