@@ -64,6 +64,22 @@ public sealed class AllyMoveTests
         Assert.Equal(deck.Collider!.Bounds.Max.Y, Ally.Node.Position.Y, 0.05f);
     }
 
+    // The first team-up shows the ally and sends it off within one frame, before its first frame comes.
+    [Theory]
+    [InlineData(false, "Ground Idle")]
+    [InlineData(true, "Ground Shoot To Wall")]
+    public void Shown_for_the_first_time_the_ally_idles_until_it_moves(bool moves, string state)
+    {
+        using var game = GameDriver.Playing(Hall);
+        var perch = game.World.Scenes.Root.AddChild("Perch", new Vector3(4, 6, 0));
+        var wall = game.World.Scenes.Root.AddChild("Wall", new Vector3(0, 6, 0));
+        Ally.MoveToPoints(moves ? [perch, wall] : [perch]).Forget();
+        game.Step(1);
+        Assert.Equal(state, Ally.CurrentAnimationState);
+        Assert.Equal(moves, Ally.IsMoving);
+        Assert.False(Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting);
+    }
+
     private static void Travel(Vector3 from, Vector3 to, string state, bool webs, bool attacks)
     {
         using var game = GameDriver.Playing(Hall);

@@ -19,6 +19,7 @@ public sealed partial class Vuruzared : Ally, IContactListener
     private readonly RenewableCancellation _tokenSource = new();
     private readonly List<Enemy> _damageEnemies = [];
     private Node _initParent = null!;
+    private Node? _targetTransform;
     private Tween? _tweener;
     private bool _flip;
 
@@ -50,7 +51,7 @@ public sealed partial class Vuruzared : Ally, IContactListener
     public void ResetParent()
     {
         Node.MoveUnder(_initParent);
-        TargetTransform.MoveUnder(_initParent);
+        _targetTransform?.MoveUnder(_initParent);
     }
 
     /// <summary>
@@ -86,6 +87,20 @@ public sealed partial class Vuruzared : Ally, IContactListener
         base.OnCreate();
         Rigidbody.IsKinematic = true;
         _initParent = Node.Parent!;
+    }
+
+    protected override void OnStart() => GetReady();
+
+    /// <summary>
+    /// The set-up of the ally's first frame. The registry hides the ally as the main scene starts, and a flow may show
+    /// it and send it off before that frame comes, so the first move sees to it as well.
+    /// </summary>
+    private void GetReady()
+    {
+        if (_targetTransform is not null) return;
+        _targetTransform = Node.Parent!.AddChild("ally-vuruzared-move-target");
+        Idle();
+        ClearSilkWebs();
     }
 
     private static void Play(AllySfx sound) => SoundManager.Instance.PlaySfx(sound);
