@@ -80,6 +80,26 @@ public sealed class AllyMoveTests
         Assert.False(Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting);
     }
 
+    // Only a cancelled wait stops a recipe, and the wait on the long rise's first clip is not one of them.
+    [Fact]
+    public void A_long_rise_that_is_cut_off_still_plays_its_second_clip()
+    {
+        using var game = GameDriver.Playing(Hall);
+        Ally.SetPlaceType(PlaceType.Air);
+        Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Middle", new Vector3(4, 6, 0))]).Forget();
+        Ally.MoveByDirection(new Vector3(2, 0, 0) - Ally.chest.Position).Forget();
+        AssertRestsAt(game, new Vector3(2, 0, 0));
+
+        Ally.MoveByDirection(new Vector3(3, 12, 0) - Ally.chest.Position).Forget();
+        game.StepUntil(() => Ally.CurrentAnimationState == "Fly From Ground To Ceil 1");
+        Ally.MoveByDirection(Vector3.UnitX).Forget();
+        var states = new List<string?>();
+        game.Stepped += () => states.Add(Ally.CurrentAnimationState);
+        game.StepUntil(() => !Ally.IsMoving);
+        Assert.Contains("Fly From Ground To Ceil 2", states);
+        Assert.Contains("Fly From Air To Wall", states);
+    }
+
     private static void Travel(Vector3 from, Vector3 to, string state, bool webs, bool attacks)
     {
         using var game = GameDriver.Playing(Hall);
