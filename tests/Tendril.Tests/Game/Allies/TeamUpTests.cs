@@ -42,6 +42,23 @@ public sealed class TeamUpTests
         game.AssertInControl();
     }
 
+    [Fact]
+    public void The_ally_comes_at_once_even_while_the_heros_attack_holds_the_controls()
+    {
+        using var game = SkillDrill.Playing();
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.Step(2);
+        Assert.True(game.Hero.holdsControl);
+        game.Tap("TeamUp");
+        game.Step(2);
+        Assert.True(Ally.Node.IsLive);
+        Assert.Equal(CmCamera.Ally, LiveCamera);
+
+        game.StepUntil(() => !Ally.Node.IsLive, 20);
+        game.StepUntil(() => AimController.Instance.active);
+        game.AssertInControl();
+    }
+
     [Theory]
     [InlineData("[5.5, 8]", "", "at: [5.1, 0]")]
     [InlineData("[5.5, 8]", "{ box: [2, 1.6, 5.5, 2.1] }", "at: [4.5, 0]")]
