@@ -211,6 +211,27 @@ public sealed class TeamUpTests
         Assert.Equal(1, Ally.Node.Position.Z, 0.01f);
     }
 
+    // The combo's stab is quiet and still; only the ally's grab is heard, and only the cameras move.
+    [Fact]
+    public void A_combo_neither_turns_nor_shakes_nor_stabs_aloud_and_gives_the_aim_back_as_the_ally_leaves()
+    {
+        using var game = SkillDrill.Playing();
+        game.CallAlly();
+        var victims = game.Enemies.Take(3).Where(enemy => !enemy.isDead).ToArray();
+        game.Hero.Flip(true);
+        var (noise, played) = (CameraManager.Instance.mainCamera.Node.Get<CameraNoise>(), game.World.Shared<Mixer>().Played);
+        var (heard, shaken) = (played.Count, false);
+        game.Stepped += () => shaken |= noise.Gain > 0;
+        game.AimAt(victims[0].chest.Position);
+        game.StepUntil(() => victims.All(victim => victim.isDead));
+        game.StepUntil(() => AimController.Instance.active);
+
+        Assert.True(Ally.IsMoving);
+        Assert.False(shaken);
+        Assert.Empty(played.Skip(heard).Select(sound => sound.Sound).Intersect(game.Hero.stabbingSfx));
+        Assert.Equal(-1, game.Hero.Node.Forward.X, 0.01f);
+    }
+
     [Theory]
     [InlineData("combos: [[a, b]]", "at: [0.8, 0]", "Attack C")]
     [InlineData("combos: [[a, b, c]], knockUps: [a, b]", "at: [0.6, 3.95], on: Ceil", "Attack D")]
