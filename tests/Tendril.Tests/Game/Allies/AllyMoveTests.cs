@@ -100,6 +100,30 @@ public sealed class AllyMoveTests
         Assert.Contains("Fly From Air To Wall", states);
     }
 
+    // The lift carries the ally up during its wind-up, to within the reach at which it climbs without a web.
+    [Fact]
+    public void Whether_a_web_is_cast_is_judged_when_its_turn_comes()
+    {
+        using var game = GameDriver.Playing("""
+            size: [8, 14]
+            hero: { at: [7, 0] }
+            places: [{ kind: Elevator, box: [3, 0.5, 4.5, 2], rise: 8, speed: 4 }, { box: [0.5, 9, 2.9, 9.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [7.5, 0] }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        Ally.SetPlaceType(PlaceType.Air);
+        Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Beside", new Vector3(1.5f, 1.2f, 0))]).Forget();
+        Ally.MoveByDirection(Vector3.UnitX).Forget();
+        game.StepUntil(() => !Ally.IsMoving && Ally.CurrentAnimationState == "Wall Idle");
+        game.StepUntil(() => deck.elevator.isMoving && Ally.Node.Position.Y > 8.4f - 1.55f);
+
+        var webbed = false;
+        game.Stepped += () => webbed |= Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting;
+        Ally.MoveByDirection(Vector3.UnitY).Forget();
+        game.StepUntil(() => Ally.CurrentAnimationState == "Fly From Wall To Ceil");
+        Assert.False(webbed);
+    }
+
     private static void Travel(Vector3 from, Vector3 to, string state, bool webs, bool attacks)
     {
         using var game = GameDriver.Playing(Hall);
