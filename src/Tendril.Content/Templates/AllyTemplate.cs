@@ -11,6 +11,9 @@ public static class AllyTemplate
 {
     private const float UsualGirth = 0.25f;
 
+    /// <summary>The cocoon and the wrap are props, drawn with the thinner line.</summary>
+    private const float PropOutlineWidth = 2;
+
     public static Node Build()
     {
         var kit = new CharacterKit("Ally", AllyModel.Skeleton, AllyModel.Mesh, "Ally", flies: true);
@@ -38,7 +41,7 @@ public static class AllyTemplate
         var node = new Node("SilkWebGrabber");
         var ball = node.AddChild("Cocoon", new Vector3(0, 0, -0.5f));
         ball.Show(AllyModel.Cocoon);
-        ball.Add(new MeshOutline());
+        ball.Add(new MeshOutline()).UseBlack(PropOutlineWidth);
         ball.Add(new Motion(0.4f, phase => ball.LocalAngles = new Vector3(0, 0, 360 * phase)));
         ball.Add(new ParticleEffect(Auras.WingDust));
         for (var slot = 0; slot < Constants.StabbingComboMaxEnemies; slot++) AddWeb(node);
@@ -51,7 +54,7 @@ public static class AllyTemplate
         var wrap = node.AddChild("Wrap");
         wrap.LocalScale = new Vector3((enemy.Collider as CapsuleCollider)?.Radius ?? UsualGirth);
         wrap.Show(AllyModel.Wrap);
-        wrap.Add(new MeshOutline());
+        wrap.Add(new MeshOutline()).UseBlack(PropOutlineWidth);
         var thread = node.Add(new LineRenderer { Width = 0.04f, Material = Silk() });
         return node.Add(new SilkBinding { enemy = enemy, thread = thread }).Node;
     }

@@ -11,9 +11,6 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
 
     private const float SamePositionSquared = 1e-10f;
 
-    /// <summary>The surface that it is on, or Air while it flies.</summary>
-    public PlaceType placeType;
-
     public float height = size;
     public float width = size;
 
@@ -30,9 +27,12 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     protected Collider? _targetLandingCollider;
     protected Elevator? _targetElevator;
 
+    /// <summary>The surface that it is on, or Air while it flies.</summary>
+    protected abstract PlaceType surface { get; set; }
+
     protected static Node DynamicObjects => LevelManager.Instance.currentDynamicObjects!.Node;
 
-    protected Job MoveByPlaceTypeAndPositionType() => (placeType, _targetPlaceType) switch
+    protected Job MoveByPlaceTypeAndPositionType() => (surface, _targetPlaceType) switch
     {
         (PlaceType.Ground, PlaceType.Ground) => MoveFromGroundToGround(),
         (PlaceType.Ground, PlaceType.Wall) => MoveFromGroundToWall(),
@@ -74,20 +74,20 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     }
 
     /// <summary>In the air, or on its way there: a move under way that has carried it off its surface.</summary>
-    protected bool IsAdrift => placeType == PlaceType.Air
+    protected bool IsAdrift => surface == PlaceType.Air
         || (_isMoving && Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared);
 
     /// <summary>A move that is cut short leaves it in the air, unless it was still winding up on its surface.</summary>
     protected void BreakOffMove()
     {
-        if (IsAdrift) placeType = PlaceType.Air;
+        if (IsAdrift) surface = PlaceType.Air;
     }
 
     protected void SettleOnTarget()
     {
         _isMoving = false;
         Animator.Speed = 1;
-        placeType = _targetPlaceType;
+        surface = _targetPlaceType;
         _landingCollider = _targetLandingCollider;
         _transformPosition = Node.Position;
     }

@@ -16,12 +16,9 @@ public sealed partial class CharacterManager
     public async Job OnTeamUpStart()
     {
         var levels = LevelManager.Instance;
-        if (levels is not { currentLevel.allyAttackSystem: { } system, currentHero: { } hero }) return;
-
-        // An attack that is under way would give the controls back in the middle of the ally's scene.
-        if (hero.holdsControl) await Until(() => hero.IsDestroyed || !hero.holdsControl);
-        if (hero.IsDestroyed || GameManager.Instance.finishLevel) return;
+        if (levels.currentLevel?.allyAttackSystem is not { } system) return;
         if (system.GetFirstAttackDataByEnemy(system.GetTargetEnemyWhenStartTeamUp()) is not { } attack) return;
+        if (levels.currentHero is not { } hero) return;
 
         AimController.Instance.DisableAim();
         CameraManager.Instance.EnableCmCamera(CmCamera.Ally, AllyCameraBlend);
@@ -29,9 +26,12 @@ public sealed partial class CharacterManager
         await vuruzared.MoveAndFirstAttack(attack, () => HandBackTo(hero));
     }
 
+    /// <summary>The end of the skill leaves the ally to finish whatever scene it is in.</summary>
+    public void OnTeamUpEnd() { }
+
     public Job AllyMoveWhenPlayStabbingCombo(Node[] movePoints, PlaceType placeType)
     {
-        vuruzared.placeType = placeType;
+        vuruzared.SetPlaceType(placeType);
         return vuruzared.MoveToPoints(movePoints);
     }
 
@@ -49,7 +49,7 @@ public sealed partial class CharacterManager
     /// <summary>Ends the ally's scene and its grab at once, and takes the ally out of the stage.</summary>
     public void DismissAlly()
     {
-        vuruzared.Hide();
+        vuruzared.CancelActionsAndPutAway();
         silkWebGrabber.Hide();
     }
 
@@ -62,13 +62,13 @@ public sealed partial class CharacterManager
     private void HandBackTo(Hero hero)
     {
         CameraManager.Instance.EnableCmCamera(CmCamera.Main, HandBackTime);
-        if (hero.Exists()) hero.ActionDelay(Release, HandBackTime).Forget();
+        this.ActionDelay(Release, HandBackTime).Forget();
 
+        // A bonded hero holds on to the controls until a release, so the aim comes back whatever the hero is doing.
         void Release()
         {
-            if (hero.holdsControl) return;
             AimController.Instance.ActiveAim();
-            hero.HandleInvulnerableAfterInactive();
+            if (hero.Exists()) hero.HandleInvulnerableAfterInactive();
         }
     }
 }

@@ -15,16 +15,12 @@ public sealed partial class TentaclesManager
     private const int BundlesPerSplash = 5;
     private const float ComboThrowForce = 35;
 
-    private readonly List<IStabbingTentacleGroup> _comboGroups = [];
-
     /// <summary>The stabbing combo: a bundle for each record. Its enemy dies as it arrives.</summary>
     public Job ReleaseStabbingTentacles(IEnumerable<StabData> data, float unReleaseAfter, HeroSkin heroSkin)
     {
-        _comboGroups.Clear();
         foreach (var (group, stab) in _stabbingTentaclesGroups.Zip(data))
         {
             var direction = (stab.target - stab.start.Position).WithZ(0).Normalized();
-            _comboGroups.Add(group);
             group.Release(stab, () =>
             {
                 stab.pulledProperty.IfExists()?.TakeDamage(direction, ComboThrowForce);
@@ -33,12 +29,6 @@ public sealed partial class TentaclesManager
         }
 
         return After(unReleaseAfter);
-    }
-
-    /// <summary>Draws in the bundles of the combo.</summary>
-    public void UnReleaseStabbingTentacles()
-    {
-        foreach (var group in _comboGroups) group.UnRelease();
     }
 
     /// <summary>The strength buff: a bundle for each object, while the rest fan out against the walls.</summary>

@@ -57,18 +57,78 @@ public sealed class AllyMoveTests
             """);
         var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
         game.StepUntil(() => deck.elevator.isMoving);
-        Ally.placeType = PlaceType.Air;
+        Ally.SetPlaceType(PlaceType.Air);
         Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Above", new Vector3(2.5f, 7, 0))]).Forget();
         Ally.MoveByDirection(-Vector3.UnitY).Forget();
         game.StepSeconds(2);
         Assert.Equal(deck.Collider!.Bounds.Max.Y, Ally.Node.Position.Y, 0.05f);
     }
 
+    // The first team-up shows the ally and sends it off within one frame, before its first frame comes.
+    [Theory]
+    [InlineData(false, "Ground Idle")]
+    [InlineData(true, "Ground Shoot To Wall")]
+    public void Shown_for_the_first_time_the_ally_idles_until_it_moves(bool moves, string state)
+    {
+        using var game = GameDriver.Playing(Hall);
+        var perch = game.World.Scenes.Root.AddChild("Perch", new Vector3(4, 6, 0));
+        var wall = game.World.Scenes.Root.AddChild("Wall", new Vector3(0, 6, 0));
+        Ally.MoveToPoints(moves ? [perch, wall] : [perch]).Forget();
+        game.Step(1);
+        Assert.Equal(state, Ally.CurrentAnimationState);
+        Assert.Equal(moves, Ally.IsMoving);
+        Assert.False(Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting);
+    }
+
+    // Only a cancelled wait stops a recipe, and the wait on the long rise's first clip is not one of them.
+    [Fact]
+    public void A_long_rise_that_is_cut_off_still_plays_its_second_clip()
+    {
+        using var game = GameDriver.Playing(Hall);
+        Ally.SetPlaceType(PlaceType.Air);
+        Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Middle", new Vector3(4, 6, 0))]).Forget();
+        Ally.MoveByDirection(new Vector3(2, 0, 0) - Ally.chest.Position).Forget();
+        AssertRestsAt(game, new Vector3(2, 0, 0));
+
+        Ally.MoveByDirection(new Vector3(3, 12, 0) - Ally.chest.Position).Forget();
+        game.StepUntil(() => Ally.CurrentAnimationState == "Fly From Ground To Ceil 1");
+        Ally.MoveByDirection(Vector3.UnitX).Forget();
+        var states = new List<string?>();
+        game.Stepped += () => states.Add(Ally.CurrentAnimationState);
+        game.StepUntil(() => !Ally.IsMoving);
+        Assert.Contains("Fly From Ground To Ceil 2", states);
+        Assert.Contains("Fly From Air To Wall", states);
+    }
+
+    // The lift carries the ally up during its wind-up, to within the reach at which it climbs without a web.
+    [Fact]
+    public void Whether_a_web_is_cast_is_judged_when_its_turn_comes()
+    {
+        using var game = GameDriver.Playing("""
+            size: [8, 14]
+            hero: { at: [7, 0] }
+            places: [{ kind: Elevator, box: [3, 0.5, 4.5, 2], rise: 8, speed: 4 }, { box: [0.5, 9, 2.9, 9.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [7.5, 0] }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        Ally.SetPlaceType(PlaceType.Air);
+        Ally.MoveToPoints([game.World.Scenes.Root.AddChild("Beside", new Vector3(1.5f, 1.2f, 0))]).Forget();
+        Ally.MoveByDirection(Vector3.UnitX).Forget();
+        game.StepUntil(() => !Ally.IsMoving && Ally.CurrentAnimationState == "Wall Idle");
+        game.StepUntil(() => deck.elevator.isMoving && Ally.Node.Position.Y > 8.4f - 1.55f);
+
+        var webbed = false;
+        game.Stepped += () => webbed |= Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting;
+        Ally.MoveByDirection(Vector3.UnitY).Forget();
+        game.StepUntil(() => Ally.CurrentAnimationState == "Fly From Wall To Ceil");
+        Assert.False(webbed);
+    }
+
     private static void Travel(Vector3 from, Vector3 to, string state, bool webs, bool attacks)
     {
         using var game = GameDriver.Playing(Hall);
         var middle = game.World.Scenes.Root.AddChild("Middle", new Vector3(4, 6, 0));
-        Ally.placeType = PlaceType.Air;
+        Ally.SetPlaceType(PlaceType.Air);
         Ally.MoveToPoints([middle]).Forget();
         Ally.MoveByDirection(from - Ally.chest.Position).Forget();
         AssertRestsAt(game, from);

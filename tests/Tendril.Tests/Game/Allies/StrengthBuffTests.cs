@@ -110,6 +110,26 @@ public sealed class StrengthBuffTests
     }
 
     [Fact]
+    public void It_may_cut_a_stabbing_combo_short_and_leaves_nobody_hanging()
+    {
+        using var game = SkillDrill.Playing();
+        game.CallAlly();
+        var victims = game.Enemies.Take(3).Where(enemy => !enemy.isDead).ToArray();
+        game.AimAt(victims[0].chest.Position);
+        game.StepUntil(() => victims.All(victim => victim.RagDollEnable));
+        Assert.True(game.Hero.availableToBuffStrength);
+
+        game.Tap("BuffStrength");
+        Assert.True(game.Hero.inStabbingCombo);
+        game.StepUntil(() => AimController.Instance.active);
+        game.StepSeconds(1);
+        Assert.All(victims, victim => Assert.True(victim.isDead));
+        Assert.False(Ally.Node.IsLive || CharacterManager.Instance.silkWebGrabber.Node.IsLive);
+        Assert.Equal(CmCamera.Main, LiveCamera);
+        game.AssertInControl();
+    }
+
+    [Fact]
     public void A_revive_ends_it()
     {
         using var game = SkillDrill.Playing();

@@ -1,5 +1,6 @@
 using Characters.ThirdParties;
 using Managers;
+using OvikOutline;
 using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
@@ -38,6 +39,23 @@ public sealed class TeamUpTests
         Assert.True(Ally.Node.IsLive);
         Assert.False(game.Enemies[0].isDead);
         game.StepUntil(() => !Ally.Node.IsLive);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void The_ally_comes_at_once_even_while_the_heros_attack_holds_the_controls()
+    {
+        using var game = SkillDrill.Playing();
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.Step(2);
+        Assert.True(game.Hero.holdsControl);
+        game.Tap("TeamUp");
+        game.Step(2);
+        Assert.True(Ally.Node.IsLive);
+        Assert.Equal(CmCamera.Ally, LiveCamera);
+
+        game.StepUntil(() => !Ally.Node.IsLive, 20);
+        game.StepUntil(() => AimController.Instance.active);
         game.AssertInControl();
     }
 
@@ -193,6 +211,27 @@ public sealed class TeamUpTests
         Assert.Equal(1, Ally.Node.Position.Z, 0.01f);
     }
 
+    // The combo's stab is quiet and still; only the ally's grab is heard, and only the cameras move.
+    [Fact]
+    public void A_combo_neither_turns_nor_shakes_nor_stabs_aloud_and_gives_the_aim_back_as_the_ally_leaves()
+    {
+        using var game = SkillDrill.Playing();
+        game.CallAlly();
+        var victims = game.Enemies.Take(3).Where(enemy => !enemy.isDead).ToArray();
+        game.Hero.Flip(true);
+        var (noise, played) = (CameraManager.Instance.mainCamera.Node.Get<CameraNoise>(), game.World.Shared<Mixer>().Played);
+        var (heard, shaken) = (played.Count, false);
+        game.Stepped += () => shaken |= noise.Gain > 0;
+        game.AimAt(victims[0].chest.Position);
+        game.StepUntil(() => victims.All(victim => victim.isDead));
+        game.StepUntil(() => AimController.Instance.active);
+
+        Assert.True(Ally.IsMoving);
+        Assert.False(shaken);
+        Assert.Empty(played.Skip(heard).Select(sound => sound.Sound).Intersect(game.Hero.stabbingSfx));
+        Assert.Equal(-1, game.Hero.Node.Forward.X, 0.01f);
+    }
+
     [Theory]
     [InlineData("combos: [[a, b]]", "at: [0.8, 0]", "Attack C")]
     [InlineData("combos: [[a, b, c]], knockUps: [a, b]", "at: [0.6, 3.95], on: Ceil", "Attack D")]
@@ -205,6 +244,24 @@ public sealed class TeamUpTests
         game.StepUntil(() => target.isDead);
         Assert.Contains(states, state => state.StartsWith(attack));
         Assert.False(Ally.Node.IsLive);
+    }
+
+    [Fact]
+    public void The_cocoon_and_the_silk_that_it_leaves_are_outlined_in_black()
+    {
+        using var game = SkillDrill.Playing();
+        StartCombo(game);
+        AssertOutlined(CharacterManager.Instance.silkWebGrabber.Node);
+        game.StepUntil(() => game.World.Live<Characters.Allies.SilkBinding>().Count > 0);
+        foreach (var binding in game.World.Live<Characters.Allies.SilkBinding>()) AssertOutlined(binding.Node);
+
+        static void AssertOutlined(Node node) => Assert.All(node.FindAllBelow<Outline>(), outline =>
+        {
+            Assert.Equal((Outline.Mode.OutlineVisible, Color.Black), (outline.outlineMode, outline.outlineColor));
+            Assert.All(outline.renderers, renderer => Assert.True(
+                renderer.Materials.Single(material => material.Name == Outline.OutlineFillName)
+                    .GetNumber("_OutlineWidth") > 0));
+        });
     }
 
     [Fact]

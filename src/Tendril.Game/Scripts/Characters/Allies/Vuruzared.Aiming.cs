@@ -12,7 +12,7 @@ public sealed partial class Vuruzared
 
     private Vector3 _moveDirection;
 
-    private Node TargetTransform => field ??= _initParent.AddChild("ally-vuruzared-move-target");
+    private Node TargetTransform => _targetTransform!;
 
     /// <summary>Moves to the face that a ray meets, cast from the chest unless another start is given.</summary>
     public Job MoveByDirection(Vector3 direction, Vector3? checkPos = null) =>
@@ -59,6 +59,7 @@ public sealed partial class Vuruzared
 
     private void SetCourse(Vector3 grapplePoint, Vector3 landingPoint)
     {
+        GetReady();
         Animator.Speed = 1;
         CancelActions();
         BreakOffMove();

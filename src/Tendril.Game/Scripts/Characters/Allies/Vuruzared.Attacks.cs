@@ -6,7 +6,7 @@ public sealed partial class Vuruzared
     private const float WallWindUp = 0.1f;
     private const float AirWindUp = 0.12f;
 
-    private Job Attack() => (placeType, _targetPlaceType) switch
+    private Job Attack() => (_placeType, _targetPlaceType) switch
     {
         (PlaceType.Ground, PlaceType.Wall) => AttackFromGroundToWall(),
         (PlaceType.Wall, PlaceType.Ground) => AttackFromWallToGround(),
@@ -44,13 +44,16 @@ public sealed partial class Vuruzared
         Dive(IsBoundLeft, "Fall Straight From Ceil To Ground", 0.3f, "Attack Straight From Ceil To Ground");
 
     private Job AttackFromAir() => _targetPlaceType == PlaceType.Wall
-        ? Pass(IsBoundForLeftWall, "Air Shoot To Wall", AirWindUp, "Attack From Air To Wall", ShootLeft, restart: true)
+        ? Pass(
+            IsBoundForLeftWall, "Air Shoot To Wall", AirWindUp, "Attack From Air To Wall", ShootLeft, restart: true,
+            webFrom: Node.Position)
         : Pass(IsBoundLeft, "Air Shoot To Ground", AirWindUp, "Attack From Air To Ground", restart: true);
 
     /// <summary>A pass whose wind-up is a share of its start clip.</summary>
     private Job Dive(bool flip, string start, float share, string attack, Action? web = null) =>
         Pass(flip, start, share * LengthOf(start), attack, web);
 
+    /// <param name="webFrom">Where the web's distance is measured from, when not from where the ally is then.</param>
     private async Job Pass(
         bool flip,
         string start,
@@ -59,12 +62,13 @@ public sealed partial class Vuruzared
         Action? web = null,
         Action? land = null,
         float fade = DefaultTransition,
-        bool restart = false)
+        bool restart = false,
+        Vector3? webFrom = null)
     {
         Begin(flip, start, fade, restart);
         await Delay(windUp);
         ChangeAnimationState(attack);
-        if (IsFar) web?.Invoke();
+        if (Vector3.Distance(webFrom ?? Node.Position, _landingPoint) > DistanceNear) web?.Invoke();
         DoTransformMove(MoveTime, land ?? Land);
     }
 }

@@ -30,15 +30,16 @@ public sealed partial class Vuruzared
         const string start = "Ground Shoot To Wall";
         const float windUp = 0.25f, leadShare = 0.5f, untilWeb = 0.25f, afterWeb = 0.2f;
         Begin(IsBoundForLeftWall);
+        var origin = Node.Position;
         var length = LengthOf(start);
         ChangeAnimationState(start, 0);
         await Delay(windUp * length);
 
         var speed = Vars.stat_Speed.Value;
         var (moveTime, played) = (MoveTime, windUp);
-        if (LeadTime * speed < Distance)
+        var lead = origin + (_landingPoint - origin).Normalized() * LeadTime * speed;
+        if (Vector3.Distance(Node.Position, lead) < Distance)
         {
-            var lead = Node.Position + _moveDirection * LeadTime * speed;
             Steer(Node.MoveTo(lead, leadShare * length));
             await Delay(untilWeb * length);
             ShootRight();
@@ -54,16 +55,21 @@ public sealed partial class Vuruzared
     {
         const string start = "Ground Shoot To Ceil", first = "Fly From Ground To Ceil 1";
         var distance = Distance;
-        return Swing(IsBoundLeft, start, 0.45f, Rise, distance >= DistanceNear ? new WebCast(ShootBoth, 0.15f) : null);
+        return Swing(IsBoundLeft, start, 0.45f, Rise, new WebCast(ShootBoth, 0.15f, () => distance >= DistanceNear));
 
         async Job Rise(float moveTime, float _)
         {
-            var (rest, length) = (0.4f * LengthOf(start), LengthOf(first));
+            var rest = 0.4f * LengthOf(start);
             await Delay(rest);
             if (!_isMoving) return;
+            var length = LengthOf(first);
             if (distance <= LongRise && length < moveTime - rest) Animator.Speed = length / (moveTime - rest);
             ChangeAnimationState(first);
-            if (distance > LongRise) await Glide("Fly From Ground To Ceil 2")(moveTime, length);
+            if (distance <= LongRise) return;
+
+            // This wait outlasts a cancellation, so the second clip may come in the middle of the next move.
+            await After(length);
+            if (_isMoving) ChangeAnimationState("Fly From Ground To Ceil 2");
         }
     }
 
@@ -84,7 +90,7 @@ public sealed partial class Vuruzared
     protected override Job MoveFromGroundToGround()
     {
         if (Distance < LeapDistance) return MoveFromGroundToGroundFar();
-        placeType = PlaceType.Air;
+        _placeType = PlaceType.Air;
         return AttackFromAir();
     }
 
@@ -153,7 +159,7 @@ public sealed partial class Vuruzared
 
     private Job LetGoAndMoveFromAir()
     {
-        placeType = PlaceType.Air;
+        _placeType = PlaceType.Air;
         return MoveFromAir();
     }
 

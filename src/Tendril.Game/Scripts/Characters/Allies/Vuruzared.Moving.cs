@@ -33,16 +33,18 @@ public sealed partial class Vuruzared
         Begin(flip, start, 0, restart);
         var length = LengthOf(start);
         await Delay(windUp * length);
-        if (web is not null)
+        var webShare = 0f;
+        if (web is not null && web.IsDue())
         {
             web.Shoot();
-            await Delay(web.Share * length);
+            webShare = web.Share;
+            await Delay(webShare * length);
         }
 
         var moveTime = MoveTime;
         DoTransformMove(moveTime, land ?? Land);
         if (web is { IsLetGo: true }) ClearSilkWebs();
-        await flight(moveTime, length * (1 - windUp - (web?.Share ?? 0)));
+        await flight(moveTime, length * (1 - windUp - webShare));
     }
 
     /// <summary>The start clip plays out, then the flight's clip, then perhaps one that ends with the flight.</summary>
@@ -78,8 +80,9 @@ public sealed partial class Vuruzared
         else ChangeAnimationState(start, fade);
     }
 
-    private WebCast? WebIfFar(Action shoot, float share, bool isLetGo = false) =>
-        IsFar ? new WebCast(shoot, share, isLetGo) : null;
+    /// <summary>A web that is cast only if the landing point is still far when the wind-up is over.</summary>
+    private WebCast WebIfFar(Action shoot, float share, bool isLetGo = false) =>
+        new(shoot, share, () => IsFar, isLetGo);
 
     private void ShootRight() => Shoot(silkWebRight, rightHand);
 
@@ -106,7 +109,7 @@ public sealed partial class Vuruzared
         return _tweener = tween.Eased(Ease.Linear);
     }
 
-    private void OnMoveStart() => placeType = PlaceType.Air;
+    private void OnMoveStart() => _placeType = PlaceType.Air;
 
     private void OnMoveFinish()
     {
@@ -151,6 +154,9 @@ public sealed partial class Vuruzared
         Land();
     }
 
-    /// <summary>A web shot, the share of the start clip that it takes, and whether it is dropped at take-off.</summary>
-    private sealed record WebCast(Action Shoot, float Share, bool IsLetGo = false);
+    /// <summary>
+    /// A web shot, the share of the start clip that it takes, whether it is due when its turn comes, and whether the
+    /// webs are dropped at take-off.
+    /// </summary>
+    private sealed record WebCast(Action Shoot, float Share, Func<bool> IsDue, bool IsLetGo = false);
 }

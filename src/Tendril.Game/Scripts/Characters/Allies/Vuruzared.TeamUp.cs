@@ -10,7 +10,7 @@ public sealed partial class Vuruzared
     {
         _damageEnemies.Clear();
         CancelActions();
-        placeType = allyFirstAttack.allyLandingPlaceType;
+        _placeType = allyFirstAttack.allyLandingPlaceType;
         await MoveToPoints(allyFirstAttack.attackMovePoints);
         await AttackByDirection((allyFirstAttack.enemy.chest.Position - chest.Position).Normalized());
         await WaitStopMoving();
@@ -20,7 +20,7 @@ public sealed partial class Vuruzared
         await Delay(BowTime);
         await MoveToDisappearPosition(allyFirstAttack.disappearPoint.Position);
         if (!missed) onComplete?.Invoke();
-        Hide();
+        CancelActionsAndPutAway();
     }
 
     /// <summary>Shows up at the first point, and then moves to the face just beyond each of the others.</summary>

@@ -15,13 +15,24 @@ public sealed partial class Vuruzared : Ally, IContactListener
     public required SilkWeb silkWebLeft;
     public required SilkWeb silkWebRight;
 
+    private PlaceType _placeType;
     private readonly RenewableCancellation _tokenSource = new();
     private readonly List<Enemy> _damageEnemies = [];
     private Node _initParent = null!;
+    private Node? _targetTransform;
     private Tween? _tweener;
     private bool _flip;
 
+    protected override PlaceType surface
+    {
+        get => _placeType;
+        set => _placeType = value;
+    }
+
     public override void SetDead() { }
+
+    /// <summary>Puts the ally on a surface before it is shown at the first point of a walk.</summary>
+    public void SetPlaceType(PlaceType placeType) => _placeType = placeType;
 
     public void Flip(bool value)
     {
@@ -40,11 +51,14 @@ public sealed partial class Vuruzared : Ally, IContactListener
     public void ResetParent()
     {
         Node.MoveUnder(_initParent);
-        TargetTransform.MoveUnder(_initParent);
+        _targetTransform?.MoveUnder(_initParent);
     }
 
-    /// <summary>Stops whatever the ally is doing and puts it away until it is called again.</summary>
-    public void Hide()
+    /// <summary>
+    /// Cancels the ally's flows, takes down its webs, returns it under its initial parent with no target place, and
+    /// hides it until it is called again.
+    /// </summary>
+    public void CancelActionsAndPutAway()
     {
         CancelActions();
         ClearSilkWebs();
@@ -75,6 +89,20 @@ public sealed partial class Vuruzared : Ally, IContactListener
         _initParent = Node.Parent!;
     }
 
+    protected override void OnStart() => GetReady();
+
+    /// <summary>
+    /// The set-up of the ally's first frame. The registry hides the ally as the main scene starts, and a flow may show
+    /// it and send it off before that frame comes, so the first move sees to it as well.
+    /// </summary>
+    private void GetReady()
+    {
+        if (_targetTransform is not null) return;
+        _targetTransform = Node.Parent!.AddChild("ally-vuruzared-move-target");
+        Idle();
+        ClearSilkWebs();
+    }
+
     private static void Play(AllySfx sound) => SoundManager.Instance.PlaySfx(sound);
 
     private Job Delay(float time) => After(time, _tokenSource.Token);
@@ -84,7 +112,7 @@ public sealed partial class Vuruzared : Ally, IContactListener
     private Job WaitStopMoving() => _isMoving ? WaitUntil(() => !_isMoving) : Job.Completed;
 
     private string GetAnimationStateInPlace(AnimationType animationType) =>
-        animationType is AnimationType.Idle or AnimationType.Landing ? $"{placeType} {animationType}" : "";
+        animationType is AnimationType.Idle or AnimationType.Landing ? $"{_placeType} {animationType}" : "";
 
     private float LengthOf(string state) =>
         GetAnimationClip(state)?.Length ?? throw new InvalidOperationException($"The ally has no clip \"{state}\".");

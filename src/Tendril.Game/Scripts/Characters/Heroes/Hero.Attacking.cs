@@ -18,9 +18,6 @@ public sealed partial class Hero
 
     private bool _inSpecialAttack;
 
-    /// <summary>A skill has to wait for an attack, and for whatever else has taken the controls.</summary>
-    public bool availableToBuffStrength => !_inSpecialAttack && _hold is null && !_isBuffStrength;
-
     private async Job Attack(Enemy enemy)
     {
         _inSpecialAttack = true;

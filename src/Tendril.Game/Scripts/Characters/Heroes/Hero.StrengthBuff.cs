@@ -20,6 +20,10 @@ public sealed partial class Hero
     private bool _isBuffStrength;
     private List<IStabbable> _stabbableObjects = [];
 
+    /// <summary>A buff waits for one that still stabs, a trip through a sewer or a teleport, an attack and a bond.</summary>
+    public bool availableToBuffStrength =>
+        !(_isBuffStrength || _moveInSewer || _isTeleporting || _inSpecialAttack || _bonding);
+
     /// <summary>The buff's stabbing is under way.</summary>
     public bool inStabbingCombo => _isBuffStrength;
 

@@ -3,6 +3,7 @@ using Characters.Allies;
 using Characters.Enemies;
 using Managers;
 using Tentacles;
+using Utils;
 
 namespace Characters;
 
@@ -77,10 +78,9 @@ public sealed partial class Hero
         var arrival = MoveByRaycastHitWall(hit);
 
         // On its way the hero is as open to harm as in any move.
-        using var control = TakeControl(protects: false);
+        var control = TakeControl(protects: false);
         await arrival;
         (availableToTeleport, _invulnerable) = (false, true);
-        if (placeType != PlaceType.Wall) Flip(combo.catchPoint.Position.X < Node.Position.X);
 
         var (registry, isStabbed) = (CharacterManager.Instance, false);
         try
@@ -90,17 +90,17 @@ public sealed partial class Hero
             await Delay(ThrowPause);
             await Watch(registry.AllyDoStabbingCombo(combo));
             await Delay(StabPause - StabWindUp);
-            Settle(StabbingState, HeroSfx.Air_C_Jump, 0).Forget();
+            Settle(StabbingState, transitionDuration: 0).Forget();
             await Delay(StabWindUp);
             CameraManager.Instance.EnableCmCamera(CmCamera.Main, ComboCameraBlend);
             await Watch(ReleaseStabbingTentacles(combo));
             isStabbed = true;
-            registry.AllyDisappear(combo.allyDisappearPoint.Position).Forget();
-            await Delay(StabRecovery);
-            TentaclesManager.Instance.UnReleaseStabbingTentacles();
+            this.ActionDelay(control.Dispose, StabRecovery).Forget();
+            await Watch(registry.AllyDisappear(combo.allyDisappearPoint.Position));
         }
         finally
         {
+            if (!isStabbed) control.Dispose();
             if (!IsDestroyed) EndCombo(combo, isStabbed);
         }
     }
@@ -110,8 +110,6 @@ public sealed partial class Hero
 
     private Job ReleaseStabbingTentacles(StabbingCombo stabbingCombo)
     {
-        SoundManager.Instance.PlaySfx(stabbingSfx);
-        Shake(BurstShake);
         var data = stabbingCombo.pulledProperties
             .Where(pulled => !pulled.enemy.isDead)
             .Zip(stabStartPoint, (pulled, start) =>

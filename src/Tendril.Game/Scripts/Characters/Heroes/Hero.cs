@@ -29,12 +29,21 @@ public sealed partial class Hero() : Climber(Size, WallClearance, CeilingDrop)
     public required WarningIcon warningIcon;
     public required ParticleEffect fireEffect;
 
+    /// <summary>The surface that the hero is on, or Air while it flies; the stage sets the first.</summary>
+    public PlaceType placeType;
+
     private LookAtSolver _lookAtIK = null!;
     private Vector3 _initLocalScale;
     private bool _flip;
 
     public HeroInitData initData { get; private set; }
     public bool availableToTeleport { get; set; } = true;
+
+    protected override PlaceType surface
+    {
+        get => placeType;
+        set => placeType = value;
+    }
 
     /// <summary>Puts a revived hero where the first one started.</summary>
     public void Init(HeroInitData data)
