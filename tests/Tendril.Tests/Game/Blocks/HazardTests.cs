@@ -99,7 +99,7 @@ public sealed class HazardTests
 
         game.AimAt(turret.GetTarget());
         game.StepSeconds(5);
-        Assert.True(turret.IsWrecked);
+        Assert.False(turret.barrelContainer.Active);
         Assert.Equal(3, shots.Count);
     }
 
