@@ -90,6 +90,20 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_red_zone_draws_its_beam_to_the_heros_chest_with_a_glow_at_each_end()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks["red-zone"], hitPoints: 3);
+        var laser = game.World.Live<RedZone>().First!.laser;
+        game.AimAt(new Vector3(3, 0, 0));
+        game.StepUntil(() => laser.Node.Active);
+        game.Step();
+
+        Assert.True(laser.laserStart.Active && laser.laserEnd.Active);
+        Assert.InRange(Vector3.Distance(laser.Node.Position, laser.laserStart.Position), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(laser.targetPosition!.Value, laser.laserEnd.Position), 0, 1e-4f);
+    }
+
+    [Fact]
     public void A_dropped_bomb_that_falls_into_a_beam_goes_off()
     {
         using var game = HazardDrill.Start(HazardDrill.Blocks["laser"], "kind: BombEnemy, at: [5.5, 0], facing: Left");
