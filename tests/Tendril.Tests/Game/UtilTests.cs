@@ -48,5 +48,32 @@ public sealed class UtilTests : IDisposable
         Assert.Same(two, Util.GetSubArrayBySlot(3, two));
     }
 
+    [Theory]
+    [InlineData(0, Tags.Player)]
+    [InlineData(18, Tags.Player)]
+    [InlineData(19, null)]
+    public void A_ray_finds_the_nearest_collider_without_an_ignored_tag_among_its_first_twenty_hits(
+        int warnings, string? found)
+    {
+        // The turret and the warnings come first, so the hero is hit number warnings + 2.
+        AddPane(Tags.Turret, 0.5f);
+        for (var i = 0; i < warnings; i++) AddPane(Tags.CollisionWarning, 1 + i * 0.1f);
+        AddPane(Tags.Player, 5);
+        AddPane("", 6);
+        _test.Step();
+
+        var nearest = Util.GetNearestColliderByRaycast(
+            Vector3.Zero, Vector3.UnitX * 3, 10, Tags.CollisionWarning, Tags.Turret);
+
+        Assert.Equal(found, nearest?.Tag);
+    }
+
     public void Dispose() => _test.Dispose();
+
+    private void AddPane(string tag, float x)
+    {
+        var pane = _test.Spawn(tag, new Vector3(x, 0, 0));
+        pane.Tag = tag;
+        pane.Add(new BoxCollider { Size = new Vector3(0.02f, 1, 1), IsTrigger = true });
+    }
 }

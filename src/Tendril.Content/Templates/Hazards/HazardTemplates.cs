@@ -82,10 +82,10 @@ public static class HazardTemplates
             (bolt.Width, bolt.Material) = (width, Material.Tube(color, outlineWidth: 1.5f));
         }
 
+        node.Add(SoundSource.Looping(HazardSounds.Arc));
         node.Add(new LightningTrap
         {
             damageZone = AddZone(node, new DamageZone(), 0.16f, tip, length - tip),
-            audioSource = node.Add(SoundSource.Looping(HazardSounds.Arc)),
             chargeSfx = HazardSounds.LaserCharge,
             dischargeSfx = HazardSounds.Discharge,
         });

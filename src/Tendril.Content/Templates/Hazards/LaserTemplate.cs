@@ -16,6 +16,9 @@ public static class LaserTemplate
     })
     { Repeats = true };
 
+    // Every beam wears it, and each world scrolls its own copy of it.
+    private static readonly Material BeamLook = Material.Translucent(Color.White, Beam);
+
     private static readonly EffectRecipe Glow = new(
         EffectLayers.Flash(Palette.Red, 0.24f) with { Count = 2, Outline = 0 },
         EffectLayers.Core(0.14f) with { Count = 2 })
@@ -44,7 +47,7 @@ public static class LaserTemplate
     });
 
     private static LineRenderer AddLine(Node node, float width) =>
-        node.Add(new LineRenderer { Width = width, Material = Material.Translucent(Color.White, Beam) });
+        node.Add(new LineRenderer { Width = width, Material = BeamLook });
 
     private static Node AddGlow(Node node) =>
         node.AddChild(new Node("Glow") { Active = false }).Add(new ParticleEffect(Glow)).Node;

@@ -17,6 +17,9 @@ public static class ProjectileTemplates
         uv.X < 0.55f && MathF.Abs(uv.Y - 0.5f) < 0.2f ? Palette.Cream : Palette.Red.WithAlpha(0.8f))
     { Repeats = true };
 
+    // Every aim line wears it, and each world scrolls its own copy of it.
+    private static readonly Material AimLineLook = Material.Translucent(Color.White, Warning);
+
     private static readonly Mesh Slug = Ball(Palette.Orange, 0.085);
     private static readonly Mesh Plasma = Ball(Palette.Red, 0.17);
 
@@ -73,7 +76,7 @@ public static class ProjectileTemplates
         {
             Width = 0.09f,
             TileLength = 0.3f,
-            Material = Material.Translucent(Color.White, Warning),
+            Material = AimLineLook,
         });
         return node.Add(new ProjectileLine());
     }

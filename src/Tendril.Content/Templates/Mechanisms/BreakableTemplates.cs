@@ -12,6 +12,7 @@ public static class BreakableTemplates
     private const float Depth = 0.45f;
     private const float PieceMass = 3;
     private const int ShedPieces = 2;
+    private const float OutlineWidth = 3;
 
     private static readonly Color[] Woods = [Color.Hex(0xF2B45C), Color.Hex(0xE8A04C), Color.Hex(0xF5C476)];
 
@@ -62,7 +63,7 @@ public static class BreakableTemplates
             piece.Add(new BoxCollider { Size = fragment.Size });
             return piece.Add(new Body { IsKinematic = true, Mass = PieceMass });
         }).ToArray();
-        whole.Add(new MeshOutline { renderers = whole.FindAllBelow<Renderer>() });
+        whole.Add(new MeshOutline { renderers = whole.FindAllBelow<Renderer>(), outlineWidth = OutlineWidth });
         return pieces;
     }
 }

@@ -32,6 +32,7 @@ public static class SewerTemplate
             endSewerHead = AddHead(node, course[^1], PlaceType.Ceil, ceilingSide),
             movePoints = [.. course.Select(point => pipe.AddChild("Bend", point.WithZ(0)))],
             checkPoint = bulge,
+            stat_HeroSpeed = Vars.stat_Speed,
             audioSource = node.Add(SoundSource.Looping(MechanismSounds.PipeGurgle)),
         });
         AddRim(sewer, sewer.startSewerHead);

@@ -11,10 +11,13 @@ public sealed class BreakableBox : BreakableObject, IStabbable, IContactListener
     /// <summary>The looks to choose from; at least one.</summary>
     public required Material[] materials;
 
+    private Body _mainRigidbody = null!;
+
     public override void Break(Vector3? collisionPoint = null)
     {
+        if (isBreak) return;
         base.Break(collisionPoint);
-        Node.Get<Body>().IsKinematic = true;
+        _mainRigidbody.IsKinematic = true;
     }
 
     public override void OnTriggerEntered(Collider other) { }
@@ -31,6 +34,12 @@ public sealed class BreakableBox : BreakableObject, IStabbable, IContactListener
     public bool IsAvailable() => !isBreak && CameraManager.Instance.CheckObjectIsVisible(mainCollider);
 
     public int GetOrder() => 2;
+
+    protected override void OnCreate()
+    {
+        _mainRigidbody = Node.Get<Body>();
+        base.OnCreate();
+    }
 
     protected override void OnStart()
     {

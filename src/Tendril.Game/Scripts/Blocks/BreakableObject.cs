@@ -15,6 +15,9 @@ public class BreakableObject : Component, ITriggerListener
     public Sound[] breakSfx = [];
     public float breakForce = 15;
 
+    /// <summary>The outline on the object's own node, if it has one.</summary>
+    protected MeshOutline? meshOutline;
+
     private List<Body> childRigidBodies = [];
     private List<Collider> childColliders = [];
 
@@ -74,6 +77,15 @@ public class BreakableObject : Component, ITriggerListener
         childColliders = Node.FindAllBelow<Collider>().FindAll(collider => collider.Node != Node);
         renderers = Node.FindAllBelow<Renderer>();
         foreach (var collider in childColliders) collider.Enabled = false;
-        Node.Find<MeshOutline>()?.UseBlack();
+        meshOutline = Node.Find<MeshOutline>();
+        if (meshOutline is not null) UseBlackOutline(meshOutline, renderers);
+    }
+
+    /// <summary>The outline of breakables: black, on what is seen, at the width the content gives it.</summary>
+    internal static void UseBlackOutline(MeshOutline outline, IReadOnlyList<Renderer> outlined)
+    {
+        outline.renderers = outlined;
+        outline.OutlineMode = Outline.Mode.OutlineVisible;
+        outline.OutlineColor = Color.Black;
     }
 }

@@ -20,12 +20,13 @@ public sealed class Elevator : AudioLoopBlock
     public Action? OnMoving;
 
     private int _counter;
+    private bool _moving;
 
-    public bool isMoving { get; private set; }
+    public bool isMoving => _moving;
     public float speed => movableBlock.speed;
     public Vector3 moveDirection => IsUpTrip ? Vector3.UnitY : -Vector3.UnitY;
 
-    protected override bool IsSounding => isMoving;
+    protected override bool IsSounding => _moving;
 
     private bool IsUpTrip => _counter % 2 == 1;
 
@@ -48,7 +49,7 @@ public sealed class Elevator : AudioLoopBlock
 
     protected override void OnFrame()
     {
-        if (isMoving) OnMoving?.Invoke();
+        if (_moving) OnMoving?.Invoke();
     }
 
     private void StartTrip()
@@ -69,7 +70,7 @@ public sealed class Elevator : AudioLoopBlock
 
     private void SetMoving(bool moving)
     {
-        isMoving = moving;
+        _moving = moving;
         foreach (var wheel in rotatableBlocks) wheel.Enabled = moving;
         foreach (var image in upImages) image.Enabled = moving && IsUpTrip;
         foreach (var image in downImages) image.Enabled = moving && !IsUpTrip;

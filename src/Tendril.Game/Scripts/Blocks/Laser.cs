@@ -1,4 +1,5 @@
 using Characters;
+using Utils;
 using Weapons;
 
 namespace Blocks;
@@ -34,79 +35,111 @@ public class Laser : AudioLoopBlock
     public bool checkInTip = true;
 
     private readonly List<RayHit> _crossed = [];
-    private float _length;
+    private Vector3 _startPos;
+    private Vector3 _endPos;
+    private bool _active = true;
     private float _timer;
-
-    public bool IsFiring { get; private set; } = true;
-
-    protected override bool IsSounding => IsFiring;
 
     /// <summary>Hides the beam and both glows.</summary>
     public void Disable() => lineRenderer.Enabled = laserStart.Active = laserEnd.Active = false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (lineRenderer.Material is { } authored) lineRenderer.Material = WorldMaterials.Of(authored);
+    }
 
     protected override void OnFrame()
     {
         PlayLaserAnim();
         if (cycle != 0) RunCycle();
-        if (IsFiring) Fire();
+        if (_active) Fire();
     }
 
     protected void DrawLine(Vector3 start, Vector3 end)
     {
         lineRenderer.Enabled = true;
         lineRenderer.SetPoints(start, end);
-        (laserStart.Position, laserEnd.Position, _length) = (start, end, Vector3.Distance(start, end));
+        (_startPos, _endPos) = (start, end);
     }
 
+    // The material is shared, so every beam that wears it scrolls it once more.
     protected void PlayLaserAnim()
     {
-        var material = lineRenderer.OwnMaterial;
-        material.TextureScale = new Vector2(_length / TextureLength, 1);
+        if (lineRenderer.Material is not { } material) return;
+        material.TextureScale = new Vector2(Vector3.Distance(_startPos, _endPos) / TextureLength, 1);
         material.TextureOffset -= Vector2.UnitX * ScrollSpeed * Clock.Delta;
     }
 
     private void RunCycle()
     {
         _timer += Clock.Delta;
-        if (!IsFiring && _timer >= cycle / 2 && !laserStart.Active) Charge();
-        if (_timer < cycle) return;
-        (IsFiring, _timer) = (!IsFiring, 0);
-        if (!IsFiring) Disable();
-        PlaySfx();
+        if (!_active)
+        {
+            if (_timer >= cycle / 2 && !laserStart.Active) Charge();
+            if (_timer >= cycle) (_active, _timer) = (true, 0);
+        }
+        else if (_timer >= cycle)
+        {
+            (_active, _timer) = (false, 0);
+            Disable();
+        }
     }
 
     private void Charge()
     {
         (laserStart.Active, laserStart.Position) = (true, Flatten(Node.Position));
-        if (Vars.setting_SoundEnable.Value) chargeAudioSource?.Play();
+        if (!Vars.setting_SoundEnable.Value || chargeAudioSource is null) return;
+        chargeAudioSource.Enabled = true;
+        chargeAudioSource.Play();
     }
 
     private void Fire()
     {
         var (origin, direction) = (Flatten(Node.Position), Flatten(Node.Right).Normalized());
-        var hit = World.Physics.RaycastSolid(origin, direction);
-        DrawLine(origin, hit?.Point ?? origin + direction * MissLength);
-        (laserStart.Active, laserEnd.Active) = (hit is not null && in2D, hit is not null);
-        chargeAudioSource?.Stop();
-        Burn(hit?.Collider);
-        if (checkInTip) Burn(World.Physics.RaycastSolid(origin.WithZ(TipCheckDepth), Vector3.UnitZ)?.Collider);
-        SetOffBombs(origin, direction, _length);
+        if (World.Physics.RaycastSolid(origin, direction) is { } hit)
+        {
+            DrawLine(origin, hit.Point);
+            (laserStart.Active, laserStart.Position) = (in2D, origin);
+            chargeAudioSource?.Enabled = false;
+            (laserEnd.Active, laserEnd.Position) = (true, hit.Point);
+            CheckDamage(hit.Collider);
+        }
+        else
+        {
+            DrawLine(origin, origin + direction * MissLength);
+            laserStart.Active = laserEnd.Active = false;
+        }
+
+        if (checkInTip && World.Physics.RaycastSolid(origin.WithZ(TipCheckDepth), Vector3.UnitZ) is { } tip)
+            CheckDamage(tip.Collider);
+        SetOffThrownBomb(origin, direction, Vector3.Distance(_startPos, _endPos));
     }
 
-    private void Burn(Collider? collider)
+    private void CheckDamage(Collider collider)
     {
-        if (collider?.Tag is not (Tags.Player or Tags.Enemy) || collider.Node.Find<Character>() is not { } victim)
-            return;
-        victim.TakeDamage(damage);
-        if (victim is Hero { isDead: true } hero) hero.SetFireEffectActive(true);
+        if (collider.Tag is Tags.Player or Tags.Enemy)
+        {
+            if (collider.Node.Find<Character>() is not { } victim) return;
+            victim.TakeDamage(damage);
+            if (victim is Hero { isDead: true } hero) hero.SetFireEffectActive(true);
+        }
+        else
+        {
+            collider.Node.Find<Bomb>()?.Explosion();
+        }
     }
 
-    // A bomb in flight is a trigger, which the beam's own ray passes through.
-    private void SetOffBombs(Vector3 origin, Vector3 direction, float length)
+    // A bomb in flight is all triggers, which the beam's ray passes through; it goes off as if it had been met.
+    private void SetOffThrownBomb(Vector3 origin, Vector3 direction, float length)
     {
         foreach (var hit in World.Physics.RaycastAll(origin, direction, length, _crossed))
         {
-            if (hit.Collider.Node.Find<Bomb>() is { IsDrop: false } bomb) bomb.Explosion();
+            if (hit.Collider.IsTrigger && hit.Collider.Node.Find<Bomb>() is { } bomb)
+            {
+                bomb.Explosion();
+                return;
+            }
         }
     }
 

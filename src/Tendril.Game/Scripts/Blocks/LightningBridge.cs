@@ -6,14 +6,27 @@ public sealed class LightningBridge : Component
     /// <summary>Seconds on, and then off; 0 keeps the trap on.</summary>
     public float cycle = 2;
 
-    protected override void OnStart() => StartRoutine(Shoot(Node.Get<LightningTrap>()));
+    private LightningTrap _lightningTrap = null!;
+    private Routine? _shootCycleRoutine;
 
-    private IEnumerator<Wait> Shoot(LightningTrap trap)
+    /// <summary>Starts the rhythm; it runs before the bridge's first frame.</summary>
+    public void Shoot()
     {
-        for (var on = true; ; on = !on)
+        if (cycle == 0) _lightningTrap.SetActive(true);
+        else _shootCycleRoutine = StartRoutine(ShootCycle());
+    }
+
+    protected override void OnCreate() => _lightningTrap = Node.Get<LightningTrap>();
+
+    protected override void OnStart() => Shoot();
+
+    protected override void OnDestroy() => _shootCycleRoutine?.Stop();
+
+    private IEnumerator<Wait> ShootCycle()
+    {
+        for (var on = true; _lightningTrap.Exists(); on = !on)
         {
-            trap.SetActive(on);
-            if (cycle == 0) yield break;
+            _lightningTrap.SetActive(on);
             yield return Wait.Seconds(cycle);
         }
     }

@@ -4,17 +4,17 @@ using Tendril.Services.Haptics;
 namespace Blocks;
 
 /// <summary>Bolts of lightning with a zone that hurts, switched on and off together.</summary>
-public sealed class LightningTrap : AudioLoopBlock
+public sealed class LightningTrap : Component
 {
-    public required DamageZone damageZone;
     public Sound? chargeSfx;
     public Sound? dischargeSfx;
+    public required DamageZone damageZone;
 
     private List<LightningBolt> _lightenings = [];
     private List<Node?> _lighteningTargets = [];
+    private SoundSource _audioSource = null!;
+    private float _initVolume;
     private bool _active = true;
-
-    protected override bool IsSounding => _active;
 
     public void SetActive(bool val)
     {
@@ -26,22 +26,37 @@ public sealed class LightningTrap : AudioLoopBlock
     /// <summary>Gathers for a strike: the bolts go back to where they began.</summary>
     public void Charge()
     {
-        SoundManager.Instance.PlaySfx(chargeSfx);
+        Play(chargeSfx, _initVolume);
         foreach (var (bolt, target) in _lightenings.Zip(_lighteningTargets)) bolt.Target = target;
     }
 
     /// <summary>Turns every bolt on the target.</summary>
     public void Discharge(Node target)
     {
-        SoundManager.Instance.PlaySfx(dischargeSfx);
+        Play(dischargeSfx, 1);
         foreach (var bolt in _lightenings) bolt.Target = target;
     }
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         damageZone.onHandleDamage = () => VibrateManager.Instance.Vibrate(HapticPreset.HeavyImpact);
+        _audioSource = Node.Get<SoundSource>();
+        _initVolume = _audioSource.Volume;
         _lightenings = Node.FindAllBelow<LightningBolt>(includeInactive: true);
         _lighteningTargets = _lightenings.ConvertAll(bolt => bolt.Target);
+
+        // The settings are changed with the stage already standing behind the home screen.
+        Node.Listen(Events.event_SettingChange, PlaySfx);
+    }
+
+    protected override void OnStart() => PlaySfx();
+
+    // A trap that comes on while the sound is switched off stays silent.
+    private void PlaySfx() => _audioSource.Enabled = Vars.setting_SoundEnable.Value && _active;
+
+    private void Play(Sound? sound, float volume)
+    {
+        (_audioSource.Sound, _audioSource.Volume) = (sound, volume);
+        _audioSource.Play();
     }
 }

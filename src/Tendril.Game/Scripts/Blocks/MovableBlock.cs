@@ -20,15 +20,19 @@ public sealed class MovableBlock : Component
     public Action? onDelay;
 
     private int _nextPosIndex;
+    private Node _nextPos = null!;
     private float _delayCounter;
 
-    public bool isMoving { get; private set; }
+    // Set only as the block leaves a waypoint, so it stays false on the way to the first.
+    private bool _moving;
 
-    protected override void OnStart() => _delayCounter = startAt;
+    public bool isMoving => _moving;
+
+    protected override void OnStart() => (_nextPos, _delayCounter) = (positions[0], startAt);
 
     protected override void OnFrame()
     {
-        if (Node.StepTowards(positions[_nextPosIndex], speed * Clock.Delta)) onMoving?.Invoke();
+        if (Node.StepTowards(_nextPos, speed * Clock.Delta)) onMoving?.Invoke();
         else Pause();
     }
 
@@ -36,15 +40,15 @@ public sealed class MovableBlock : Component
     {
         if (_delayCounter == 0) onStartDelay?.Invoke();
         _delayCounter += Clock.Delta;
-        isMoving = _delayCounter > delay;
-        if (!isMoving)
+        _moving = _delayCounter > delay;
+        if (!_moving)
         {
             onDelay?.Invoke();
             return;
         }
 
         _nextPosIndex = (_nextPosIndex + 1) % positions.Length;
-        _delayCounter = 0;
+        (_nextPos, _delayCounter) = (positions[_nextPosIndex], 0);
         onStartMove?.Invoke();
     }
 }

@@ -13,6 +13,7 @@ public sealed class RedZone : Component, ITriggerListener
 
     public required RedZoneLaser laser;
 
+    private List<Shine> _uiShines = [];
     private Collider? triggerCollider;
     private Routine? _endShootRoutine;
 
@@ -42,9 +43,11 @@ public sealed class RedZone : Component, ITriggerListener
         if (Util.IsCharacter(other) || other.Tag == Tags.BodyPart) triggerCollider = null;
     }
 
+    protected override void OnCreate() => _uiShines = Node.FindAllBelow<Shine>(includeInactive: true);
+
     protected override void OnStart()
     {
-        foreach (var shine in Node.FindAllBelow<Shine>(includeInactive: true)) shine.Node.Active = true;
+        foreach (var shine in _uiShines) shine.Node.Active = true;
         EndLaserShoot();
     }
 

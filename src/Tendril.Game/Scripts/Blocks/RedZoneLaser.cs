@@ -10,6 +10,7 @@ public sealed class RedZoneLaser : Laser
         if (targetPosition is not { } target) return;
         PlayLaserAnim();
         DrawLine(Node.Position, target);
-        laserStart.Active = laserEnd.Active = true;
+        (laserStart.Active, laserStart.Position) = (true, Node.Position);
+        (laserEnd.Active, laserEnd.Position) = (true, target);
     }
 }

@@ -32,11 +32,15 @@ public sealed partial class Turret
     private Node _target = null!;
     private ProjectileLine? _projectileLine;
     private Routine? _attackRoutine;
+    private Routine? _barrelAttackEffectRoutine;
+    private Tween? _barrelAttackEffectTweener;
     private Vector3 _barrelPos;
-    private Vector3 _targetPosition;
+    private Vector3 _barrelAttackPos;
+    private Vector3? _targetPosition;
     private float _attackCountDownTimer;
     private float _detectTimer;
     private float _targetWeightTimer;
+    private float _prepareLength;
     private bool _detect;
     private bool _attacking;
     private bool _prepare;
@@ -48,41 +52,44 @@ public sealed partial class Turret
     {
         _attackCountDownTimer += Clock.Delta;
         if (CheckToAttack(hero)) _targetPosition = hero.GetChestTransform().Position;
-        else if (_detect) OnMissing();
-        else return;
+        else if (_detectTimer > 0 && _detectTimer < detectTime) OnMissing();
+        else _targetPosition = null;
+        if (_targetPosition is not { } target) return;
 
         _detectTimer += Clock.Delta;
-        if (_detect) OnDetecting();
+        if (_detect) OnDetecting(target);
         else OnDetect();
         if (_detectTimer >= detectTime) Attack();
-        else if (!_prepare && _detectTimer + prepareSfx.Length >= detectTime) OnPrepare();
+        else if (!_prepare && _detectTimer + _prepareLength >= detectTime) OnPrepare();
     }
 
-    private bool CheckToAttack(Hero hero) =>
-        !_attacking
-        && _attackCountDownTimer > attackCountDown
-        && hero.Exists()
-        && CameraManager.Instance.CheckObjectIsVisible(mainCollider)
-        && hero.IsInSight(center.Position, range, Tags.CollisionWarning, Tags.Turret);
+    private bool CheckToAttack(Hero hero)
+    {
+        if (_destroy || _attacking || _attackCountDownTimer <= attackCountDown || !hero.Exists()) return false;
+        if (!CameraManager.Instance.CheckObjectIsVisible(mainCollider)) return false;
+        var toHero = (hero.GetChestTransform().Position - center.Position).WithZ(0);
+        return toHero.Length() <= range
+            && Util.GetNearestColliderByRaycast(
+                center.Position.WithZ(0), toHero, range, Tags.CollisionWarning, Tags.Turret) is { Tag: Tags.Player };
+    }
 
     private void OnDetect()
     {
         _detect = true;
         CancelActions();
         _projectileLine = EnemyWeaponManager.Instance.GetReadyProjectileLine();
-        _projectileLine.DrawToWall(tipPoint.Position, shootDirection);
+        DrawProjectTileLine(_projectileLine);
         SetRangeLineColor(red: true);
         SoundManager.Instance.PlaySfx(detectSfx);
     }
 
-    private void OnDetecting()
+    private void OnDetecting(Vector3 target)
     {
-        _projectileLine?.DrawToWall(tipPoint.Position, shootDirection);
+        if (_projectileLine is not null) DrawProjectTileLine(_projectileLine);
         _targetWeightTimer += Clock.Delta;
         var toTarget = _target.Position - tailPoint.Position;
         barrelContainer.Angles = Vector3.UnitZ * float.RadiansToDegrees(MathF.Atan2(toTarget.Y, toTarget.X));
-        _target.Position =
-            Vector3.Lerp(_target.Position, _targetPosition, Math.Min(_targetWeightTimer / detectTime, 1));
+        _target.Position = Vector3.Lerp(_target.Position, target, Math.Clamp(_targetWeightTimer / detectTime, 0, 1));
     }
 
     private void OnMissing() => _targetWeightTimer = Math.Max(_targetWeightTimer - Clock.Delta, 0);
@@ -92,6 +99,8 @@ public sealed partial class Turret
         _prepare = true;
         SoundManager.Instance.PlaySfx(prepareSfx);
     }
+
+    private void DrawProjectTileLine(ProjectileLine line) => line.DrawToWall(tipPoint.Position, shootDirection);
 
     private void Attack()
     {
@@ -117,7 +126,8 @@ public sealed partial class Turret
             bullet = EnemyWeaponManager.Instance.GetReadyBullet();
             bullet.SetDamage(damage);
             bullet.Shoot(tipPoint.Position.XY(), shootDirection.XY());
-            Recoil();
+            _barrelAttackEffectRoutine?.Stop();
+            _barrelAttackEffectRoutine = StartRoutine(BarrelAttackEffect());
             yield return Wait.Seconds(ShotInterval);
         }
 
@@ -126,16 +136,19 @@ public sealed partial class Turret
         SetRangeLineColor(red: false);
     }
 
-    private void Recoil()
+    private IEnumerator<Wait> BarrelAttackEffect()
     {
+        const float Half = RecoilTime / 2;
         shootEffect.Node.Active = true;
         shootEffect.Play();
         SoundManager.Instance.PlaySfx(Sfx.Ak47Shoot);
-        barrel.KillTweens();
         barrel.LocalPosition = _barrelPos;
-        barrel.MoveLocalTo(_barrelPos - Vector3.UnitX * RecoilDistance, RecoilTime / 2)
-            .Eased(Ease.Linear)
-            .Looped(2, LoopMode.Yoyo);
+        _barrelAttackEffectTweener?.Kill();
+        _barrelAttackEffectTweener = barrel.MoveLocalTo(_barrelAttackPos, Half).Eased(Ease.Linear);
+        yield return Wait.Seconds(Half);
+        _barrelAttackEffectTweener.Kill();
+        _barrelAttackEffectTweener = barrel.MoveLocalTo(_barrelPos, Half).Eased(Ease.Linear);
+        yield return Wait.Seconds(Half);
     }
 
     // The line is pooled: once given back, it may be someone else's.

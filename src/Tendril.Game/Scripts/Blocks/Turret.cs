@@ -32,7 +32,7 @@ public sealed partial class Turret : DamageZone, IStabbable
     /// <summary>Armed by the hero's entry into its range; only a stage's own switch disarms it.</summary>
     private bool _active;
 
-    public bool IsWrecked { get; private set; }
+    private bool _destroy;
 
     /// <summary>Bound to entries into the turret's body.</summary>
     public void OnMainTriggerEnter(Collider col)
@@ -44,7 +44,7 @@ public sealed partial class Turret : DamageZone, IStabbable
 
     public Vector3 GetTarget() => center.Position;
 
-    public bool IsAvailable() => !IsWrecked && CameraManager.Instance.CheckObjectIsVisible(mainCollider);
+    public bool IsAvailable() => !_destroy && CameraManager.Instance.CheckObjectIsVisible(mainCollider);
 
     public int GetOrder() => 3;
 
@@ -53,10 +53,11 @@ public sealed partial class Turret : DamageZone, IStabbable
     /// <summary>Wrecks the turret, once; its mount stays in the stage.</summary>
     public new void Destroy()
     {
-        if (IsWrecked) return;
-        (IsWrecked, _hero) = (true, null);
+        if (_destroy) return;
+        (_destroy, _hero) = (true, null);
         CancelActions();
         ClearProjectileLine();
+        lineRenderer.Points.Clear();
         lineRenderer.Enabled = barrelContainer.Active = false;
         SoundManager.Instance.PlaySfx(Sfx.RobotEnemyDead);
         VfxManager.Instance.GetEffect(center.Position, EffectType.RobotBlood);
@@ -78,9 +79,11 @@ public sealed partial class Turret : DamageZone, IStabbable
     protected override void OnCreate()
     {
         _barrelPos = barrel.LocalPosition;
+        _barrelAttackPos = _barrelPos - Vector3.UnitX * RecoilDistance;
         _props = Node.FindAllBelow<EnemyWeapon>();
         (rangeCollider.Radius, rangeCollider.Center) = (range, center.LocalPosition);
         _attackCountDownTimer = attackCountDown;
+        _prepareLength = prepareSfx.Length;
     }
 
     protected override void OnStart()
@@ -93,7 +96,7 @@ public sealed partial class Turret : DamageZone, IStabbable
 
     protected override void OnFrame()
     {
-        if (IsWrecked) return;
+        if (_destroy) return;
         lineRenderer.OwnMaterial.TextureOffset += _offSetChange * Clock.Delta;
         if (_active && _hero is not null) Watch(_hero);
     }

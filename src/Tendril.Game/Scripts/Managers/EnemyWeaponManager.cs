@@ -21,20 +21,21 @@ public sealed class EnemyWeaponManager : Component
 
     public static EnemyWeaponManager Instance => World.Current.Get<EnemyWeaponManager>();
 
-    public Bullet GetReadyBullet() => GetReady(_bullets, bulletTemplate);
+    public Bullet GetReadyBullet() => _bullets.Find(IsReady) ?? InitBullet();
 
-    public Rocket GetReadyRocket() => GetReady(_rockets, rocketTemplate);
+    public Rocket GetReadyRocket() => _rockets.Find(IsReady) ?? InitRocket();
 
-    public EnergyBullet GetReadyEnergyBullet() => GetReady(_energyBullets, energyBulletTemplate);
+    public EnergyBullet GetReadyEnergyBullet() => _energyBullets.Find(IsReady) ?? InitEnergyBullet();
 
-    public ProjectileLine GetReadyProjectileLine() =>
-        _projectileLines.Find(line => line.IsReady()) ?? Grow(_projectileLines, projectileLineTemplate);
+    public ProjectileLine GetReadyProjectileLine() => _projectileLines.Find(line => line.IsReady()) ?? InitProjectileLine();
 
     /// <summary>Stops everything in flight and every line being drawn.</summary>
     public void Clear()
     {
-        foreach (var bullet in _bullets.Concat(_energyBullets).Concat(_rockets)) bullet.Clear();
-        foreach (var line in _projectileLines) line.Clear();
+        ClearActiveBullets(_bullets);
+        ClearActiveBullets(_energyBullets);
+        ClearActiveBullets(_rockets);
+        ClearActiveProjectileLine();
     }
 
     protected override void OnCreate()
@@ -42,17 +43,40 @@ public sealed class EnemyWeaponManager : Component
         World.Provide(this);
         for (var i = 0; i < StartSize; i++)
         {
-            Grow(_bullets, bulletTemplate);
-            Grow(_rockets, rocketTemplate);
-            Grow(_energyBullets, energyBulletTemplate);
-            Grow(_projectileLines, projectileLineTemplate);
+            InitBullet();
+            InitRocket();
+            InitEnergyBullet();
+            InitProjectileLine();
         }
     }
 
-    private T GetReady<T>(List<T> pool, Func<T> template) where T : Bullet =>
-        pool.Find(bullet => bullet.isReady) ?? Grow(pool, template);
+    private static bool IsReady(Bullet bullet) => bullet.isReady;
 
-    private T Grow<T>(List<T> pool, Func<T> template) where T : Component
+    private static void ClearActiveBullets(IEnumerable<Bullet> bullets)
+    {
+        foreach (var bullet in bullets)
+        {
+            if (!bullet.isReady) bullet.Clear();
+        }
+    }
+
+    private void ClearActiveProjectileLine()
+    {
+        foreach (var line in _projectileLines)
+        {
+            if (!line.IsReady()) line.Clear();
+        }
+    }
+
+    private Bullet InitBullet() => Init(_bullets, bulletTemplate);
+
+    private Rocket InitRocket() => Init(_rockets, rocketTemplate);
+
+    private EnergyBullet InitEnergyBullet() => Init(_energyBullets, energyBulletTemplate);
+
+    private ProjectileLine InitProjectileLine() => Init(_projectileLines, projectileLineTemplate);
+
+    private T Init<T>(List<T> pool, Func<T> template) where T : Component
     {
         var item = template();
         Node.AddChild(item.Node).Active = false;

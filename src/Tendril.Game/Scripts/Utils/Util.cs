@@ -11,6 +11,7 @@ public static class Util
     private const float SideTolerance = 0.001f;
     private const float AspectTolerance = 0.01f;
     private const float ScaleTime = 0.5f;
+    private const int MostRayHits = 20;
 
     private static readonly (ScreenAspectRatio Class, float Ratio)[] AspectRatios =
     [
@@ -40,21 +41,30 @@ public static class Util
     public static RayHit? GetRaycastHit(Vector3 position, Vector3 direction, params ReadOnlySpan<string> layer) =>
         World.Current.Physics.Raycast(position, direction.Normalized(), float.PositiveInfinity, layer);
 
+    /// <summary>The collider nearest the start along a ray that bears none of the tags.</summary>
     public static Collider? GetNearestColliderByRaycast(
         Vector3 startPosition, Vector3 direction, float distance, params ReadOnlySpan<string> ignoreTags) =>
         GetNearestHitByRaycast(startPosition, direction, distance, ignoreTags)?.Collider;
 
-    /// <summary>The first hit along a ray of a collider that bears none of the tags.</summary>
+    /// <summary>
+    /// The hit nearest the start, among the first few along a ray, of a collider that bears none of the tags.
+    /// On equal distances the later hit wins.
+    /// </summary>
     public static RayHit? GetNearestHitByRaycast(
         Vector3 startPosition, Vector3 direction, float distance, params ReadOnlySpan<string> ignoreTags)
     {
-        var hits = World.Current.Shared<List<RayHit>>();
-        foreach (var hit in World.Current.Physics.RaycastAll(startPosition, direction.Normalized(), distance, hits))
+        var hits = World.Current.Physics.RaycastAll(
+            startPosition, direction.Normalized(), distance, World.Current.Shared<List<RayHit>>());
+        RayHit? nearest = null;
+        var best = float.PositiveInfinity;
+        for (var i = 0; i < Math.Min(hits.Count, MostRayHits); i++)
         {
-            if (!ignoreTags.Contains(hit.Collider.Tag)) return hit;
+            if (ignoreTags.Contains(hits[i].Collider.Tag)) continue;
+            var reach = Vector3.Distance(startPosition, hits[i].Point);
+            if (reach <= best) (nearest, best) = (hits[i], reach);
         }
 
-        return null;
+        return nearest;
     }
 
     /// <summary>The side of the collider that a point lies on, if any. The x sides win at a corner.</summary>
@@ -93,22 +103,6 @@ public static class Util
     /// <summary>The character whose main collider this is, if any.</summary>
     public static Character? GetCharacter(Collider collider) =>
         IsCharacter(collider) ? collider.Node.Find<Character>() : null;
-
-    /// <summary>
-    /// Whether the hero's chest is in range of an eye, with nothing between but what bears those tags.
-    /// </summary>
-    public static bool IsInSight(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags) =>
-        hero.SightOf(eye, range, ignoreTags) is not null;
-
-    /// <summary>Where a look from the eye at the hero's chest meets the hero, if it is in sight.</summary>
-    public static RayHit? SightOf(this Hero hero, Vector3 eye, float range, params ReadOnlySpan<string> ignoreTags)
-    {
-        var toHero = (hero.GetChestTransform().Position - eye).WithZ(0);
-        if (toHero.Length() > range) return null;
-        return GetNearestHitByRaycast(eye.WithZ(0), toHero, range, ignoreTags) is { Collider.Tag: Tags.Player } hit
-            ? hit
-            : null;
-    }
 
     /// <summary>
     /// <paramref name="slot"/> different items drawn at random, or all of them when there are too few.

@@ -29,7 +29,8 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     private Node _parent = null!;
     private Vector3 _localPosition;
     private Vector3 _localScale;
-    private Quaternion _localRotation;
+    private Vector3 _localEulerAngles;
+    private bool _isThrowing;
     private bool _explosion;
     private bool _throwBack;
 
@@ -37,7 +38,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     public bool isReady { get; private set; } = true;
 
     /// <summary>True from the throw until the blast or a bat-back.</summary>
-    public bool isThrowing { get; private set; }
+    public bool isThrowing => _isThrowing;
 
     public void SetDamage(float damage) => _damage = damage;
 
@@ -46,7 +47,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     public void Throw(Vector3 targetPosition)
     {
         if (IsDrop || LevelManager.Instance.currentDynamicObjects is not { } container) return;
-        (isThrowing, isReady) = (true, false);
+        (_isThrowing, isReady) = (true, false);
         trailRenderer.Clear();
         trailRenderer.Enabled = true;
         Node.MoveUnder(container.Node);
@@ -60,7 +61,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     public void Explosion()
     {
         if (_explosion) return;
-        (isThrowing, _explosion) = (false, true);
+        (_isThrowing, _explosion) = (false, true);
         Hold();
         trailRenderer.Enabled = false;
         Show(false);
@@ -74,7 +75,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     /// <summary>A bomb in flight flies on when its thrower dies; one in the hand falls.</summary>
     public override void Drop(float force)
     {
-        if (isThrowing || _explosion) return;
+        if (_isThrowing || _explosion) return;
         trailRenderer.Enabled = false;
         base.Drop(force);
     }
@@ -91,13 +92,13 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
     protected override void OnStart()
     {
         (_parent, _localPosition, _localScale) = (Node.Parent!, Node.LocalPosition, Node.LocalScale);
-        _localRotation = Node.LocalRotation;
+        _localEulerAngles = Node.LocalAngles;
         trailRenderer.Enabled = false;
     }
 
     private void ThrowBack()
     {
-        (isThrowing, _throwBack) = (false, true);
+        (_isThrowing, _throwBack) = (false, true);
         LaunchAt(Enemy!.Node.Position, ReturnImpulsePerUnit);
         SoundManager.Instance.PlaySfx(Sfx.Throw);
     }
@@ -110,7 +111,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
 
     private void AddSpin()
     {
-        if (isThrowing) Rigidbody.AddTorque(Vector3.UnitY * Dice.Rules.Range(-Spin, Spin));
+        if (_isThrowing) Rigidbody.AddTorque(Vector3.UnitY * Dice.Rules.Range(-Spin, Spin));
     }
 
     private void Hurt(Character character)
@@ -146,7 +147,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
         _explosion = _throwBack = false;
         Show(true);
         _parent.AddChild(Node);
-        (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (_localPosition, _localRotation, Vector3.Zero);
+        (Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = (_localPosition, _localEulerAngles, Vector3.Zero);
         Node.ScaleTo(_localScale, GrowTime).Eased(Ease.OutBack).OnComplete(() => isReady = true);
     }
 

@@ -11,6 +11,9 @@ public class EnemyWeapon : Component
 
     private const float DropBlastRadius = 5;
 
+    /// <summary>The outline on the weapon's own node, if it has one.</summary>
+    protected MeshOutline? meshOutline;
+
     public Enemy? Enemy { get; private set; }
     public bool IsDrop { get; private set; }
 
@@ -42,7 +45,11 @@ public class EnemyWeapon : Component
         SetupOutline();
     }
 
-    protected virtual void SetupOutline() => Node.Find<MeshOutline>()?.UseBlack();
+    protected virtual void SetupOutline()
+    {
+        meshOutline = Node.Find<MeshOutline>();
+        meshOutline?.UseBlack();
+    }
 
     /// <summary>Takes the weapon out of physics.</summary>
     protected void Hold()

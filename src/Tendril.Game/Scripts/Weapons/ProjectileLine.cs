@@ -10,7 +10,8 @@ public sealed class ProjectileLine : Component
 
     private bool _active;
 
-    private LineRenderer _lineRenderer => field ??= Node.Get<LineRenderer>();
+    // Found on first use, since a line waits in its pool switched off and so uncreated.
+    private LineRenderer _lineRenderer => field ??= Shared(Node.Get<LineRenderer>());
 
     public bool IsReady() => !_active;
 
@@ -26,8 +27,16 @@ public sealed class ProjectileLine : Component
 
     public void Clear() => _active = _lineRenderer.Enabled = false;
 
+    // The material is shared, so every line being drawn scrolls it once more.
     protected override void OnFrame()
     {
-        if (_active) _lineRenderer.OwnMaterial.TextureOffset -= Vector2.UnitX * ScrollSpeed * Clock.Delta;
+        if (_active && _lineRenderer.Material is { } material)
+            material.TextureOffset -= Vector2.UnitX * ScrollSpeed * Clock.Delta;
+    }
+
+    private static LineRenderer Shared(LineRenderer line)
+    {
+        if (line.Material is { } authored) line.Material = WorldMaterials.Of(authored);
+        return line;
     }
 }

@@ -8,21 +8,22 @@ namespace Weapons;
 public sealed class ShockWave : Component, ITriggerListener
 {
     private const float Force = 20;
+    private const int CurveKeys = 100;
 
     private float _range;
     private ParticleEffect _particleSystem = null!;
     private SphereCollider _collider = null!;
+    private Curve _curve = null!;
 
     public bool IsSpreading => _collider.Enabled;
 
     public void Attack()
     {
-        var front = _particleSystem.Recipe.Layers[0];
         _particleSystem.Play();
         (_collider.Enabled, _collider.Radius) = (true, 0);
         Node.KillTweens();
-        Node.Tween(0, _range, front.Life.Max, radius => _collider.Radius = radius)
-            .Eased(front.SizeOverLife.Evaluate)
+        Node.Tween(0, _range, _particleSystem.Recipe.Layers[0].Life.Max, radius => _collider.Radius = radius)
+            .Eased(_curve.Evaluate)
             .OnComplete(() => (_collider.Enabled, _collider.Radius) = (false, 0));
     }
 
@@ -43,5 +44,10 @@ public sealed class ShockWave : Component, ITriggerListener
     {
         (_particleSystem, _collider) = (Node.Get<ParticleEffect>(), Node.Get<SphereCollider>());
         (_range, _collider.Enabled) = (_collider.Radius, false);
+        _curve = SampleSizeCurve(_particleSystem.Recipe.Layers[0].SizeOverLife);
     }
+
+    // The wave grows as its first layer's particles do, read off at every hundredth of their life.
+    private static Curve SampleSizeCurve(Curve sizeOverLife) => new(
+        [.. Enumerable.Range(0, CurveKeys + 1).Select(key => (key / (float)CurveKeys, sizeOverLife.Evaluate(key / (float)CurveKeys)))]);
 }

@@ -79,6 +79,92 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_lasers_hum_goes_on_while_its_beam_is_off()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks["laser"]);
+        var laser = game.World.Live<Laser>().First!;
+        game.StepSeconds(2.5f);
+
+        Assert.False(laser.lineRenderer.Enabled);
+        Assert.True(laser.audioSource!.Enabled);
+    }
+
+    [Fact]
+    public void A_red_zone_draws_its_beam_to_the_heros_chest_with_a_glow_at_each_end()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks["red-zone"], hitPoints: 3);
+        var laser = game.World.Live<RedZone>().First!.laser;
+        game.AimAt(new Vector3(3, 0, 0));
+        game.StepUntil(() => laser.Node.Active);
+        game.Step();
+
+        Assert.True(laser.laserStart.Active && laser.laserEnd.Active);
+        Assert.InRange(Vector3.Distance(laser.Node.Position, laser.laserStart.Position), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(laser.targetPosition!.Value, laser.laserEnd.Position), 0, 1e-4f);
+    }
+
+    [Fact]
+    public void A_dropped_bomb_that_falls_into_a_beam_goes_off()
+    {
+        using var game = HazardDrill.Start(HazardDrill.Blocks["laser"], "kind: BombEnemy, at: [5.5, 0], facing: Left");
+        var bomb = (Bomb)game.Enemies[0].enemyWeapon!;
+        bomb.Drop(EnemyWeapon.DefaultDropForce);
+        bomb.Node.Position = new Vector3(3, 1.5f, 0);
+
+        game.StepUntil(() => !bomb.slowWireEffect.Active, seconds: 1);
+    }
+
+    [Fact]
+    public void The_beams_of_a_world_scroll_one_material_each_once_a_frame_and_the_aim_lines_another()
+    {
+        const string TwoLasers = "kind: Laser, at: [3, 8], toward: Down }, { kind: Laser, at: [5, 8], toward: Down";
+        using var game = HazardDrill.Start(TwoLasers);
+        using var other = HazardDrill.Start(HazardDrill.Blocks["laser"]);
+        game.World.MakeCurrent();
+        var beams = game.World.Live<Laser>().ToList().ConvertAll(laser => laser.lineRenderer.Material!);
+        var pools = EnemyWeaponManager.Instance;
+        var lines = new List<LineRenderer>();
+        for (var i = 0; i < 2; i++)
+        {
+            var line = pools.GetReadyProjectileLine();
+            line.Draw(Vector3.Zero, Vector3.UnitX);
+            lines.Add(line.Node.Get<LineRenderer>());
+        }
+
+        var dashes = lines[0].Material!;
+        var (beamFrom, dashesFrom) = (beams[0].TextureOffset.X, dashes.TextureOffset.X);
+
+        game.Step();
+
+        Assert.Same(beams[0], beams[1]);
+        Assert.NotSame(beams[0], other.World.Live<Laser>().First!.lineRenderer.Material);
+        Assert.Same(dashes, lines[1].Material);
+        var delta = game.World.Clock.Delta;
+        Assert.Equal(-2 * 8 * delta, beams[0].TextureOffset.X - beamFrom, 0.0001f);
+        Assert.Equal(-2 * 2 * delta, dashes.TextureOffset.X - dashesFrom, 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lightning_trap_crackles_while_it_is_on_unless_the_sound_is_off_and_charges_on_its_own_source(
+        bool sound)
+    {
+        using var game = GameDriver.Playing(
+            $"{Drill.Room("0.8, 0", PlaceType.Ground)}\nblocks: [{{ {HazardDrill.Blocks["lightning"]}, cycle: 1 }}]",
+            new GameData { SoundEnable = sound });
+        var trap = game.World.Live<LightningTrap>().First!;
+        var crackle = trap.Node.Get<SoundSource>();
+        var heard = new List<bool>();
+        game.Stepped += () => heard.Add(crackle.Enabled);
+        game.StepSeconds(2.5f);
+
+        Assert.Equal(sound ? [true, false] : [false], heard.Distinct());
+        trap.Charge();
+        Assert.Equal((trap.chargeSfx, sound), (crackle.Sound, crackle.IsPlaying));
+    }
+
+    [Fact]
     public void A_turret_aims_then_fires_three_shots_that_hurt_and_is_wrecked_by_a_touch()
     {
         using var game = HazardDrill.Start("kind: Turret, at: [4.6, 0], range: 3", hitPoints: 3);
@@ -99,7 +185,7 @@ public sealed class HazardTests
 
         game.AimAt(turret.GetTarget());
         game.StepSeconds(5);
-        Assert.True(turret.IsWrecked);
+        Assert.False(turret.barrelContainer.Active);
         Assert.Equal(3, shots.Count);
     }
 

@@ -27,6 +27,23 @@ public sealed class MechanismTests
         Assert.True(Named("high").Position.Y < 0.71f, "The top crate hangs in the air.");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_breakable_is_outlined_in_black_where_seen_at_the_width_it_was_given(float width)
+    {
+        using var test = new TestWorld();
+        var node = test.Spawn();
+        node.Add(new MeshRenderer { Material = new() });
+        var outline = node.Add(new OvikOutline.MeshOutline { outlineWidth = width });
+        node.Add(new BreakableObject());
+        test.Step();
+
+        Assert.Equal(
+            (OvikOutline.Outline.Mode.OutlineVisible, Color.Black, width),
+            (outline.outlineMode, outline.outlineColor, outline.outlineWidth));
+    }
+
     [Fact]
     public void The_snake_breaks_a_crate_on_the_way_to_its_prey()
     {

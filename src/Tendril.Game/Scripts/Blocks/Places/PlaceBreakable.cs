@@ -1,5 +1,6 @@
 using Characters.Enemies;
 using Managers;
+using OvikOutline;
 using Tentacles;
 
 namespace Blocks;
@@ -26,6 +27,7 @@ public sealed class PlaceBreakable : Place, IStabbable
     public Body[] dropRigidbodies = [];
 
     private BreakableObject _breakableObject = null!;
+    private MeshOutline? _meshOutline;
     private bool _firstLanding = true;
 
     public void OnLanding()
@@ -66,10 +68,13 @@ public sealed class PlaceBreakable : Place, IStabbable
     protected override void OnCreate()
     {
         base.OnCreate();
-        _breakableObject = Node.Get<BreakableObject>();
+        (_meshOutline, _breakableObject) = (Node.Find<MeshOutline>(), Node.Get<BreakableObject>());
         _breakableObject.Enabled = false;
+        Collider?.IsTrigger = false;
+        var renderers = Node.FindAllBelow<Renderer>();
+        if (_meshOutline is not null) BreakableObject.UseBlackOutline(_meshOutline, renderers);
         var material = WallBreakableManager.Instance.GetMaterial();
-        foreach (var renderer in Node.FindAllBelow<Renderer>()) renderer.Material = material ?? renderer.Material;
+        foreach (var renderer in renderers) renderer.Material = material ?? renderer.Material;
     }
 
     protected override void OnStart()

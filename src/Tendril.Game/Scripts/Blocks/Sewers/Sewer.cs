@@ -18,6 +18,9 @@ public sealed partial class Sewer : AudioLoopBlock
     /// <summary>The pipe's course, from the start opening to the end opening.</summary>
     public required Node[] movePoints;
 
+    /// <summary>The hero's speed, a part of which the hidden hero keeps in the pipe.</summary>
+    public required Variable<float> stat_HeroSpeed;
+
     private Tween? _heroMoveTweener;
 
     /// <summary>A trip is under way, and the openings start no other.</summary>
@@ -52,7 +55,7 @@ public sealed partial class Sewer : AudioLoopBlock
         }
     }
 
-    public float GetSpeed() => Vars.stat_Speed.Value / Slowness;
+    public float GetSpeed() => stat_HeroSpeed.Value / Slowness;
 
     public float GetMoveTime() =>
         movePoints.Zip(movePoints.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position)).Sum()

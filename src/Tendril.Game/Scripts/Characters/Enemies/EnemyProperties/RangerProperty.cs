@@ -30,7 +30,15 @@ public sealed class RangerProperty : EnemyProperty<IRanger>
         && attackCountDownTimer > attackCountDown
         && CurrentHero is { isDead: false } hero
         && enemy.IsVisible
-        && hero.IsInSight(enemy.chest.Position, range, Tags.CollisionWarning);
+        && Sees(hero);
+
+    private bool Sees(Hero hero)
+    {
+        var toHero = (hero.GetChestTransform().Position - enemy.chest.Position).WithZ(0);
+        return toHero.Length() <= range
+            && Util.GetNearestColliderByRaycast(enemy.chest.Position.WithZ(0), toHero, range, Tags.CollisionWarning)
+                is { Tag: Tags.Player };
+    }
 
     protected override void OnAwake() => attackCountDownTimer = attackCountDown;
 
