@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tarvo.Ads;
 using Tendril.Playtest.Driving;
 using Tendril.Services;
 using Tendril.Services.Ads;
@@ -24,15 +25,16 @@ public class AnalyticsTests
         game.Win();
 
         var lines = Lines(game.Folder);
-        const string hero = "hero_level=1 hero_speed=8 hero_hp=1.5";
+        // Floats stay floats, even when whole, and revenue is the float that the ad paid, widened as it is.
+        const string hero = "hero_level=1 hero_speed=8.0 hero_hp=1.5";
         Assert.Equal(
             [
                 "level_start level=7",
                 $"ad_load {Ad} position= result=\"success\"",
                 $"level_finish level=7 duration=2 result=\"lose\" revive=\"false\" {hero} "
-                    + "hero_start_hp=1 hero_finish_hp=0",
+                    + "hero_start_hp=1.0 hero_finish_hp=0.0",
                 "ad_paid position=\"revive\" ad_unit=\"rewarded-card\" ad_format=\"REWARDED\" ad_network=\"House\" "
-                + "currency=\"usd\" value=0.01",
+                + "currency=\"usd\" value=0.009999999776482582",
                 $"ad_show {Ad} position=\"revive\" result=\"success\"",
                 $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
@@ -41,7 +43,7 @@ public class AnalyticsTests
             ],
             lines);
         Assert.Equal(
-            """{"source":"rewarded_ads_sdk","amount":0.01,"currency":"USD"}""",
+            """{"source":"rewarded_ads_sdk","amount":0.009999999776482582,"currency":"USD"}""",
             game.Folder.Read("attribution.jsonl").TrimEnd());
     }
 
@@ -66,6 +68,25 @@ public class AnalyticsTests
                 "btn_click name=\"play\" screen=\"home\" source=\"tap\"",
             ],
             lines[^4..]);
+    }
+
+    [Theory]
+    [InlineData(0.01f, "0.009999999776482582")]
+    [InlineData(3e29f, "3.0000000451423987E+29")]
+    [InlineData(float.MaxValue, "3.4028234663852886E+38")]
+    [InlineData(float.NaN, "\"NaN\"")]
+    [InlineData(float.PositiveInfinity, "\"Infinity\"")]
+    public void AnyRevenueReachesAnalyticsAndAttributionAsTheFloatItWas(float revenue, string written)
+    {
+        using var game = Start(new GameServices());
+        game.StepSeconds(1);
+        var ad = new AdResult { placement = "revive", revenue = revenue };
+        AnalyticsController.Instance.LogAdRevenue(ad);
+        AttributionTracking.Instance.LogAdRevenue(ad);
+
+        Assert.EndsWith($"value={written}", Lines(game.Folder)[^1]);
+        Assert.Contains($"\"amount\":{written},", game.Folder.Read("attribution.jsonl"));
+        Assert.Contains(game.Log, entry => entry.Text.EndsWith($"value={revenue}"));
     }
 
     [Fact]
