@@ -2,10 +2,12 @@ using Tarvo;
 using Tarvo.Ads;
 using Tendril.Services;
 using Tendril.Services.Analytics;
+using static Tendril.Engine.OutsideText;
 using static Tendril.Services.Analytics.EventParameter;
 
 /// <summary>
-/// Turns what happens in the game into analytics events. Until the service is ready, they are dropped.
+/// Turns what happens in the game into analytics events. Until the service is ready, they are dropped. What the
+/// advertising SDK says is escaped in the log.
 /// </summary>
 public sealed class AnalyticsController : Singleton<AnalyticsController>
 {
@@ -60,8 +62,8 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
             Text("currency", ad.currency),
             Float("value", ad.revenue),
         ],
-        $"LogEventAdsRevenue: position={ad.placement}, ad_unit={ad.adUnitId}, ad_format={ad.adFormat}, "
-        + $"ad_network={ad.networkName}, value={ad.revenue}");
+        $"LogEventAdsRevenue: position={ad.placement}, ad_unit={Escaped(ad.adUnitId)}, "
+        + $"ad_format={Escaped(ad.adFormat)}, ad_network={Escaped(ad.networkName)}, value={ad.revenue}");
 
     public void LogLoadAdsSuccess(AdResult ad) => SendAdResult("ad_load", nameof(LogLoadAdsSuccess), ad, failed: false);
 
@@ -103,10 +105,10 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
             Text("position", ad.placement),
             Text("result", failed ? "failed" : "success"),
         ];
-        var note = $"{method}: adType={ad.adFormat}, adUnitId={ad.adUnitId}, position={ad.placement}";
+        var note = $"{method}: adType={Escaped(ad.adFormat)}, adUnitId={Escaped(ad.adUnitId)}, position={ad.placement}";
         var reason = $"{ad.errorCode} {ad.errorMessage}";
         if (failed) parameters.Add(Text("reason", reason));
-        Send(name, parameters, failed ? $"{note}, reason={reason}" : note);
+        Send(name, parameters, failed ? $"{note}, reason={Escaped(reason)}" : note);
     }
 
     private void Send(string name, IReadOnlyList<EventParameter> parameters, string note)

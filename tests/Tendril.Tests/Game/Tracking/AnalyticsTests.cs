@@ -57,6 +57,7 @@ public class AnalyticsTests
         analytics.LogResource(0, "win");
         analytics.LogEventUseSkill("team_up", 6);
         analytics.LogButtonClick("play", "home", "tap");
+        analytics.LogShowAdsFailed(new AdResult { errorCode = "DisplayFailed", errorMessage = "Closed.\nError: forged" });
 
         var lines = Lines(game.Folder);
         Assert.Equal($"ad_load {Ad} position= result=\"failed\" reason=\"NoFill There is no ad.\"", lines[0]);
@@ -66,8 +67,13 @@ public class AnalyticsTests
                 "currency_gain amount=0 name=\"coin\" reason=\"win\"",
                 "use_skill name=\"team_up\" level=6",
                 "btn_click name=\"play\" screen=\"home\" source=\"tap\"",
+                "ad_show ad_type= ad_unit_id= position= result=\"failed\" "
+                + "reason=\"DisplayFailed Closed.\\nError: forged\"",
             ],
-            lines[^4..]);
+            lines[^5..]);
+
+        // The SDK's text goes to analytics as it is, and to the log on one line.
+        Assert.EndsWith(@"reason=DisplayFailed Closed.\nError: forged", game.Log[^1].Text);
     }
 
     [Theory]
@@ -129,10 +135,13 @@ public class AnalyticsTests
             receiver.Receive(method, "plugin");
         }
 
+        receiver.Receive("LogWarning", "plugin\r\nError: forged \\ \u001b[2J");
+
         Assert.True(receiver is { IsLive: true, Node.Name: "NativeAdsBridge" });
         Assert.Equal(
             [LogLevel.Info, LogLevel.Warning, LogLevel.Error],
             game.Log.Where(entry => entry.Text == "plugin").Select(entry => entry.Level));
+        Assert.Equal(@"plugin\r\nError: forged \\ \u001b[2J", game.Log[^1].Text);
     }
 
     private static GameDriver Start(GameServices services) => GameDriver.Start(
