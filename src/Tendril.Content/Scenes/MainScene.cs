@@ -17,7 +17,7 @@ public static class MainScene
     {
         var scene = new Node(LoadingManager.MainScene);
         scene.AddManager(new TimeManager());
-        scene.AddManager(new VibrateManager());
+        scene.AddManager(new VibrateManager { game_VibrateEnable = new(true) { Variable = Vars.setting_VibrateEnable } });
         scene.AddManager(EffectTable.NewManager());
         scene.AddManager(ProjectileTemplates.NewManager());
         scene.AddChild(SoundManagerTemplate.Build());
