@@ -41,9 +41,9 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
                 Float("hero_start_hp", finish.heroStartHp),
                 Float("hero_finish_hp", finish.heroFinishHp),
             ],
-            $"LogEventLevelCompleted: level={finish.levelId}, duration={finish.timePlayed}, result={result}, "
-            + $"revive={finish.revive}, hero_level={finish.heroLevel}, hero_speed={finish.heroSpeed}, "
-            + $"hero_hp={finish.heroHp}, hero_start_hp={finish.heroStartHp}, hero_finish_hp={finish.heroFinishHp}");
+            $"LogEventLevelCompleted: level={finish.levelId}, duration={finish.timePlayed}, result={result}"
+            + $", revive={finish.revive}, hero_level={finish.heroLevel}, hero_speed={finish.heroSpeed}"
+            + $", hero_hp={finish.heroHp}, hero_start_hp={finish.heroStartHp}, hero_finish_hp={finish.heroFinishHp}");
     }
 
     public void LogEventUseSkill(string skillName, int level) =>
@@ -62,8 +62,8 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
             Text("currency", ad.currency),
             Float("value", ad.revenue),
         ],
-        $"LogEventAdsRevenue: position={ad.placement}, ad_unit={Escaped(ad.adUnitId)}, "
-        + $"ad_format={Escaped(ad.adFormat)}, ad_network={Escaped(ad.networkName)}, value={ad.revenue}");
+        $"LogEventAdsRevenue: position={ad.placement}, ad_unit={Escaped(ad.adUnitId)}"
+        + $", ad_format={Escaped(ad.adFormat)}, ad_network={Escaped(ad.networkName)}, value={ad.revenue}");
 
     public void LogLoadAdsSuccess(AdResult ad) => SendAdResult("ad_load", nameof(LogLoadAdsSuccess), ad, failed: false);
 
