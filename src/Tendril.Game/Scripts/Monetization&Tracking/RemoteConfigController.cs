@@ -24,7 +24,7 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
     private IRemoteSettings Service => World.Get<IRemoteSettings>();
     private Preferences Cache => World.Get<Preferences>();
 
-    // In the order they are cached.
+    // In the order they are cached, which is the order in which the reported ones are logged.
     private RemoteValue[] Values =>
     [
         RemoteValue.Number(
