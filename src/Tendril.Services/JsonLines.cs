@@ -1,4 +1,6 @@
-using System.Text.Json.Nodes;
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
 
 namespace Tendril.Services;
 
@@ -9,11 +11,20 @@ internal sealed class JsonLines(string fileName)
 {
     private bool _hasWarned;
 
-    public void Append(JsonObject line)
+    /// <summary>Adds a line: an object whose members <paramref name="writeMembers"/> writes.</summary>
+    public void Append(Action<Utf8JsonWriter> writeMembers)
     {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writeMembers(writer);
+            writer.WriteEndObject();
+        }
+
         try
         {
-            World.Current.Get<IDataFolder>().AppendLine(fileName, line.ToJsonString());
+            World.Current.Get<IDataFolder>().AppendLine(fileName, Encoding.UTF8.GetString(buffer.WrittenSpan));
         }
         catch (IOException failure)
         {

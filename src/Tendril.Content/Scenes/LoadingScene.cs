@@ -47,12 +47,13 @@ public static class LoadingScene
         var analytics = node.Add(new AnalyticsController());
         node.Listen(Events.event_StartLevel, analytics.LogEventLevelStarted);
         node.Listen(Events.event_FinishLevel, analytics.LogEventLevelCompleted);
-        node.Listen(Events.e_RewardedAd_LoadSuccess, analytics.LogLoadAdsSuccess);
-        node.Listen(Events.e_RewardedAd_LoadFailed, analytics.LogLoadAdsFailed);
-        node.Listen(Events.e_RewardedAd_ShowSuccess, analytics.LogShowAdsSuccess);
-        node.Listen(Events.e_RewardedAd_ShowFailed, analytics.LogShowAdsFailed);
-        node.Listen(Events.e_AdRevenuePaid, analytics.LogAdRevenue);
-        node.Listen(Events.e_AdRevenuePaid, node.Add(new AttributionTracking()).LogAdRevenue);
+        node.Add(new AdResultGameEventListener(Events.e_RewardedAd_LoadSuccess, analytics.LogLoadAdsSuccess));
+        node.Add(new AdResultGameEventListener(Events.e_RewardedAd_LoadFailed, analytics.LogLoadAdsFailed));
+        node.Add(new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, analytics.LogShowAdsSuccess));
+        node.Add(new AdResultGameEventListener(Events.e_RewardedAd_ShowFailed, analytics.LogShowAdsFailed));
+        node.Add(new AdResultGameEventListener(Events.e_AdRevenuePaid, analytics.LogAdRevenue));
+        var attribution = node.Add(new AttributionTracking());
+        node.Add(new AdResultGameEventListener(Events.e_AdRevenuePaid, attribution.LogAdRevenue));
     }
 
     private static void AddLoading(Node node)

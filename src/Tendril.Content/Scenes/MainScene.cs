@@ -1,6 +1,7 @@
 using Characters.Allies;
 using Characters.Skins;
 using Managers;
+using Tarvo.Ads;
 using Tendril.Content.Data;
 using Tendril.Content.Effects;
 using Tendril.Content.Screens;
@@ -17,7 +18,10 @@ public static class MainScene
     {
         var scene = new Node(LoadingManager.MainScene);
         scene.AddManager(new TimeManager());
-        scene.AddManager(new VibrateManager());
+        scene.AddManager(new VibrateManager
+        {
+            game_VibrateEnable = new Reference<bool>(true) { Variable = Vars.setting_VibrateEnable },
+        });
         scene.AddManager(EffectTable.NewManager());
         scene.AddManager(ProjectileTemplates.NewManager());
         scene.AddChild(SoundManagerTemplate.Build());
@@ -97,13 +101,16 @@ public static class MainScene
         });
         skills.Node.Listen(Events.event_StartLevel, _ => skills.OnStartLevel());
         skills.Node.Listen(Events.event_FinishLevel, _ => skills.OnFinishLevel());
-        skills.Node.Listen(Events.e_RewardedAd_LoadSuccess, _ => skills.OnRewardedAdsReady());
-        skills.Node.Listen(Events.e_RewardedAd_ShowSuccess, skills.OnEventRewardedAdsSuccessResponse);
+        skills.Node.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_LoadSuccess, _ => skills.OnRewardedAdsReady()));
+        skills.Node.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, skills.OnEventRewardedAdsSuccessResponse));
     }
 
     private static void AddStageFlow(Node scene, MainScreens screens)
     {
         var game = new GameManager { levelTransfer = screens.Transfer, startSfx = ScreenSounds.Start };
-        scene.AddManager(game).Node.Listen(Events.e_RewardedAd_ShowSuccess, game.OnEventRewardedAdsSuccessResponse);
+        scene.AddManager(game).Node.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, game.OnEventRewardedAdsSuccessResponse));
     }
 }

@@ -1,6 +1,7 @@
 using Characters.Skins;
 using Managers;
 using Panels;
+using Tarvo.Ads;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 using Ui;
@@ -75,7 +76,8 @@ public static class ShopScreen
             tab.Clicked += () => panel.UpdateButtonsStatusWhenSwitchTab(tab.Node.Name);
         }
 
-        screen.Listen(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse);
+        screen.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse));
         return panel;
     }
 

@@ -1,5 +1,6 @@
 using Characters.Skins;
 using Panels;
+using Tarvo.Ads;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 
@@ -39,7 +40,8 @@ public static class SkinAlertScreen
             epicImages = [epic],
         });
         noThanks.Node.Add(new Button()).Clicked += panel.Hide;
-        screen.Listen(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse);
+        screen.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse));
         return panel;
     }
 

@@ -1,4 +1,5 @@
 using Panels;
+using Tarvo.Ads;
 using Tendril.Content.Data;
 using Tendril.Content.Models;
 using Ui.Stat;
@@ -52,7 +53,8 @@ public static class UpgradeStatScreen
             tapToContinueWhenHeroMaxLevelButton = AddWayOn(alone, "CONTINUE"),
         });
         screen.Listen(Events.event_HeroLevelChange, panel.PLayUpgradeLevelEffect);
-        screen.Listen(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse);
+        screen.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse));
         return panel;
 
         Button AddWayOn(Spot spot, string caption) => tray.Node.AddButton("Close", spot, Tone.Teal, caption);

@@ -1,5 +1,6 @@
 using Managers;
 using Panels;
+using Tarvo.Ads;
 using Tendril.Content.Models;
 using Tendril.Content.Sounds;
 using Ui;
@@ -51,7 +52,8 @@ public static class WinScreen
         });
         close.Clicked += panel.EarnDefaultCoins;
         close.Clicked += () => SoundManager.Instance.PlaySfx(ScreenSounds.Coin);
-        screen.Listen(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse);
+        screen.Add(
+            new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse));
         return panel;
     }
 

@@ -4,7 +4,6 @@ namespace Tendril.Services.Ads;
 public sealed class HouseAds : IAdSdk, IWorldSystem
 {
     private const float StartTime = 0.3f;
-    private const float LoadTime = 0.1f;
 
     private static readonly AdInfo Card = new("House", "REWARDED", Revenue: 0.01);
 
@@ -19,6 +18,9 @@ public sealed class HouseAds : IAdSdk, IWorldSystem
     public event Action<string, AdError>? DisplayFailed;
     public event Action<string, AdInfo>? RewardReceived;
     public event Action<string, AdInfo>? RevenuePaid;
+
+    /// <summary>How long a load takes, in seconds. A network may be quicker than the game's first scene.</summary>
+    public float LoadTime { get; init; } = 0.1f;
 
     public bool FailsToStart { get; set; }
     public bool FailsToLoad { get; set; }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tendril.Services.Analytics;
 
 /// <summary>The service that game events are reported to.</summary>
@@ -7,8 +5,8 @@ public interface IAnalytics
 {
     void CheckAndFixDependencies(Action<DependencyStatus> answer);
 
-    /// <summary>Reports an event with its parameters, whose order is kept: integers, floats and texts.</summary>
-    void LogEvent(string name, JsonObject parameters);
+    /// <summary>Reports an event with its parameters, in their order.</summary>
+    void LogEvent(string name, IReadOnlyList<EventParameter> parameters);
 
     void SetUserId(string userId);
 

@@ -14,8 +14,31 @@ public sealed class LocalAnalytics : LocalService, IAnalytics
 
     public void CheckAndFixDependencies(Action<DependencyStatus> answer) => Answer(() => answer(Status));
 
-    public void LogEvent(string name, JsonObject parameters) =>
-        _file.Append(new JsonObject { ["event"] = name, ["parameters"] = parameters, ["user"] = _user.DeepClone() });
+    public void LogEvent(string name, IReadOnlyList<EventParameter> parameters) => _file.Append(line =>
+    {
+        line.WriteString("event", name);
+        line.WriteStartObject("parameters");
+        foreach (var parameter in parameters)
+        {
+            line.WritePropertyName(parameter.Name);
+            switch (parameter.Value)
+            {
+                case long integer:
+                    line.WriteNumberValue(integer);
+                    break;
+                case double number:
+                    line.WriteFloatValue(number);
+                    break;
+                case var text:
+                    line.WriteStringValue(text as string);
+                    break;
+            }
+        }
+
+        line.WriteEndObject();
+        line.WritePropertyName("user");
+        _user.WriteTo(line);
+    });
 
     public void SetUserId(string userId) => SetUserProperty("id", userId);
 

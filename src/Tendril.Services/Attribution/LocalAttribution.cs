@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tendril.Services.Attribution;
 
 /// <summary>Stands in for the attribution service by writing each revenue to a file of the data folder.</summary>
@@ -9,6 +7,11 @@ public sealed class LocalAttribution : IAttribution
 
     private readonly JsonLines _file = new(FileName);
 
-    public void TrackAdRevenue(string source, double amount, string currency) =>
-        _file.Append(new JsonObject { ["source"] = source, ["amount"] = amount, ["currency"] = currency });
+    public void TrackAdRevenue(string source, double amount, string currency) => _file.Append(line =>
+    {
+        line.WriteString("source", source);
+        line.WritePropertyName("amount");
+        line.WriteFloatValue(amount);
+        line.WriteString("currency", currency);
+    });
 }

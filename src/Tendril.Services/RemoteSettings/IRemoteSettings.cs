@@ -5,12 +5,12 @@ namespace Tendril.Services.RemoteSettings;
 /// </summary>
 public interface IRemoteSettings
 {
-    /// <summary>When the last fetch succeeded or its throttling ends, in real seconds since the start.</summary>
-    double FetchTime { get; }
+    FetchInfo Info { get; }
 
     void SetDefaults(IReadOnlyDictionary<string, string> defaults);
 
-    void Fetch(Action<FetchStatus> answer);
+    /// <summary>Asks the server afresh, whatever came before (a cache age of zero), and says how the call ended.</summary>
+    void Fetch(Action<FetchEnd> answer);
 
     /// <summary>Puts what was fetched in force.</summary>
     void Activate(Action done);

@@ -7,6 +7,9 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>How long a throttled fetch is said to be refused for.</summary>
+    private const double ThrottleTime = 60;
+
     private IReadOnlyDictionary<string, string> _defaults = new Dictionary<string, string>();
     private Dictionary<string, string> _fetched = [];
     private Dictionary<string, string> _active = [];
@@ -14,14 +17,14 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
     /// <summary>What is served when there is no file, as a JSON object.</summary>
     public string Shipped { get; set; } = "{}";
 
-    /// <summary>Makes every fetch end this way.</summary>
-    public FetchStatus? Failure { get; init; }
+    /// <summary>Makes every fetch go wrong this way.</summary>
+    public FetchFault? Fault { get; init; }
 
-    public double FetchTime { get; private set; }
+    public FetchInfo Info { get; private set; } = new(LastFetchStatus.Pending);
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => _defaults = defaults;
 
-    public void Fetch(Action<FetchStatus> answer) => Answer(() => answer(Failure ?? Read()));
+    public void Fetch(Action<FetchEnd> answer) => Answer(() => answer(Fault is { } fault ? GoWrong(fault) : Read()));
 
     public void Activate(Action done)
     {
@@ -32,7 +35,9 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
     public string Get(string key, Func<string, bool> isUsable) =>
         _active.TryGetValue(key, out var text) && isUsable(text) ? text : _defaults[key];
 
-    private FetchStatus Read()
+    private static double Now => World.Current.Clock.RealTime;
+
+    private FetchEnd Read()
     {
         var folder = World.Current.Get<IDataFolder>();
         try
@@ -42,13 +47,38 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
             _fetched = values
                 .Where(pair => pair.Value.ValueKind != JsonValueKind.Null)
                 .ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
-            FetchTime = World.Current.Clock.RealTime;
-            return FetchStatus.Success;
+            Info = new FetchInfo(LastFetchStatus.Success, FetchTime: Now);
+            return FetchEnd.Completed;
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
             Log.Warning($"{FileName} can't be read: {failure.Message}");
-            return FetchStatus.Invalid;
+            return Fail(FetchFailureReason.Invalid);
         }
+    }
+
+    private FetchEnd GoWrong(FetchFault fault)
+    {
+        switch (fault)
+        {
+            case FetchFault.Canceled:
+                return FetchEnd.Canceled;
+            case FetchFault.Pending:
+                Info = Info with { LastFetchStatus = LastFetchStatus.Pending };
+                return FetchEnd.Completed;
+            case FetchFault.Throttled:
+                Info = Info with { ThrottledEndTime = Now + ThrottleTime };
+                return Fail(FetchFailureReason.Throttled);
+            case FetchFault.Error:
+                return Fail(FetchFailureReason.Error);
+            default:
+                return Fail(FetchFailureReason.Invalid);
+        }
+    }
+
+    private FetchEnd Fail(FetchFailureReason reason)
+    {
+        Info = Info with { LastFetchStatus = LastFetchStatus.Failure, LastFetchFailureReason = reason };
+        return FetchEnd.Faulted;
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class MonkeyRound : IDisposable
         {
             Analytics =
                 new LocalAnalytics { Status = Mischief() ? DependencyStatus.Unavailable : DependencyStatus.Available },
-            RemoteSettings = new LocalRemoteSettings { Failure = Mischief() ? FetchStatus.Error : null },
+            RemoteSettings = new LocalRemoteSettings { Fault = Mischief() ? FetchFault.Error : null },
         };
         Game = GameDriver.Start(new GameSetup
         {

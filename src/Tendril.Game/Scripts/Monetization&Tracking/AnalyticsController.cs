@@ -1,11 +1,13 @@
-using System.Text.Json.Nodes;
 using Tarvo;
 using Tarvo.Ads;
 using Tendril.Services;
 using Tendril.Services.Analytics;
+using static Tendril.Engine.OutsideText;
+using static Tendril.Services.Analytics.EventParameter;
 
 /// <summary>
-/// Turns what happens in the game into analytics events. Until the service is ready, they are dropped.
+/// Turns what happens in the game into analytics events. Until the service is ready, they are dropped. What the
+/// advertising SDK says is escaped in the log.
 /// </summary>
 public sealed class AnalyticsController : Singleton<AnalyticsController>
 {
@@ -20,7 +22,7 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
     public void LogEventLevelStarted(StartLevel startLevel) =>
         Send(
             "level_start",
-            new() { ["level"] = startLevel.levelId },
+            [Integer("level", startLevel.levelId)],
             $"LogEventLevelStarted: level={startLevel.levelId}");
 
     public void LogEventLevelCompleted(FinishLevel finish)
@@ -28,42 +30,40 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
         var result = finish.isWin ? "win" : "lose";
         Send(
             "level_finish",
-            new()
-            {
-                ["level"] = finish.levelId,
-                ["duration"] = finish.timePlayed,
-                ["result"] = result,
-                ["revive"] = finish.revive ? "true" : "false",
-                ["hero_level"] = finish.heroLevel,
-                ["hero_speed"] = (double)finish.heroSpeed,
-                ["hero_hp"] = (double)finish.heroHp,
-                ["hero_start_hp"] = (double)finish.heroStartHp,
-                ["hero_finish_hp"] = (double)finish.heroFinishHp,
-            },
-            $"LogEventLevelCompleted: level={finish.levelId}, duration={finish.timePlayed}, result={result}, "
-            + $"revive={finish.revive}, hero_level={finish.heroLevel}, hero_speed={finish.heroSpeed}, "
-            + $"hero_hp={finish.heroHp}, hero_start_hp={finish.heroStartHp}, hero_finish_hp={finish.heroFinishHp}");
+            [
+                Integer("level", finish.levelId),
+                Integer("duration", finish.timePlayed),
+                Text("result", result),
+                Text("revive", finish.revive ? "true" : "false"),
+                Integer("hero_level", finish.heroLevel),
+                Float("hero_speed", finish.heroSpeed),
+                Float("hero_hp", finish.heroHp),
+                Float("hero_start_hp", finish.heroStartHp),
+                Float("hero_finish_hp", finish.heroFinishHp),
+            ],
+            $"LogEventLevelCompleted: level={finish.levelId}, duration={finish.timePlayed}, result={result}"
+            + $", revive={finish.revive}, hero_level={finish.heroLevel}, hero_speed={finish.heroSpeed}"
+            + $", hero_hp={finish.heroHp}, hero_start_hp={finish.heroStartHp}, hero_finish_hp={finish.heroFinishHp}");
     }
 
     public void LogEventUseSkill(string skillName, int level) =>
         Send(
             "use_skill",
-            new() { ["name"] = skillName, ["level"] = level },
+            [Text("name", skillName), Integer("level", level)],
             $"LogEventUseSkill: name={skillName}, level={level}");
 
     public void LogAdRevenue(AdResult ad) => Send(
         "ad_paid",
-        new()
-        {
-            ["position"] = ad.placement,
-            ["ad_unit"] = ad.adUnitId,
-            ["ad_format"] = ad.adFormat,
-            ["ad_network"] = ad.networkName,
-            ["currency"] = ad.currency,
-            ["value"] = ad.RevenueAmount,
-        },
-        $"LogEventAdsRevenue: position={ad.placement}, ad_unit={ad.adUnitId}, ad_format={ad.adFormat}, "
-        + $"ad_network={ad.networkName}, value={ad.revenue}");
+        [
+            Text("position", ad.placement),
+            Text("ad_unit", ad.adUnitId),
+            Text("ad_format", ad.adFormat),
+            Text("ad_network", ad.networkName),
+            Text("currency", ad.currency),
+            Float("value", ad.revenue),
+        ],
+        $"LogEventAdsRevenue: position={ad.placement}, ad_unit={Escaped(ad.adUnitId)}"
+        + $", ad_format={Escaped(ad.adFormat)}, ad_network={Escaped(ad.networkName)}, value={ad.revenue}");
 
     public void LogLoadAdsSuccess(AdResult ad) => SendAdResult("ad_load", nameof(LogLoadAdsSuccess), ad, failed: false);
 
@@ -75,12 +75,12 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
 
     public void LogResource(int amount, string reason) => Send(
         amount >= 0 ? "currency_gain" : "currency_lose",
-        new() { ["amount"] = Math.Abs((long)amount), ["name"] = "coin", ["reason"] = reason },
+        [Integer("amount", Math.Abs((long)amount)), Text("name", "coin"), Text("reason", reason)],
         $"LogResource: amount={amount}, reason={reason}");
 
     public void LogButtonClick(string buttonName, string screen, string source) => Send(
         "btn_click",
-        new() { ["name"] = buttonName, ["screen"] = screen, ["source"] = source },
+        [Text("name", buttonName), Text("screen", screen), Text("source", source)],
         $"LogButtonClick: name={buttonName}, screen={screen}, source={source}");
 
     protected override void OnStart() => World.Get<IAnalytics>().CheckAndFixDependencies(status =>
@@ -98,20 +98,20 @@ public sealed class AnalyticsController : Singleton<AnalyticsController>
 
     private void SendAdResult(string name, string method, AdResult ad, bool failed)
     {
-        var parameters = new JsonObject
-        {
-            ["ad_type"] = ad.adFormat,
-            ["ad_unit_id"] = ad.adUnitId,
-            ["position"] = ad.placement,
-            ["result"] = failed ? "failed" : "success",
-        };
-        var note = $"{method}: adType={ad.adFormat}, adUnitId={ad.adUnitId}, position={ad.placement}";
+        List<EventParameter> parameters =
+        [
+            Text("ad_type", ad.adFormat),
+            Text("ad_unit_id", ad.adUnitId),
+            Text("position", ad.placement),
+            Text("result", failed ? "failed" : "success"),
+        ];
+        var note = $"{method}: adType={Escaped(ad.adFormat)}, adUnitId={Escaped(ad.adUnitId)}, position={ad.placement}";
         var reason = $"{ad.errorCode} {ad.errorMessage}";
-        if (failed) parameters["reason"] = reason;
-        Send(name, parameters, failed ? $"{note}, reason={reason}" : note);
+        if (failed) parameters.Add(Text("reason", reason));
+        Send(name, parameters, failed ? $"{note}, reason={Escaped(reason)}" : note);
     }
 
-    private void Send(string name, JsonObject parameters, string note)
+    private void Send(string name, IReadOnlyList<EventParameter> parameters, string note)
     {
         if (Service is not { } service) return;
         service.LogEvent(name, parameters);

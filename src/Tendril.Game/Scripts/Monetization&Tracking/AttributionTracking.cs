@@ -7,7 +7,7 @@ public sealed class AttributionTracking : Singleton<AttributionTracking>
 {
     public void LogAdRevenue(AdResult adResult)
     {
-        World.Get<IAttribution>().TrackAdRevenue("rewarded_ads_sdk", adResult.RevenueAmount, "USD");
+        World.Get<IAttribution>().TrackAdRevenue("rewarded_ads_sdk", adResult.revenue, "USD");
         Log.Warning($"AttributionTracking.LogAdRevenue: value={adResult.revenue} USD");
     }
 }

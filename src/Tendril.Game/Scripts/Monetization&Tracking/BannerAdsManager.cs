@@ -5,30 +5,31 @@ using Tendril.Services.Ads;
 /// </summary>
 public sealed class BannerAdsManager : Singleton<BannerAdsManager>
 {
+    private bool isInitialized;
     private bool _isAdsSdkReady;
     private bool _isRemoteConfigFetched;
 
-    public bool Initialized { get; private set; }
+    public bool Initialized => isInitialized;
 
     public void OnAdsSdkReady()
     {
         _isAdsSdkReady = true;
-        Initialize();
+        if (_isRemoteConfigFetched) Initialize();
     }
 
     public void OnRemoteConfigFetched()
     {
         _isRemoteConfigFetched = true;
-        Initialize();
+        if (_isAdsSdkReady) Initialize();
     }
 
     private void Initialize()
     {
-        if (Initialized || !_isAdsSdkReady || !_isRemoteConfigFetched) return;
+        if (isInitialized) return;
         Log.Info($"Banner SDK start: {Clock.RealTime:0.###}");
         World.Get<IBannerSdk>().Initialize(() =>
         {
-            Initialized = true;
+            isInitialized = true;
             Log.Info($"Banner SDK initialized: {Clock.RealTime:0.###}");
         });
     }

@@ -19,9 +19,9 @@ public sealed class NativeAdsBridge : Component
         else if (method == nameof(LogError)) LogError(message);
     }
 
-    private void Log(string message) => World.Log.Write(LogLevel.Info, message);
+    private void Log(string message) => World.Log.Write(LogLevel.Info, OutsideText.Escaped(message));
 
-    private void LogWarning(string message) => World.Log.Write(LogLevel.Warning, message);
+    private void LogWarning(string message) => World.Log.Write(LogLevel.Warning, OutsideText.Escaped(message));
 
-    private void LogError(string message) => World.Log.Write(LogLevel.Error, message);
+    private void LogError(string message) => World.Log.Write(LogLevel.Error, OutsideText.Escaped(message));
 }

@@ -24,7 +24,8 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
     private IRemoteSettings Service => World.Get<IRemoteSettings>();
     private Preferences Cache => World.Get<Preferences>();
 
-    private RemoteValue[] AdValues =>
+    // In the order they are cached, which is the order in which the reported ones are logged.
+    private RemoteValue[] Values =>
     [
         RemoteValue.Number(
             IntervalBetweenAdsKey, () => soAdConfig.intervalBetweenAds, value => soAdConfig.intervalBetweenAds = value),
@@ -34,31 +35,28 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
             CollapsibleBannerIdKey,
             () => soAdConfig.collapsibleBannerId,
             value => soAdConfig.collapsibleBannerId = value),
-    ];
-
-    private RemoteValue[] LoggedValues =>
-    [
-        RemoteValue.Number(MinLevelShowAdKey, Vars.remoteConfig_MinLevelShowAds),
+        RemoteValue.Number(MinLevelShowAdKey, Vars.remoteConfig_MinLevelShowAds, reported: true),
         RemoteValue.Text(
             ShowRateLevelDataKey,
             () => string.Join(StageSeparator, Vars.remoteConfig_ShowRateLevels),
-            GetShowRateLevels),
-        RemoteValue.Number(MinLevelTeamUpAvailableKey, Vars.remoteConfig_MinLevelTeamUpAvailable),
-        RemoteValue.Number(MinLevelBuffStrengthAvailableKey, Vars.remoteConfig_MinLevelBuffStrengthAvailable),
-        RemoteValue.Number(MinLevelShowCollapsibleBannerKey, Vars.remoteConfig_MinLevelShowCollapsibleBanner),
-        RemoteValue.Number(CollapsibleBannerShowDelayTimeKey, Vars.remoteConfig_CollapsibleBanner_ShowDelayTime),
-        RemoteValue.Text(BannerTypeKey, () => _bannerType, value => _bannerType = value),
+            GetShowRateLevels,
+            reported: true),
+        RemoteValue.Number(MinLevelTeamUpAvailableKey, Vars.remoteConfig_MinLevelTeamUpAvailable, reported: true),
+        RemoteValue.Number(
+            MinLevelBuffStrengthAvailableKey, Vars.remoteConfig_MinLevelBuffStrengthAvailable, reported: true),
+        RemoteValue.Number(
+            MinLevelShowCollapsibleBannerKey, Vars.remoteConfig_MinLevelShowCollapsibleBanner, reported: true),
+        RemoteValue.Number(
+            CollapsibleBannerShowDelayTimeKey, Vars.remoteConfig_CollapsibleBanner_ShowDelayTime, reported: true),
+        RemoteValue.Text(BannerTypeKey, () => _bannerType, value => _bannerType = value, reported: true),
     ];
-
-    private RemoteValue[] Values => [.. AdValues, .. LoggedValues];
 
     public void Initialize()
     {
         LoadData();
         Service.SetDefaults(Values.ToDictionary(value => value.Key, value => value.Read()));
         Log.Info("RemoteConfig configured and ready!");
-        Log.Info("Fetching data...");
-        Service.Fetch(FetchComplete);
+        FetchDataAsync();
     }
 
     private static void GetShowRateLevels(string showRateLevelData)
@@ -79,40 +77,61 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
         }
     }
 
-    private void FetchComplete(FetchStatus status)
+    private void FetchDataAsync()
     {
-        if (status == FetchStatus.Success)
-        {
-            Log.Info("Fetch completed successfully!");
-            Service.Activate(OnActivated);
-            return;
-        }
+        Log.Info("Fetching data...");
+        Service.Fetch(FetchComplete);
+    }
 
-        Log.Info("Fetch encountered an error.");
-        if (status == FetchStatus.Throttled) Log.Info($"Fetch throttled until {Service.FetchTime}{Clock.Frame}");
-        if (status == FetchStatus.Error) Log.Info($"Fetch failed for unknown reason{Clock.Frame}");
-        if (status == FetchStatus.Pending) Log.Info($"Latest Fetch call still pending.{Clock.Frame}");
-        Events.event_RemoteConfigFetchCompleted.Raise(false);
+    private void FetchComplete(FetchEnd end)
+    {
+        Log.Info(end switch
+        {
+            FetchEnd.Canceled => "Fetch canceled.",
+            FetchEnd.Faulted => "Fetch encountered an error.",
+            _ => "Fetch completed successfully!",
+        });
+        var info = Service.Info;
+        switch (info.LastFetchStatus)
+        {
+            case LastFetchStatus.Success:
+                Service.Activate(OnActivated);
+                break;
+            case LastFetchStatus.Failure:
+                if (info.LastFetchFailureReason == FetchFailureReason.Throttled)
+                    Log.Info($"Fetch throttled until {info.ThrottledEndTime:0.###}{Clock.Frame}");
+                else if (info.LastFetchFailureReason == FetchFailureReason.Error)
+                    Log.Info($"Fetch failed for unknown reason{Clock.Frame}");
+                Events.event_RemoteConfigFetchCompleted.Raise(false);
+                break;
+            case LastFetchStatus.Pending:
+                Log.Info($"Latest Fetch call still pending.{Clock.Frame}");
+                Events.event_RemoteConfigFetchCompleted.Raise(false);
+                break;
+        }
     }
 
     private void OnActivated()
     {
-        Log.Info($"Remote data loaded and ready (last fetch time {Service.FetchTime:0.###}).{Clock.Frame}");
+        Log.Info($"Remote data loaded and ready (last fetch time {Service.Info.FetchTime:0.###}).{Clock.Frame}");
         ReflectProperties();
         Events.event_RemoteConfigFetchCompleted.Raise(true);
     }
 
     private void ReflectProperties()
     {
-        foreach (var value in Values) value.Write(Service.Get(value.Key, value.Accepts));
+        var fetched = Array.ConvertAll(Values, value => (Value: value, Text: Service.Get(value.Key, value.Accepts)));
+        foreach (var (value, text) in fetched) value.Write(text);
         soAdConfig.bannerType = _bannerType.ToLowerInvariant() switch
         {
             "primary" => AdvertiserType.Primary,
             "secondary" => AdvertiserType.Secondary,
             _ => AdvertiserType.None,
         };
-        foreach (var value in LoggedValues)
-            Log.Warning($"RemoteConfigController: {value.Key}={Service.Get(value.Key, value.Accepts)}");
+
+        // Escaped, so that a value from the server can't break the log into lines of its own.
+        foreach (var (value, text) in fetched.Where(value => value.Value.IsReported))
+            Log.Warning($"RemoteConfigController: {value.Key}={OutsideText.Escaped(text)}");
         SaveData();
     }
 

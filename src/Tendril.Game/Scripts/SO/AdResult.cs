@@ -11,7 +11,4 @@ public sealed record AdResult
     public string currency = "usd";
     public string? errorCode;
     public string? errorMessage;
-
-    /// <summary>The revenue as the services record it: through decimal, so that 0.01 stays 0.01 and not 0.0099999997.</summary>
-    public double RevenueAmount => (double)(decimal)revenue;
 }

@@ -1,5 +1,7 @@
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Services;
+using Tendril.Services.Ads;
 using Tendril.Tests.Game.Flow;
 
 namespace Tendril.Tests.Game.Allies;
@@ -49,6 +51,26 @@ public sealed class SkillButtonTests
         Assert.Equal(2, name == "TeamUp" ? saved.TeamUpCount : saved.StrengthBuffCount);
     }
 
+    [Theory]
+    [InlineData("TeamUp", "team_up")]
+    [InlineData("BuffStrength", "buff_strength")]
+    public void A_use_is_reported_once_the_skill_has_begun(string button, string name)
+    {
+        using var game = SkillDrill.Playing();
+        bool? hasBegun = null;
+        game.World.Log.Written += entry =>
+        {
+            if (!entry.Text.StartsWith($"LogEventUseSkill: name={name},")) return;
+
+            // The team-up's opening guards the hero while the ally comes in.
+            hasBegun = name == "team_up" ? game.Hero.invulnerable : !game.Hero.availableToBuffStrength;
+        };
+        Assert.False(game.Hero.invulnerable || !game.Hero.availableToBuffStrength);
+
+        game.Tap(button);
+        Assert.True(hasBegun);
+    }
+
     [Fact]
     public void The_buff_is_kept_while_the_hero_attacks()
     {
@@ -56,6 +78,21 @@ public sealed class SkillButtonTests
         game.AimAt(game.Enemies[0].chest.Position);
         game.Tap("BuffStrength");
         Assert.Equal(1, Vars.skill_StrengthBuffCount.Value);
+    }
+
+    [Fact]
+    public void An_ad_that_loaded_behind_the_loading_screen_is_offered_at_the_first_stage()
+    {
+        var ads = new HouseAds { LoadTime = 0 };
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Stage = SkillDrill.Room(),
+            Record = new GameData { CloseTutorial = true, CurrentLevelId = 6, TeamUpCount = 0 },
+            Services = new GameServices { Ads = ads },
+        });
+        game.Play();
+        var button = HeroSkillManager.Instance.teamUpButton;
+        Assert.True(button.adRewardedIcon.Node.IsLive && !button.loadingAdsImage.Node.IsLive);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tendril.Playtest.Driving;
 
 namespace Tendril.Tests.Game.Flow;
@@ -63,6 +64,22 @@ public class SavedRecordTests
         var folder = Holding($$"""{ "Coins": 7, {{member}} }""");
         Boot(folder).Dispose();
         Assert.Equivalent(new GameData { Coins = 7 }, folder.Saved(), strict: true);
+    }
+
+    [Theory]
+    [InlineData("\"Coins\": -5", "\"Coins\": 0")]
+    [InlineData("\"TeamUpCount\": -2, \"StrengthBuffCount\": -1", "\"TeamUpCount\": 0, \"StrengthBuffCount\": 0")]
+    [InlineData("\"Hp\": 1.5, \"CurrentHp\": 4", "\"Hp\": 1.5, \"CurrentHp\": 1.5")]
+    [InlineData("\"SkinId\": 2, \"UnlockSkins\": [1, 3]", "\"UnlockSkins\": [1, 3]")]
+    [InlineData("\"SkinId\": 3, \"UnlockSkins\": [3, 2]", "\"SkinId\": 3, \"UnlockSkins\": [1, 3, 2]")]
+    [InlineData("\"UnlockSkins\": [1, 9999]", "\"UnlockSkins\": [1, 9999]")]
+    public void AValueThatTheRulesNeverReachIsBroughtWithinThemAndTheRestKept(string stored, string mended)
+    {
+        var folder = Holding($$"""{ "Coins": 7, {{stored}} }""");
+        Boot(folder).Dispose();
+        var expected = JsonSerializer.Deserialize<GameData>(
+            $$"""{ "Coins": 7, {{mended}} }""", new JsonSerializerOptions { IncludeFields = true });
+        Assert.Equivalent(expected, folder.Saved(), strict: true);
     }
 
     [Fact]

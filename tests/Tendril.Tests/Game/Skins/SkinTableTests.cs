@@ -25,7 +25,12 @@ public class SkinTableTests
     [Fact]
     public void ASavedEpicSkinIsWornInTheStageAndEverySkinFindsItsPieces()
     {
-        var record = new GameData { CloseTutorial = true, SkinId = HeroSkins.Vent.Id };
+        var record = new GameData
+        {
+            CloseTutorial = true,
+            SkinId = HeroSkins.Vent.Id,
+            UnlockSkins = [HeroSkins.First.Id, HeroSkins.Vent.Id],
+        };
         using var game = GameDriver.Start(new GameSetup { Record = record });
         Assert.Single(game.Hero.Node.FindAllBelow<HeroEffect>());
         foreach (var skin in HeroSkins.All)

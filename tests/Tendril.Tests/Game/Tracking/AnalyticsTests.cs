@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tarvo.Ads;
 using Tendril.Playtest.Driving;
 using Tendril.Services;
 using Tendril.Services.Ads;
@@ -24,15 +25,16 @@ public class AnalyticsTests
         game.Win();
 
         var lines = Lines(game.Folder);
-        const string hero = "hero_level=1 hero_speed=8 hero_hp=1.5";
+        // Floats stay floats, even when whole, and revenue is the float that the ad paid, widened as it is.
+        const string hero = "hero_level=1 hero_speed=8.0 hero_hp=1.5";
         Assert.Equal(
             [
                 "level_start level=7",
                 $"ad_load {Ad} position= result=\"success\"",
                 $"level_finish level=7 duration=2 result=\"lose\" revive=\"false\" {hero} "
-                    + "hero_start_hp=1 hero_finish_hp=0",
+                    + "hero_start_hp=1.0 hero_finish_hp=0.0",
                 "ad_paid position=\"revive\" ad_unit=\"rewarded-card\" ad_format=\"REWARDED\" ad_network=\"House\" "
-                + "currency=\"usd\" value=0.01",
+                + "currency=\"usd\" value=0.009999999776482582",
                 $"ad_show {Ad} position=\"revive\" result=\"success\"",
                 $"ad_load {Ad} position= result=\"success\"",
                 "level_start level=7",
@@ -41,7 +43,7 @@ public class AnalyticsTests
             ],
             lines);
         Assert.Equal(
-            """{"source":"rewarded_ads_sdk","amount":0.01,"currency":"USD"}""",
+            """{"source":"rewarded_ads_sdk","amount":0.009999999776482582,"currency":"USD"}""",
             game.Folder.Read("attribution.jsonl").TrimEnd());
     }
 
@@ -55,6 +57,7 @@ public class AnalyticsTests
         analytics.LogResource(0, "win");
         analytics.LogEventUseSkill("team_up", 6);
         analytics.LogButtonClick("play", "home", "tap");
+        analytics.LogShowAdsFailed(new AdResult { errorCode = "DisplayFailed", errorMessage = "Closed.\nError: forged" });
 
         var lines = Lines(game.Folder);
         Assert.Equal($"ad_load {Ad} position= result=\"failed\" reason=\"NoFill There is no ad.\"", lines[0]);
@@ -64,8 +67,32 @@ public class AnalyticsTests
                 "currency_gain amount=0 name=\"coin\" reason=\"win\"",
                 "use_skill name=\"team_up\" level=6",
                 "btn_click name=\"play\" screen=\"home\" source=\"tap\"",
+                "ad_show ad_type= ad_unit_id= position= result=\"failed\" "
+                + "reason=\"DisplayFailed Closed.\\nError: forged\"",
             ],
-            lines[^4..]);
+            lines[^5..]);
+
+        // The SDK's text goes to analytics as it is, and to the log on one line.
+        Assert.EndsWith(@"reason=DisplayFailed Closed.\nError: forged", game.Log[^1].Text);
+    }
+
+    [Theory]
+    [InlineData(0.01f, "0.009999999776482582")]
+    [InlineData(3e29f, "3.0000000451423987E+29")]
+    [InlineData(float.MaxValue, "3.4028234663852886E+38")]
+    [InlineData(float.NaN, "\"NaN\"")]
+    [InlineData(float.PositiveInfinity, "\"Infinity\"")]
+    public void AnyRevenueReachesAnalyticsAndAttributionAsTheFloatItWas(float revenue, string written)
+    {
+        using var game = Start(new GameServices());
+        game.StepSeconds(1);
+        var ad = new AdResult { placement = "revive", revenue = revenue };
+        AnalyticsController.Instance.LogAdRevenue(ad);
+        AttributionTracking.Instance.LogAdRevenue(ad);
+
+        Assert.EndsWith($"value={written}", Lines(game.Folder)[^1]);
+        Assert.Contains($"\"amount\":{written},", game.Folder.Read("attribution.jsonl"));
+        Assert.Contains(game.Log, entry => entry.Text.EndsWith($"value={revenue}"));
     }
 
     [Fact]
@@ -108,10 +135,13 @@ public class AnalyticsTests
             receiver.Receive(method, "plugin");
         }
 
+        receiver.Receive("LogWarning", "plugin\r\nError: forged \\ \u001b[2J");
+
         Assert.True(receiver is { IsLive: true, Node.Name: "NativeAdsBridge" });
         Assert.Equal(
             [LogLevel.Info, LogLevel.Warning, LogLevel.Error],
             game.Log.Where(entry => entry.Text == "plugin").Select(entry => entry.Level));
+        Assert.Equal(@"plugin\r\nError: forged \\ \u001b[2J", game.Log[^1].Text);
     }
 
     private static GameDriver Start(GameServices services) => GameDriver.Start(

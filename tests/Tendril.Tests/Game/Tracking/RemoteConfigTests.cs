@@ -33,10 +33,13 @@ public class RemoteConfigTests
         Vars.remoteConfig_CollapsibleBanner_ShowDelayTime.Value);
 
     [Theory]
-    [InlineData(FetchStatus.Error, "Fetch failed for unknown reason")]
-    [InlineData(FetchStatus.Throttled, "Fetch throttled until ")]
-    [InlineData(FetchStatus.Pending, "Latest Fetch call still pending.")]
-    public void FetchedValuesAreAppliedAndServeTheNextStartWhoseFetchFails(FetchStatus failure, string logged)
+    [InlineData(FetchFault.Error, "Fetch encountered an error.", "Fetch failed for unknown reason")]
+    [InlineData(FetchFault.Throttled, "Fetch encountered an error.", "Fetch throttled until ")]
+    [InlineData(FetchFault.Invalid, "Fetch encountered an error.", null)]
+    [InlineData(FetchFault.Pending, "Fetch completed successfully!", "Latest Fetch call still pending.")]
+    [InlineData(FetchFault.Canceled, "Fetch canceled.", "Latest Fetch call still pending.")]
+    public void FetchedValuesAreAppliedAndServeTheNextStartWhoseFetchFails(
+        FetchFault fault, string ending, string? status)
     {
         const string applied = "12.5 a c 3,7,12 21 22 23 24 0.5";
         _folder.Files[LocalRemoteSettings.FileName] = Tuned;
@@ -47,13 +50,26 @@ public class RemoteConfigTests
 
         var cache = _folder.Read(Preferences.FileName);
         _folder.Files[LocalRemoteSettings.FileName] = """{ "minLevelShowAd": 99 }""";
-        using var game = Start(failure);
+        using var game = Start(fault);
 
         Assert.Equal((applied, AdvertiserType.None), (Values, Ads.bannerType));
         Assert.Equal(cache, _folder.Read(Preferences.FileName));
-        Assert.Single(game.Log, entry => entry.Text.StartsWith(logged));
+        Assert.Equal([ending], Logged(game, "Fetch canceled.", "Fetch encountered an error.", "Fetch completed successfully!"));
+        Assert.Equal(
+            status is null ? [] : [status],
+            Logged(game, "Fetch throttled until ", "Fetch failed for unknown reason", "Latest Fetch call still pending."));
         Assert.Single(game.Log, entry => entry.Text.StartsWith("Banner SDK start: "));
         Assert.True(BannerAdsManager.Instance.Initialized);
+    }
+
+    [Fact]
+    public void AFetchedTextIsLoggedOnOneLineWhateverItHolds()
+    {
+        _folder.Files[LocalRemoteSettings.FileName] = """{ "banner_type": "primary\nRemote data loaded\u0007" }""";
+        using var game = Start();
+
+        Assert.Contains(game.Log, entry => entry.Text == @"RemoteConfigController: banner_type=primary\nRemote data loaded\u0007");
+        Assert.DoesNotContain(game.Log, entry => entry.Text.Any(char.IsControl));
     }
 
     [Fact]
@@ -86,9 +102,14 @@ public class RemoteConfigTests
         Assert.Equal(3, Vars.remoteConfig_MinLevelShowAds.Value);
     }
 
-    private GameDriver Start(FetchStatus? failure = null) => GameDriver.Start(new GameSetup
+    private static string[] Logged(GameDriver game, params string[] beginnings) =>
+    [
+        .. game.Log.Select(entry => entry.Text).SelectMany(text => beginnings.Where(text.StartsWith)),
+    ];
+
+    private GameDriver Start(FetchFault? fault = null) => GameDriver.Start(new GameSetup
     {
         Folder = _folder,
-        Services = new GameServices { RemoteSettings = new() { Failure = failure } },
+        Services = new GameServices { RemoteSettings = new() { Fault = fault } },
     });
 }

@@ -34,7 +34,12 @@ internal sealed class SkinExhibit : IExhibit
     /// <summary>The hero at rest, and then with its tentacles out.</summary>
     private static Picture InPlay(Studio studio, int id)
     {
-        var record = new GameData { CloseTutorial = true, SkinId = id };
+        var record = new GameData
+        {
+            CloseTutorial = true,
+            SkinId = id,
+            UnlockSkins = [.. new HashSet<int> { HeroSkins.First.Id, id }],
+        };
         using var game = GameDriver.Start(new GameSetup { Record = record });
         game.Play();
         game.StepSeconds(1);
