@@ -38,9 +38,20 @@ public sealed class ActionExhibit : IExhibit
         .. Moves.Select(move => new Shot(
             $"action-move-{move.Name}",
             studio => Film(studio, GameDriver.Playing(Drill.Room(move.From, move.On)), _ => move.Aim.WithZ(0)))),
+        new("action-boss-after-landing", StrikeAtBossAfterLanding),
         new("action-hit", studio => Provoke(studio, hitPoints: 2)),
         new("action-death", studio => Provoke(studio, hitPoints: 1)),
     ];
+
+    // A boss can't be hauled in: a strike at one from the ceiling, during a landing, leaves the hero in its idle.
+    private static Picture StrikeAtBossAfterLanding(Studio studio)
+    {
+        var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4, 5], hits: 5";
+        var game = GameDriver.Playing(Drill.Room("1, 6.95", PlaceType.Ceil, boss));
+        game.AimAt(new Vector3(4, 8, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == "Ceil Landing To Ceil");
+        return Film(studio, game, played => played.Enemies[0].chest.Position);
+    }
 
     private static Picture Provoke(Studio studio, float hitPoints) => Film(
         studio,

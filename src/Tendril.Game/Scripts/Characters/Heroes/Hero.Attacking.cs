@@ -37,12 +37,13 @@ public sealed partial class Hero
     }
 
     /// <summary>
-    /// An attack on an enemy that can't be hauled in comes to nothing. The release cut off the move before it, and a hero
-    /// that had not yet left its surface stays there, in its idle, instead of frozen in that move's wind-up.
+    /// An attack on an enemy that can't be hauled in comes to nothing. The release cut off whatever played before it (a
+    /// move's wind-up, a landing, a roar, a pain), and the hero stays on its surface in its idle instead of frozen in
+    /// that clip's last pose.
     /// </summary>
     private void StopShort()
     {
-        if (!_isMoving || placeType == PlaceType.Air) return;
+        if (placeType == PlaceType.Air) return;
         _isMoving = false;
         PlayIdleAnimation();
     }
