@@ -8,12 +8,6 @@ namespace Characters;
 // What a release does, and the preparation that every move and attack shares.
 public sealed partial class Hero
 {
-    // Closer than this, a landing is no move that a player would see.
-    private const float StayPutSquared = 0.15f * 0.15f;
-
-    // Along the very face the hero clings to, a shuffle shorter than this is no move either: the aim went into it.
-    private const float ShuffleSquared = 0.35f * 0.35f;
-
     private Enemy? _targetEnemy;
     private PulledProperty? _pulledEnemyProperty;
 
@@ -37,25 +31,22 @@ public sealed partial class Hero
     }
 
     /// <summary>What a release in a direction would come to, asked while the finger is still down.</summary>
-    /// <remarks>It takes the steps of <see cref="MoveOrAttack"/> in the same order, changing nothing.</remarks>
+    /// <remarks>
+    /// It takes the steps of <see cref="MoveOrAttack"/> in the same order, changing nothing: a release that meets a
+    /// surface moves, however short the way, unless it strikes or comes to nothing at an enemy.
+    /// </remarks>
     public AimOutcome PreviewRelease(Vector3 direction)
     {
         if (_bonding) return AimOutcome.Move;
         if (GetRaycastHitWall(direction) is not { } hit) return AimOutcome.Nothing;
         if (IsSewerEntrance(hit)) return AimOutcome.Move;
-        var landing = ForeseeLandingPoint(hit);
         if (CheckIsAttackEnemy(direction) is (true, { } enemy)
-            && ForeseeAttack(enemy, direction, (landing - Node.Position).Normalized()) is { } attack)
+            && ForeseeAttack(enemy, direction, (ForeseeLandingPoint(hit) - Node.Position).Normalized()) is { } attack)
         {
             return attack;
         }
 
-        if (_isMoving) return AimOutcome.Move;
-
-        // An aim that meets the very surface underfoot, beside the feet, lands where the hero stands.
-        var reach = Vector3.DistanceSquared(landing, Node.Position);
-        var sameFace = hit.Collider == _landingCollider && Util.GetPositionTypeOfHit(hit) == _positionType;
-        return reach < StayPutSquared || (sameFace && reach < ShuffleSquared) ? AimOutcome.Nothing : AimOutcome.Move;
+        return AimOutcome.Move;
     }
 
     /// <summary>Travels to the surface that lies in a direction, and ends on arrival.</summary>
