@@ -180,6 +180,21 @@ public sealed class MechanismTests
     }
 
     [Fact]
+    public void A_dive_into_a_sewer_plays_its_clip_from_the_start_even_when_it_is_already_playing()
+    {
+        using var game = GameDriver.Playing(Workshop.Sewer);
+        game.Hero.MoveInSewer(PlaceType.Ground, flip: false).Forget();
+        game.StepSeconds(0.3f);
+        var halfway = game.Hero.Animator.Time;
+
+        game.Hero.MoveInSewer(PlaceType.Ground, flip: false).Forget();
+        game.Step();
+
+        Assert.Equal("Sewer In Ground To Ceil", game.Hero.Animator.Current.Name);
+        Assert.InRange(game.Hero.Animator.Time, 0, halfway / 2);
+    }
+
+    [Fact]
     public void A_blow_that_comes_while_the_hero_dives_into_a_sewer_slows_no_time()
     {
         using var game = GameDriver.Playing(Workshop.Sewer);
