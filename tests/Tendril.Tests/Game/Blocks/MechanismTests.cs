@@ -195,7 +195,7 @@ public sealed class MechanismTests
     }
 
     [Fact]
-    public void A_blow_that_comes_while_the_hero_dives_into_a_sewer_slows_no_time()
+    public void A_blow_that_comes_while_the_hero_dives_into_a_sewer_slows_time_until_the_release_after_the_trip()
     {
         using var game = GameDriver.Playing(Workshop.Sewer);
         game.AimAt(new Vector3(1, 2.4f, 0));
@@ -203,11 +203,15 @@ public sealed class MechanismTests
 
         game.Hero.SetCollisionWarning(true);
 
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+        Assert.True(game.Hero.warningIcon.Node.Active);
+        game.StepUntil(() => !game.Hero.Node.Active, seconds: 30);
+        game.StepUntil(() => game.Hero.Node.Active, seconds: 60);
+        game.StepUntil(() => AimController.Instance.active, seconds: 30);
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+        game.Aim(Vector2.UnitY);
         Assert.Equal(1, game.World.Clock.Scale);
-        Assert.False(game.Hero.warningIcon.Node.Active);
-        game.StepUntil(() => !game.Hero.Node.Active);
-        game.StepUntil(() => game.Hero.Node.Active);
-        game.StepSeconds(2);
+        game.ComeToRest();
         game.AssertInControl();
     }
 
