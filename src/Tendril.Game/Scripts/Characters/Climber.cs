@@ -106,14 +106,15 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
         if (isWall && !InWallLimitPoints(place, snapped, side))
         {
             var drop = chestOnWall.Position.Y - Node.Position.Y;
-            grapplePoint = place?.LowerAlongWall(grapplePoint, side, drop) ?? grapplePoint with { Y = grapplePoint.Y - drop };
+            grapplePoint = place?.LowerAlongWall(grapplePoint, side, drop)
+                ?? grapplePoint with { Y = grapplePoint.Y - drop };
         }
 
         var fitted = place?.GetAvailablePointInWall(grapplePoint, side, height, width) ?? grapplePoint;
         return GetAlignLandingPoint(fitted, side);
     }
 
-    /// <summary>Whether a point of a face lies at one end of a standing stretch; never on a place without any.</summary>
+    /// <summary>Whether a point of a face is at one end of a standing stretch; never on a place without any.</summary>
     protected static bool InWallLimitPoints(Place? place, Vector3 position, PositionType side) =>
         place?.InLimitPoints(position, side) ?? false;
 

@@ -174,15 +174,15 @@ public sealed class HeroMoveTests
         HeroPlay.AssertNear(was, game.Hero.Node.Position, tolerance: 0.01f);
     }
 
-    // The release cuts off the landing's wait for its idle; the attack that follows comes to nothing, from each surface.
+    // The release cuts off the landing's wait for its idle, and the attack that follows comes to nothing.
     [Theory]
-    [InlineData("1, 6.95", Ceil, 4, 8, "Ceil Landing To Ceil", "[4.5, 0], patrol: [4, 5]")]
-    [InlineData("0.3, 3", Wall, 0, 6, "Wall Landing Up To Wall", "[4.5, 0], patrol: [4, 5]")]
-    [InlineData("0.5, 0", Ground, 1.8f, 0, "Ground Landing To Ground Near", "[5.6, 3.5], patrol: [5.6]", "5, 3, 6, 3.5")]
+    [InlineData("1, 6.95", Ceil, 4, 8, "Ceil Landing To Ceil", 4.5f, 0)]
+    [InlineData("0.3, 3", Wall, 0, 6, "Wall Landing Up To Wall", 4.5f, 0)]
+    [InlineData("0.5, 0", Ground, 1.8f, 0, "Ground Landing To Ground Near", 5.6f, 3.5f, "5, 3, 6, 3.5")]
     public void A_release_that_comes_to_nothing_during_a_landing_leaves_the_hero_idle_where_it_landed(
-        string start, PlaceType on, float x, float y, string landing, string bossAt, string? block = null)
+        string start, PlaceType on, float x, float y, string landing, float bossX, float bossY, string? block = null)
     {
-        var boss = $"kind: Vevev, at: {bossAt}, facing: Left, hits: 5";
+        var boss = $"kind: Vevev, at: [{bossX}, {bossY}], facing: Left, patrol: [{bossX}], hits: 5";
         using var game = GameDriver.Playing(Drill.Room(start, on, boss, block is null ? [] : [block]));
         var vevev = game.Enemies[0];
         game.AimAt(new Vector3(x, y, 0));

@@ -125,7 +125,7 @@ public class AimAndTimeTests
         Assert.Empty(failures);
     }
 
-    // Just below the top of a block, an aim over its corner meets the wall itself, and only shuffles up it: still a move.
+    // Just below the top of a block, an aim over its corner meets the wall itself and only shuffles up: still a move.
     [Theory]
     [InlineData(1.8f, 1, 0.75f)]
     [InlineData(1.4f, 1, 1)]
