@@ -201,6 +201,21 @@ public sealed class HeroMoveTests
     }
 
     [Fact]
+    public void A_release_that_comes_to_nothing_during_a_pain_leaves_the_hero_idle()
+    {
+        var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4.5], hits: 5";
+        using var game = GameDriver.Playing(Drill.Room("3, 6.95", Ceil, boss), new GameData { Hp = 2, CurrentHp = 2 });
+        game.Hero.TakeDamage(1);
+        game.Step();
+        Assert.Equal("Ceil Pain", game.Hero.CurrentAnimationState);
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.StepSeconds(2);
+
+        Assert.Equal("Ceil Idle", game.Hero.CurrentAnimationState);
+    }
+
+    [Fact]
     public void A_release_in_the_air_at_an_enemy_that_can_t_be_hauled_in_carries_the_hero_on_to_the_surface_behind()
     {
         var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4, 5], hits: 5";
