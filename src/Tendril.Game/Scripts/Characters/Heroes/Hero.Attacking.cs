@@ -39,13 +39,15 @@ public sealed partial class Hero
     /// <summary>
     /// An attack on an enemy that can't be hauled in comes to nothing. The release cut off whatever played before it (a
     /// move's wind-up, a landing, a roar, a pain), and the hero stays on its surface in its idle instead of frozen in
-    /// that clip's last pose.
+    /// that clip's last pose. One in the air, which the release has stopped, flies on to the surface instead of
+    /// hanging there.
     /// </summary>
-    private void StopShort()
+    private Job StopShort()
     {
-        if (placeType == PlaceType.Air) return;
+        if (placeType == PlaceType.Air) return MoveFromAir(moveAfterRedirection: false);
         _isMoving = false;
         PlayIdleAnimation();
+        return Job.Completed;
     }
 
     /// <summary>The attack that an aim picks by its angle from straight up.</summary>
