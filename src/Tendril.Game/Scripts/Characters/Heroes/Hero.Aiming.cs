@@ -41,7 +41,7 @@ public sealed partial class Hero
         if (GetRaycastHitWall(direction) is not { } hit) return AimOutcome.Nothing;
         if (IsSewerEntrance(hit)) return AimOutcome.Move;
         if (CheckIsAttackEnemy(direction) is (true, { } enemy)
-            && ForeseeAttack(enemy, direction, (ForeseeLandingPoint(hit) - Node.Position).Normalized()) is { } attack)
+            && ForeseeAttack(enemy, direction, ForeseeLandingPoint(hit)) is { } attack)
         {
             return attack;
         }
@@ -89,11 +89,11 @@ public sealed partial class Hero
     /// <summary>
     /// What a release at a living enemy would do; none when it travels on to the surface behind as a move.
     /// </summary>
-    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 moveDirection) =>
-        ChooseRelease(enemy, direction, moveDirection) switch
+    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 landingPoint) =>
+        ChooseRelease(enemy, direction, landingPoint, (landingPoint - Node.Position).Normalized()) switch
         {
             Release.Combo or Release.Bond => AimOutcome.Attack,
-            Release.Strike => AttackStopsShort(enemy, direction) ? AimOutcome.Nothing : AimOutcome.Attack,
+            Release.Strike => AttackStopsShort(enemy, direction, landingPoint) ? AimOutcome.Nothing : AimOutcome.Attack,
             _ => null,
         };
 
@@ -101,12 +101,16 @@ public sealed partial class Hero
     /// What a release at a living enemy comes to, in the order that the release tests it: a combo, the shield, a strike
     /// at any foe but a fresh two-hit robot (from the air, one that would not stop short), and a bond with one.
     /// </summary>
-    private Release ChooseRelease(Enemy enemy, Vector3 aimDirection, Vector3? moveDirection)
+    private Release ChooseRelease(Enemy enemy, Vector3 aimDirection, Vector3 landingPoint, Vector3? moveDirection)
     {
         if (CanCombo(enemy, aimDirection, moveDirection)) return Release.Combo;
         if (IsShielded(enemy, moveDirection)) return Release.Move;
         // A strike that would stop short leaves a hero on its surface where it is; one in the air flies on instead.
-        if (!IsFresh(enemy)) return IsAdrift && AttackStopsShort(enemy, aimDirection) ? Release.Move : Release.Strike;
+        if (!IsFresh(enemy))
+        {
+            return IsAdrift && AttackStopsShort(enemy, aimDirection, landingPoint) ? Release.Move : Release.Strike;
+        }
+
         return IsAvailableToBond(enemy) ? Release.Bond : Release.Move;
     }
 
@@ -115,7 +119,7 @@ public sealed partial class Hero
         HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
         if (TryEnterSewer()) return;
         _targetEnemy = enemy;
-        var release = enemy is null ? Move() : ChooseRelease(enemy, _aimDirection, _moveDirection) switch
+        var release = enemy is null ? Move() : ChooseRelease(enemy, _aimDirection, _landingPoint, _moveDirection) switch
         {
             Release.Combo => Combo(enemy),
             Release.Strike => Attack(enemy),

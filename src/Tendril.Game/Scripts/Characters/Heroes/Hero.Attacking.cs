@@ -1,3 +1,4 @@
+using Blocks;
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Managers;
@@ -61,21 +62,22 @@ public sealed partial class Hero
     };
 
     /// <summary>
-    /// Whether an attack in this direction would stop short: the punch, the slam and the strike from above haul the
-    /// enemy in, and one that can't be hauled is not attacked at all, unless it is near enough for the close-range
-    /// move.
+    /// Whether an attack in this direction, bound for that landing point, would stop short: the punch, the slam and the
+    /// strike from above haul the enemy in, and one that can't be hauled is not attacked at all, unless it is near
+    /// enough for the close-range move. The tests are those of the attacks themselves.
     /// </summary>
-    private bool AttackStopsShort(Enemy enemy, Vector3 direction)
+    private bool AttackStopsShort(Enemy enemy, Vector3 direction, Vector3 landingPoint)
     {
         if (enemy.Node.Find<PulledProperty>() is not null) return false;
-        var toEnemy = GetDistance(enemy.Node.Position);
         return SectorOf(direction) switch
         {
             AttackSector.A or AttackSector.C => false,
-            AttackSector.B => toEnemy > ShortestPunchRange,
-            AttackSector.D => GetLandingPoint(GetChestTransform().Position, direction) is not { } landing
-                || GetDistance(landing) > DistanceNear,
-            _ => toEnemy > DistanceNear,
+            AttackSector.B => GetDistance(enemy.Node.Position) > ShortestPunchRange,
+            AttackSector.D => GetDistance(landingPoint) > DistanceNear,
+            _ => GetFloorUnder(enemy) is { } floor
+                ? floor.Collider.Node.Find<Place>() is not PlaceElevator
+                    && GetDistance(ForeseeLandingPoint(floor)) > DistanceNear
+                : GetDistance(landingPoint) > DistanceNear,
         };
     }
 
