@@ -17,6 +17,7 @@ public sealed class ActionExhibit : IExhibit
     private static readonly (string Name, string From, PlaceType On, Vector2 Aim)[] Moves =
     [
         ("ground-to-ground", "1, 0", PlaceType.Ground, new(4.5f, 0)),
+        ("ground-beside-the-feet", "3, 0", PlaceType.Ground, new(3.2f, 0)),
         ("ground-to-wall", "2, 0", PlaceType.Ground, new(6, 3.5f)),
         ("ground-to-ceil", "2, 0", PlaceType.Ground, new(3, 8)),
         ("wall-to-ground", "0.3, 3", PlaceType.Wall, new(3.5f, 0)),
