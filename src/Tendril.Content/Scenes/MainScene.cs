@@ -85,6 +85,7 @@ public static class MainScene
     {
         pointer = scene.AddChild(AimPointer.Build()),
         lookAtTarget = scene.AddChild("LookAtTarget"),
+        eventSystem = World.Current.Pointer,
         graphicRaycaster = screens.Root,
 
         // Only buttons and covering screens catch the finger, and none of them should aim.

@@ -15,6 +15,9 @@ public sealed class AimController : Component
 
     public required Node pointer;
     public required Node lookAtTarget;
+    /// <summary>The finger's presses, drags and releases, which the screens hear of first.</summary>
+    public required PointerInput eventSystem;
+
     public required UiRoot graphicRaycaster;
 
     /// <summary>A press on one of these is not an aim.</summary>
@@ -63,7 +66,7 @@ public sealed class AimController : Component
     protected override void OnFrame()
     {
         if (!active || !_hero.Exists()) return;
-        var finger = World.Pointer;
+        var finger = eventSystem;
         if (finger.WasPressed && !IsOnBlockingUi(finger.Position)) BeginHold(_hero, finger.Position);
         if (!_isHolding) return;
         if (finger.IsHeld)

@@ -96,6 +96,16 @@ public sealed class GuardTests
         game.StepUntil(() => game.Hero.isDead, 8);
     }
 
+    // Only a hero in flight, or in the strength buff, is left unwarned; one that merely lacks the controls is not.
+    [Fact]
+    public void ABombThrownAtAHeroThatIsNotInFlightWarnsIt()
+    {
+        using var game = Play("BombEnemy", 1);
+        using var hold = game.Hero.TakeControl(protects: false);
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active, 4);
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+    }
+
     [Fact]
     public void AMovingHeroBatsABombBackOntoItsThrower()
     {

@@ -13,6 +13,7 @@ public abstract partial class Character
     private List<Collider> ragDollColliders = [];
     private List<Body> ragDollRigidbodies = [];
     private List<Joint> ragdollJoints = [];
+    private Collider? rootRagDollCollider;
     private bool isDismemberedBody;
 
     public bool RagDollEnable { get; protected set; }
@@ -22,6 +23,9 @@ public abstract partial class Character
 
     public Body GetRootRagdollRigidbody() =>
         rootRagdollRigidbody ?? throw new InvalidOperationException($"{Node} has no ragdoll.");
+
+    public Collider GetRootRagdollCollider() =>
+        rootRagDollCollider ?? throw new InvalidOperationException($"{Node} has no ragdoll.");
 
     public IReadOnlyList<Collider> GetRagdollColliders() => ragDollColliders;
 
@@ -56,7 +60,8 @@ public abstract partial class Character
         var holder = ragdollContainer ?? root.Node;
         ragdollJoints = holder.FindAllBelow<Joint>();
         ragDollRigidbodies = [.. ragdollJoints.Select(joint => joint.Node.Get<Body>()), root];
-        ragDollColliders = [.. ragDollRigidbodies.Select(body => body.Node.Get<Collider>())];
+        rootRagDollCollider = root.Node.Get<Collider>();
+        ragDollColliders = [.. ragdollJoints.Select(joint => joint.Node.Get<Collider>()), rootRagDollCollider];
         foreach (var part in ragDollColliders) part.Node.Tag = Tags.BodyPart;
         DisableRagDoll();
     }

@@ -25,7 +25,7 @@ public abstract partial class Character : Component
     public string? CurrentAnimationState => _animationState.Name;
 
     /// <summary>Whether any of the character's collider is in the main camera's view.</summary>
-    public bool IsVisible => CameraManager.Instance.CheckObjectIsVisible(Collider);
+    public bool IsVisible => CameraManager.Instance.CheckObjectIsVisible(GetCollider());
 
     protected virtual EffectType bloodEffect => EffectType.Blood;
 
@@ -35,6 +35,10 @@ public abstract partial class Character : Component
     private AnimationState _animationState = null!;
 
     private bool CanAnimate => !isDead && !IsDestroyed && Node.Active;
+
+    public Collider GetCollider() => Collider;
+
+    public Body GetRigidbody() => Rigidbody;
 
     public abstract void TakeDamage(float dmg, Vector3? damageDirection = null);
 

@@ -100,17 +100,23 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     protected Vector3 FitLandingPoint(Place? place, Vector3 grapplePoint, PositionType side, Node chestOnWall)
     {
         // On a wall it is the chest that arrives at the aimed height, except at the ends, where the body must fit.
+        // A wall without standing points has no ends.
         var isWall = side is PositionType.Left or PositionType.Right;
-        var atEnd = place?.InLimitPoints(place.GetAvailablePointInWall(grapplePoint, side), side) ?? false;
-        if (isWall && !atEnd)
+        var snapped = place?.GetAvailablePointInWall(grapplePoint, side) ?? grapplePoint;
+        if (isWall && !InWallLimitPoints(place, snapped, side))
         {
             var drop = chestOnWall.Position.Y - Node.Position.Y;
-            grapplePoint = place?.LowerAlongWall(grapplePoint, side, drop) ?? grapplePoint;
+            grapplePoint = place?.LowerAlongWall(grapplePoint, side, drop)
+                ?? grapplePoint with { Y = grapplePoint.Y - drop };
         }
 
         var fitted = place?.GetAvailablePointInWall(grapplePoint, side, height, width) ?? grapplePoint;
         return GetAlignLandingPoint(fitted, side);
     }
+
+    /// <summary>Whether a point of a face is at one end of a standing stretch; never on a place without any.</summary>
+    protected static bool InWallLimitPoints(Place? place, Vector3 position, PositionType side) =>
+        place?.InLimitPoints(position, side) ?? false;
 
     protected Vector3 GetAlignLandingPoint(Vector3 point, PositionType positionType) => positionType switch
     {

@@ -197,7 +197,22 @@ public sealed class MechanismTests
     }
 
     [Fact]
-    public void A_blow_that_comes_while_the_hero_dives_into_a_sewer_slows_no_time()
+    public void A_dive_into_a_sewer_plays_its_clip_from_the_start_even_when_it_is_already_playing()
+    {
+        using var game = GameDriver.Playing(Workshop.Sewer);
+        game.Hero.MoveInSewer(PlaceType.Ground, flip: false).Forget();
+        game.StepSeconds(0.3f);
+        var halfway = game.Hero.Animator.Time;
+
+        game.Hero.MoveInSewer(PlaceType.Ground, flip: false).Forget();
+        game.Step();
+
+        Assert.Equal("Sewer In Ground To Ceil", game.Hero.Animator.Current.Name);
+        Assert.InRange(game.Hero.Animator.Time, 0, halfway / 2);
+    }
+
+    [Fact]
+    public void A_blow_that_comes_while_the_hero_dives_into_a_sewer_slows_time_until_the_release_after_the_trip()
     {
         using var game = GameDriver.Playing(Workshop.Sewer);
         game.AimAt(new Vector3(1, 2.4f, 0));
@@ -205,11 +220,15 @@ public sealed class MechanismTests
 
         game.Hero.SetCollisionWarning(true);
 
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+        Assert.True(game.Hero.warningIcon.Node.Active);
+        game.StepUntil(() => !game.Hero.Node.Active, seconds: 30);
+        game.StepUntil(() => game.Hero.Node.Active, seconds: 60);
+        game.StepUntil(() => AimController.Instance.active, seconds: 30);
+        Assert.Equal(0.1f, game.World.Clock.Scale);
+        game.Aim(Vector2.UnitY);
         Assert.Equal(1, game.World.Clock.Scale);
-        Assert.False(game.Hero.warningIcon.Node.Active);
-        game.StepUntil(() => !game.Hero.Node.Active);
-        game.StepUntil(() => game.Hero.Node.Active);
-        game.StepSeconds(2);
+        game.ComeToRest();
         game.AssertInControl();
     }
 

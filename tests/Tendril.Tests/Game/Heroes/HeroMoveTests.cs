@@ -174,6 +174,47 @@ public sealed class HeroMoveTests
         HeroPlay.AssertNear(was, game.Hero.Node.Position, tolerance: 0.01f);
     }
 
+    // The release cuts off the landing's wait for its idle, and the attack that follows comes to nothing.
+    [Theory]
+    [InlineData("1, 6.95", Ceil, 4, 8, "Ceil Landing To Ceil", 4.5f, 0)]
+    [InlineData("0.3, 3", Wall, 0, 6, "Wall Landing Up To Wall", 4.5f, 0)]
+    [InlineData("0.5, 0", Ground, 1.8f, 0, "Ground Landing To Ground Near", 5.6f, 3.5f, "5, 3, 6, 3.5")]
+    public void A_release_that_comes_to_nothing_during_a_landing_leaves_the_hero_idle_where_it_landed(
+        string start, PlaceType on, float x, float y, string landing, float bossX, float bossY, string? block = null)
+    {
+        var boss = $"kind: Vevev, at: [{bossX}, {bossY}], facing: Left, patrol: [{bossX}], hits: 5";
+        using var game = GameDriver.Playing(Drill.Room(start, on, boss, block is null ? [] : [block]));
+        var vevev = game.Enemies[0];
+        game.AimAt(new Vector3(x, y, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == landing);
+        var (was, releases) = (game.Hero.Node.Position, game.Hero.Releases);
+        Assert.Equal((true, vevev), game.Hero.CheckIsAttackEnemy(vevev.chest.Position - game.Chest));
+
+        game.AimAt(vevev.chest.Position);
+        game.StepSeconds(2);
+
+        Assert.Equal(releases + 1, game.Hero.Releases);
+        Assert.False(vevev.isDead);
+        Assert.False(game.Hero.IsMoving());
+        Assert.Equal($"{on} Idle", game.Hero.CurrentAnimationState);
+        HeroPlay.AssertNear(was, game.Hero.Node.Position, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_release_that_comes_to_nothing_during_a_pain_leaves_the_hero_idle()
+    {
+        var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4.5], hits: 5";
+        using var game = GameDriver.Playing(Drill.Room("3, 6.95", Ceil, boss), new GameData { Hp = 2, CurrentHp = 2 });
+        game.Hero.TakeDamage(1);
+        game.Step();
+        Assert.Equal("Ceil Pain", game.Hero.CurrentAnimationState);
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.StepSeconds(2);
+
+        Assert.Equal("Ceil Idle", game.Hero.CurrentAnimationState);
+    }
+
     [Fact]
     public void A_release_in_the_air_at_an_enemy_that_can_t_be_hauled_in_carries_the_hero_on_to_the_surface_behind()
     {

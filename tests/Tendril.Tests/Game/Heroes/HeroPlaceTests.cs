@@ -81,6 +81,22 @@ public sealed class HeroPlaceTests : IDisposable
         Assert.False(floor.Exists());
     }
 
+    [Fact]
+    public void A_wall_without_standing_points_takes_the_hero_with_its_chest_at_the_aimed_height()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var pillar = new Node("Pillar") { Layer = Layers.Wall, LocalPosition = new Vector3(3, 3, 0) };
+        pillar.Add(new BoxCollider { Size = new Vector3(0.5f, 4, 2) });
+        LevelManager.Instance.currentLevel!.Node.AddChild(pillar);
+        var chestHeight = game.Hero.chestInWall.Position.Y - game.Hero.Node.Position.Y;
+
+        game.AimAt(new Vector3(2.75f, 3.5f, 0));
+        game.ComeToRest();
+
+        Assert.Equal(PlaceType.Wall, game.Hero.placeType);
+        HeroPlay.AssertNear(new Vector3(2.45f, 3.5f - chestHeight, 0), game.Hero.Node.Position);
+    }
+
     private static Node Slab()
     {
         var slab = new Node("Slab") { Layer = Layers.Wall, LocalPosition = new Vector3(3, 1, 0) };

@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Heroes;
 
 namespace Tendril.Tests.Game.Flow;
 
@@ -64,18 +65,18 @@ public class AimAndTimeTests
     {
         using var game = GameDriver.Playing(FlowPlay.OneGuard);
         var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
-        var start = game.Hero.Node.Position;
         game.Hold(Vector2.UnitX);
         Assert.Equal(AimOutcome.Attack, look.Shown);
         game.Steer(Vector2.UnitY);
         Assert.Equal(AimOutcome.Move, look.Shown);
 
-        // Into the floor beside the feet: grey, and the release indeed takes the hero nowhere.
+        // Into the floor beside the feet: the release hops there, so the pointer says it moves.
         game.Steer(new Vector2(0.2f, -1).Normalized());
-        Assert.Equal(AimOutcome.Nothing, look.Shown);
+        Assert.Equal(AimOutcome.Move, look.Shown);
+        var states = game.WatchStates();
         game.Release();
         game.StepSeconds(1);
-        Assert.InRange(Vector3.Distance(start, game.Hero.Node.Position), 0, 0.15f);
+        Assert.Contains("Ground Jump To Ground Near", states);
     }
 
     // All the way round a hero on each kind of surface, and at enemies that a release may not strike, the colour that
@@ -102,7 +103,7 @@ public class AimAndTimeTests
                 """);
             var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
             var foe = game.Enemies.SingleOrDefault();
-            var start = game.Hero.Node.Position;
+            var (starts, finishes) = (game.Watch(Events.event_HeroStartMove), game.Watch(Events.event_HeroFinishMove));
             var (struck, gone) = (false, false);
             game.Stepped += () =>
             {
@@ -115,24 +116,22 @@ public class AimAndTimeTests
             game.StepSeconds(2);
 
             // A bond takes the hero out of sight, into the robot.
-            var went = Vector3.Distance(start, game.Hero.Node.Position);
             var did = struck || gone || foe?.isDead == true ? AimOutcome.Attack
-                : went > 0.35f ? AimOutcome.Move
-                : went < 0.15f ? AimOutcome.Nothing
-                : shown;
-            if (did != shown) failures.Add($"{degrees} degrees showed {shown} and did {did} ({went:F2} away)");
+                : starts.Count + finishes.Count > 0 ? AimOutcome.Move
+                : AimOutcome.Nothing;
+            if (did != shown) failures.Add($"{degrees} degrees showed {shown} and did {did}");
         }
 
         Assert.Empty(failures);
     }
 
+    // Just below the top of a block, an aim over its corner meets the wall itself and only shuffles up: still a move.
     [Theory]
-    [InlineData(1.8f, 1, 0.75f, AimOutcome.Nothing)]
-    [InlineData(1.4f, 1, 1, AimOutcome.Nothing)]
-    [InlineData(1.4f, 0.6f, 1, AimOutcome.Move)]
-    public void AnAimIntoTheWallClungToIsGreyUnlessItClimbsAWholeStep(float y, float x, float up, AimOutcome shown)
+    [InlineData(1.8f, 1, 0.75f)]
+    [InlineData(1.4f, 1, 1)]
+    [InlineData(1.4f, 0.6f, 1)]
+    public void AnAimIntoTheWallClungToIsAMoveUpIt(float y, float x, float up)
     {
-        // Just below the top of a block, an aim over its corner meets the wall itself, and only shuffles up it.
         using var game = GameDriver.Playing($$"""
             size: [8, 8]
             hero: { at: [3.7, {{y}}], on: Wall, facing: Right }
@@ -142,11 +141,11 @@ public class AimAndTimeTests
         var look = AimController.Instance.pointer.Find<AimPointerLook>()!;
         var start = game.Hero.Node.Position;
         game.Hold(new Vector2(x, up).Normalized());
-        Assert.Equal(shown, look.Shown);
+        Assert.Equal(AimOutcome.Move, look.Shown);
         game.Release();
         game.StepSeconds(2);
-        var shuffle = Vector3.Distance(start, game.Hero.Node.Position);
-        Assert.True(shown == AimOutcome.Nothing ? shuffle < 0.35f : shuffle > 0.35f, $"It went {shuffle}.");
+        Assert.Equal(PlaceType.Wall, game.Hero.placeType);
+        Assert.True(game.Hero.Node.Position.Y > start.Y + 0.1f, $"It is at {game.Hero.Node.Position}.");
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ActionExhibit : IExhibit
     private static readonly (string Name, string From, PlaceType On, Vector2 Aim)[] Moves =
     [
         ("ground-to-ground", "1, 0", PlaceType.Ground, new(4.5f, 0)),
+        ("ground-beside-the-feet", "3, 0", PlaceType.Ground, new(3.2f, 0)),
         ("ground-to-wall", "2, 0", PlaceType.Ground, new(6, 3.5f)),
         ("ground-to-ceil", "2, 0", PlaceType.Ground, new(3, 8)),
         ("wall-to-ground", "0.3, 3", PlaceType.Wall, new(3.5f, 0)),
@@ -38,9 +39,20 @@ public sealed class ActionExhibit : IExhibit
         .. Moves.Select(move => new Shot(
             $"action-move-{move.Name}",
             studio => Film(studio, GameDriver.Playing(Drill.Room(move.From, move.On)), _ => move.Aim.WithZ(0)))),
+        new("action-boss-after-landing", StrikeAtBossAfterLanding),
         new("action-hit", studio => Provoke(studio, hitPoints: 2)),
         new("action-death", studio => Provoke(studio, hitPoints: 1)),
     ];
+
+    // A boss can't be hauled in: a strike at one from the ceiling, during a landing, leaves the hero in its idle.
+    private static Picture StrikeAtBossAfterLanding(Studio studio)
+    {
+        var boss = "kind: Vevev, at: [4.5, 0], facing: Left, patrol: [4, 5], hits: 5";
+        var game = GameDriver.Playing(Drill.Room("1, 6.95", PlaceType.Ceil, boss));
+        game.AimAt(new Vector3(4, 8, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == "Ceil Landing To Ceil");
+        return Film(studio, game, played => played.Enemies[0].chest.Position);
+    }
 
     private static Picture Provoke(Studio studio, float hitPoints) => Film(
         studio,

@@ -16,8 +16,8 @@ public class Place : Component
     public virtual Vector3 GetAvailablePointInWall(
         Vector3 checkPoint, PositionType positionType, float? height = null, float? width = null)
     {
-        if (GetWallPointNearCheckPoint(checkPoint, positionType) is not var (point, group)) return checkPoint;
-        var (min, max) = Ends(group);
+        if (GetWallPointNearCheckPoint(checkPoint, positionType, out var group) is not { } point) return checkPoint;
+        var (min, max) = Ends(group!);
 
         // On a wall the body reaches up from the point, so only the top end needs room.
         if (positionType is PositionType.Left or PositionType.Right)
@@ -35,7 +35,9 @@ public class Place : Component
     /// </summary>
     public Vector3 LowerAlongWall(Vector3 point, PositionType side, float drop)
     {
-        var bottom = GetWallPointNearCheckPoint(point, side) is var (_, group) ? Ends(group).Min : float.MinValue;
+        var bottom = GetWallPointNearCheckPoint(point, side, out var group) is not null
+            ? Ends(group!).Min
+            : float.MinValue;
         return point with { Y = MathF.Max(point.Y - drop, bottom) };
     }
 
@@ -80,9 +82,12 @@ public class Place : Component
     private static (float Min, float Max) Ends(PlacePointsGroup group) =>
         (group.GetMinWallPoint().Node.Position[group.Axis], group.GetMaxWallPoint().Node.Position[group.Axis]);
 
-    private (Vector3 Point, PlacePointsGroup Group)? GetWallPointNearCheckPoint(Vector3 checkPoint, PositionType side)
+    /// <summary>The nearest point of a stretch of the face, and its stretch; of equal ones, the later end.</summary>
+    private Vector3? GetWallPointNearCheckPoint(
+        Vector3 checkPoint, PositionType side, out PlacePointsGroup? availablePlacePointsGroup)
     {
-        (Vector3, PlacePointsGroup)? nearest = null;
+        Vector3? nearest = null;
+        availablePlacePointsGroup = null;
         var best = float.PositiveInfinity;
         foreach (var group in _wallPointsGroups)
         {
@@ -90,9 +95,15 @@ public class Place : Component
             var (min, max) = Ends(group);
             var along = checkPoint[group.Axis];
             var snapped = Math.Clamp(along, min, max);
-            if (snapped == along) return (checkPoint, group);
+            if (snapped == along)
+            {
+                availablePlacePointsGroup = group;
+                return checkPoint;
+            }
+
             if (MathF.Abs(along - snapped) > best) continue;
-            (nearest, best) = ((checkPoint.WithElement(group.Axis, snapped), group), MathF.Abs(along - snapped));
+            (nearest, availablePlacePointsGroup) = (checkPoint.WithElement(group.Axis, snapped), group);
+            best = MathF.Abs(along - snapped);
         }
 
         return nearest;

@@ -8,12 +8,6 @@ namespace Characters;
 // What a release does, and the preparation that every move and attack shares.
 public sealed partial class Hero
 {
-    // Closer than this, a landing is no move that a player would see.
-    private const float StayPutSquared = 0.15f * 0.15f;
-
-    // Along the very face the hero clings to, a shuffle shorter than this is no move either: the aim went into it.
-    private const float ShuffleSquared = 0.35f * 0.35f;
-
     private Enemy? _targetEnemy;
     private PulledProperty? _pulledEnemyProperty;
 
@@ -37,25 +31,22 @@ public sealed partial class Hero
     }
 
     /// <summary>What a release in a direction would come to, asked while the finger is still down.</summary>
-    /// <remarks>It takes the steps of <see cref="MoveOrAttack"/> in the same order, changing nothing.</remarks>
+    /// <remarks>
+    /// It takes the steps of <see cref="MoveOrAttack"/> in the same order, changing nothing: a release that meets a
+    /// surface moves, however short the way, unless it strikes or comes to nothing at an enemy.
+    /// </remarks>
     public AimOutcome PreviewRelease(Vector3 direction)
     {
         if (_bonding) return AimOutcome.Move;
         if (GetRaycastHitWall(direction) is not { } hit) return AimOutcome.Nothing;
         if (IsSewerEntrance(hit)) return AimOutcome.Move;
-        var landing = ForeseeLandingPoint(hit);
         if (CheckIsAttackEnemy(direction) is (true, { } enemy)
-            && ForeseeAttack(enemy, direction, (landing - Node.Position).Normalized()) is { } attack)
+            && ForeseeAttack(enemy, direction, ForeseeLandingPoint(hit)) is { } attack)
         {
             return attack;
         }
 
-        if (_isMoving) return AimOutcome.Move;
-
-        // An aim that meets the very surface underfoot, beside the feet, lands where the hero stands.
-        var reach = Vector3.DistanceSquared(landing, Node.Position);
-        var sameFace = hit.Collider == _landingCollider && Util.GetPositionTypeOfHit(hit) == _positionType;
-        return reach < StayPutSquared || (sameFace && reach < ShuffleSquared) ? AimOutcome.Nothing : AimOutcome.Move;
+        return AimOutcome.Move;
     }
 
     /// <summary>Travels to the surface that lies in a direction, and ends on arrival.</summary>
@@ -98,11 +89,11 @@ public sealed partial class Hero
     /// <summary>
     /// What a release at a living enemy would do; none when it travels on to the surface behind as a move.
     /// </summary>
-    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 moveDirection) =>
-        ChooseRelease(enemy, direction, moveDirection) switch
+    private AimOutcome? ForeseeAttack(Enemy enemy, Vector3 direction, Vector3 landingPoint) =>
+        ChooseRelease(enemy, direction, landingPoint, (landingPoint - Node.Position).Normalized()) switch
         {
             Release.Combo or Release.Bond => AimOutcome.Attack,
-            Release.Strike => AttackStopsShort(enemy, direction) ? AimOutcome.Nothing : AimOutcome.Attack,
+            Release.Strike => AttackStopsShort(enemy, direction, landingPoint) ? AimOutcome.Nothing : AimOutcome.Attack,
             _ => null,
         };
 
@@ -110,12 +101,16 @@ public sealed partial class Hero
     /// What a release at a living enemy comes to, in the order that the release tests it: a combo, the shield, a strike
     /// at any foe but a fresh two-hit robot (from the air, one that would not stop short), and a bond with one.
     /// </summary>
-    private Release ChooseRelease(Enemy enemy, Vector3 aimDirection, Vector3? moveDirection)
+    private Release ChooseRelease(Enemy enemy, Vector3 aimDirection, Vector3 landingPoint, Vector3? moveDirection)
     {
         if (CanCombo(enemy, aimDirection, moveDirection)) return Release.Combo;
         if (IsShielded(enemy, moveDirection)) return Release.Move;
         // A strike that would stop short leaves a hero on its surface where it is; one in the air flies on instead.
-        if (!IsFresh(enemy)) return IsAdrift && AttackStopsShort(enemy, aimDirection) ? Release.Move : Release.Strike;
+        if (!IsFresh(enemy))
+        {
+            return IsAdrift && AttackStopsShort(enemy, aimDirection, landingPoint) ? Release.Move : Release.Strike;
+        }
+
         return IsAvailableToBond(enemy) ? Release.Bond : Release.Move;
     }
 
@@ -124,7 +119,7 @@ public sealed partial class Hero
         HandleBeforeMoveOrAttack(hit, resetTargetEnemy: true);
         if (TryEnterSewer()) return;
         _targetEnemy = enemy;
-        var release = enemy is null ? Move() : ChooseRelease(enemy, _aimDirection, _moveDirection) switch
+        var release = enemy is null ? Move() : ChooseRelease(enemy, _aimDirection, _landingPoint, _moveDirection) switch
         {
             Release.Combo => Combo(enemy),
             Release.Strike => Attack(enemy),

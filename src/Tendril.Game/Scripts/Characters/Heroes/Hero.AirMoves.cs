@@ -11,6 +11,7 @@ public sealed partial class Hero
     private const float RisingHandSpread = 0.25f;
     private const float DivingHandSpread = 0.35f;
 
+    private bool IsNear => Distance <= DistanceNear;
     private bool IsBoundForCeil => _targetPlaceType == PlaceType.Ceil;
     private bool IsBoundForWall => _targetPlaceType == PlaceType.Wall;
 
@@ -41,10 +42,18 @@ public sealed partial class Hero
     private Job MoveFromAir(bool moveAfterRedirection)
     {
         if (moveAfterRedirection && MoveTime > MinMoveTime) MoveAfterRedirection();
-        return Distance <= DistanceNear ? MoveFromAir_Near(_aimDirection) : InSectorOf(
-            _aimDirection,
-            MoveFromAir_A_Far, MoveFromAir_B_Far, MoveFromAir_C_Far, MoveFromAir_D_Far, MoveFromAir_E_Far);
+        return InSectorOf(_aimDirection, MoveFromAir_A, MoveFromAir_B, MoveFromAir_C, MoveFromAir_D, MoveFromAir_E);
     }
+
+    private Job MoveFromAir_A() => IsNear ? MoveFromAir_A_Near() : MoveFromAir_A_Far();
+
+    private Job MoveFromAir_B() => IsNear ? MoveFromAir_B_Near() : MoveFromAir_B_Far();
+
+    private Job MoveFromAir_C() => IsNear ? MoveFromAir_C_Near() : MoveFromAir_C_Far();
+
+    private Job MoveFromAir_D() => IsNear ? MoveFromAir_D_Near() : MoveFromAir_D_Far();
+
+    private Job MoveFromAir_E() => IsNear ? MoveFromAir_E_Near() : MoveFromAir_E_Far();
 
     private Job MoveFromAir_Near(Vector3 direction) => InSectorOf(
         direction, MoveFromAir_A_Near, MoveFromAir_B_Near, MoveFromAir_C_Near, MoveFromAir_D_Near, MoveFromAir_E_Near);

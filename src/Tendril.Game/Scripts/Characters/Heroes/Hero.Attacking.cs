@@ -1,3 +1,4 @@
+using Blocks;
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Managers;
@@ -34,14 +35,17 @@ public sealed partial class Hero
     }
 
     /// <summary>
-    /// An attack on an enemy that can't be hauled in comes to nothing. The release cut off the move before it, and a hero
-    /// that had not yet left its surface stays there, in its idle, instead of frozen in that move's wind-up.
+    /// An attack on an enemy that can't be hauled in comes to nothing. The release cut off whatever played before it (a
+    /// move's wind-up, a landing, a roar, a pain), and the hero stays on its surface in its idle instead of frozen in
+    /// that clip's last pose. One in the air, which the release has stopped, flies on to the surface instead of
+    /// hanging there.
     /// </summary>
-    private void StopShort()
+    private Job StopShort()
     {
-        if (!_isMoving || placeType == PlaceType.Air) return;
+        if (placeType == PlaceType.Air) return MoveFromAir(moveAfterRedirection: false);
         _isMoving = false;
         PlayIdleAnimation();
+        return Job.Completed;
     }
 
     /// <summary>The attack that an aim picks by its angle from straight up.</summary>
@@ -55,21 +59,22 @@ public sealed partial class Hero
     };
 
     /// <summary>
-    /// Whether an attack in this direction would stop short: the punch, the slam and the strike from above haul the
-    /// enemy in, and one that can't be hauled is not attacked at all, unless it is near enough for the close-range
-    /// move.
+    /// Whether an attack in this direction, bound for that landing point, would stop short: the punch, the slam and the
+    /// strike from above haul the enemy in, and one that can't be hauled is not attacked at all, unless it is near
+    /// enough for the close-range move. The tests are those of the attacks themselves.
     /// </summary>
-    private bool AttackStopsShort(Enemy enemy, Vector3 direction)
+    private bool AttackStopsShort(Enemy enemy, Vector3 direction, Vector3 landingPoint)
     {
         if (enemy.Node.Find<PulledProperty>() is not null) return false;
-        var toEnemy = GetDistance(enemy.Node.Position);
         return SectorOf(direction) switch
         {
             AttackSector.A or AttackSector.C => false,
-            AttackSector.B => toEnemy > ShortestPunchRange,
-            AttackSector.D => GetLandingPoint(GetChestTransform().Position, direction) is not { } landing
-                || GetDistance(landing) > DistanceNear,
-            _ => toEnemy > DistanceNear,
+            AttackSector.B => GetDistance(enemy.Node.Position) > ShortestPunchRange,
+            AttackSector.D => GetDistance(landingPoint) > DistanceNear,
+            _ => GetFloorUnder(enemy) is { } floor
+                ? floor.Collider.Node.Find<Place>() is not PlaceElevator
+                    && GetDistance(ForeseeLandingPoint(floor)) > DistanceNear
+                : GetDistance(landingPoint) > DistanceNear,
         };
     }
 

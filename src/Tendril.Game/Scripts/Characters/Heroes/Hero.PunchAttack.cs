@@ -48,7 +48,7 @@ public sealed partial class Hero
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
         if (_pulledEnemyProperty is null)
         {
-            StopShort();
+            await StopShort();
             return;
         }
 

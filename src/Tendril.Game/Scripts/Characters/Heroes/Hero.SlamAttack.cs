@@ -38,11 +38,7 @@ public sealed partial class Hero
     {
         if (Distance <= DistanceNear) return MoveFromAir_D_Near();
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
-        if (_pulledEnemyProperty is not { } victim)
-        {
-            StopShort();
-            return Job.Completed;
-        }
+        if (_pulledEnemyProperty is not { } victim) return StopShort();
 
         Face(Facing.Target);
         return _targetPlaceType == PlaceType.Ground

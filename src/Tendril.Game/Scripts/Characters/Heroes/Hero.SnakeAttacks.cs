@@ -91,7 +91,7 @@ public sealed partial class Hero
         _pulledEnemyProperty = enemy.Node.Find<PulledProperty>();
         if (_pulledEnemyProperty is null)
         {
-            StopShort();
+            await StopShort();
             return;
         }
 
@@ -121,13 +121,16 @@ public sealed partial class Hero
     /// <summary>Moves the target to the floor under the enemy, wherever the aim itself went on to.</summary>
     private void AimUnder(Enemy enemy)
     {
-        if (GetRaycastHitWall(-Vector3.UnitY, enemy.Node.Position.WithZ(0) + Vector3.UnitY) is not { } floor) return;
+        if (GetFloorUnder(enemy) is not { } floor) return;
         _targetLandingCollider = floor.Collider;
         _targetPlace = floor.Collider.Node.Find<Place>();
         (_positionType, _targetPlaceType) = (PositionType.Above, PlaceType.Ground);
         _grapplePoint = floor.Point;
         _landingPoint = GetLandingPoint(floor.Point);
     }
+
+    private RayHit? GetFloorUnder(Enemy enemy) =>
+        GetRaycastHitWall(-Vector3.UnitY, enemy.Node.Position.WithZ(0) + Vector3.UnitY);
 
     private async Job DiveOutOfSight()
     {

@@ -32,7 +32,7 @@ public sealed partial class Hero
         _sewerPlaceType = sewerPlaceType;
         _invulnerable = _moveInSewer = true;
         if (SewerState(sewerPlaceType, "Sewer In Ground To Ceil", "Sewer In Ceil To Ground") is not { } state) return;
-        await ChangeAndWaitAnimationState(state, 0);
+        await PlaySewerClip(state);
         Node.Active = false;
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Hero
         (_landingCollider, _transformPosition) = (_targetLandingCollider, Node.Position);
         _moveInSewer = false;
         if (SewerState(startPlaceType, "Sewer Out Ground To Ceil", "Sewer Out Ceil To Ground") is not { } state) return;
-        await ChangeAndWaitAnimationState(state, 0);
+        await PlaySewerClip(state);
         PlayIdleAnimation();
     }
 
@@ -78,12 +78,20 @@ public sealed partial class Hero
         return MoveAfterRepel(direction);
     }
 
-    private static string? SewerState(PlaceType entry, string fromGround, string fromCeil) => entry switch
+    // The entry and the exit play whole from their start, even a second time in a row, since their events carry them.
+    private Job PlaySewerClip(string state)
+    {
+        ChangeAnimationStateAcceptDuplicate(state, 0);
+        return Delay(GetAnimationClipLength(state));
+    }
+
+    /// <summary>The clip of an opening of this type, if the hero has one.</summary>
+    private string? SewerState(PlaceType entry, string fromGround, string fromCeil) => entry switch
     {
         PlaceType.Ground => fromGround,
         PlaceType.Ceil => fromCeil,
         _ => null,
-    };
+    } is { } state && GetAnimationClip(state) is not null ? state : null;
 
     /// <summary>Dives into the aimed place, if that is a sewer's opening in view.</summary>
     private bool TryEnterSewer()

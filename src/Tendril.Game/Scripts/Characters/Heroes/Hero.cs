@@ -85,13 +85,10 @@ public sealed partial class Hero() : Climber(Size, WallClearance, CeilingDrop)
         if (active) fireEffect.Play();
     }
 
-    /// <summary>
-    /// Raises or clears the warning that a blow is coming. A hero on the move needs none, and one carried by a sewer or
-    /// a teleport has no aim with which to answer it, so the slow motion would last the whole trip.
-    /// </summary>
+    /// <summary>Raises or clears the warning that a blow is coming. A hero on the move needs none.</summary>
     public void SetCollisionWarning(bool value)
     {
-        if (isDead || _isMoving || IsInTransit) return;
+        if (isDead || _isMoving) return;
         warningIcon.SetActive(value);
         if (value) TimeManager.Instance.EnableSlowMotion();
         else TimeManager.Instance.DisableSlowMotion();

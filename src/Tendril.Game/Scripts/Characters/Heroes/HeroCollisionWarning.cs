@@ -12,12 +12,7 @@ public sealed class HeroCollisionWarning : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        // An action that has the controls also protects the hero, and could not be answered with a release.
-        if (hero.IsMoving() || hero.holdsControl || !hero.availableToBuffStrength || other.Tag != Tags.EnemyWeapon)
-        {
-            return;
-        }
-
+        if (hero.IsMoving() || hero.inStabbingCombo || other.Tag != Tags.EnemyWeapon) return;
         if (other.Node.Find<Bomb>() is not { isThrowing: true } bomb) return;
         var toChest = hero.GetChestTransform().Position - bomb.Node.Position;
         if (Vectors.Angle(toChest, bomb.GetVelocity()) <= ThreatAngle) hero.SetCollisionWarning(true);

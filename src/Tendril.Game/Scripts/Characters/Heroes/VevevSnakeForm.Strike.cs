@@ -32,11 +32,18 @@ public sealed partial class VevevSnakeForm
         (GetStartPosition_Attack_E(start) + Reach).WithZ(StrikeDepth);
 
     /// <summary>Rears out of the floor at <paramref name="start"/>, bites and dives back.</summary>
-    public async Job Attack_E(Vector3 start, bool flip, Action? onImpact, Action? onFinish)
+    public Job Attack_E(Vector3 start, bool flip, Action? onImpact, Action? onFinish) => StrikesHard
+        ? Attack_E_StrongImpact(start, flip, onImpact, onFinish)
+        : Attack_E_WeakImpact(start, flip, onImpact, onFinish);
+
+    private Job Attack_E_StrongImpact(Vector3 start, bool flip, Action? onImpact, Action? onFinish) =>
+        Strike("Attack E Start", "Attack E Finish", start, flip, onImpact, onFinish);
+
+    private Job Attack_E_WeakImpact(Vector3 start, bool flip, Action? onImpact, Action? onFinish) =>
+        Strike("Attack E 2 Start", "Attack E 2 Finish", start, flip, onImpact, onFinish);
+
+    private async Job Strike(string rise, string dive, Vector3 start, bool flip, Action? onImpact, Action? onFinish)
     {
-        var (rise, dive) = StrikesHard
-            ? ("Attack E Start", "Attack E Finish")
-            : ("Attack E 2 Start", "Attack E 2 Finish");
         Flip(flip);
         Appear(GetStartPosition_Attack_E(start));
         ChangeAnimationStateAcceptDuplicate(rise);
