@@ -79,7 +79,7 @@ public class RemoteConfigTests
         Start().Dispose();
         _folder.Files[LocalRemoteSettings.FileName] = """
             { "minLevelShowAd": "soon", "interstitialAd_Interval": "NaN", "showRateLevelData": null,
-              "minLevelTeamUpAvailable": 2 }
+              "minLevelTeamUpAvailable": 2, "minLevelBuffStrengthAvailable": "5000000000" }
             """;
         using var game = Start();
 
