@@ -48,9 +48,14 @@ public sealed class GuardTests
     public void ChickensFleeAndDoNotCount()
     {
         using var game = Play("Chickens, to: [6, 3], fly: true", 2.6f);
-        var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
-        game.StepUntil(() => !chicken.Node.Active, 5);
-        Assert.Single(game.Enemies);
+        var chickens = game.Hero.Node.Parent!.FindAllBelow<Chicken>();
+        game.StepUntil(() => chickens.TrueForAll(chicken => !chicken.Node.Active), 5);
+
+        // The stage's one enemy falls while every chicken lives on, gone from the stage: that is the win.
+        game.Enemies[0].SetDead();
+        game.Step();
+        Assert.True(game.HasLogged("Win"));
+        Assert.DoesNotContain(chickens, chicken => chicken.isDead);
     }
 
     [Fact]
