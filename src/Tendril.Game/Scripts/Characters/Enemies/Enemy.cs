@@ -144,6 +144,8 @@ public abstract class Enemy : Character, IStabbable
     /// <summary>Where the enemy must stand for its chest to be at <paramref name="pos"/>.</summary>
     public Vector3 GetChestPositionByTransformPosition(Vector3 pos) => pos + Node.Position - chest.Position;
 
+    public void SetHp(float val) => hp = val;
+
     /// <summary>Makes the death slow time and be heard even off screen.</summary>
     public void SetSlowMotionWhenDie(bool slowMotionWhenDie) => _slowMotionWhenDie = slowMotionWhenDie;
 

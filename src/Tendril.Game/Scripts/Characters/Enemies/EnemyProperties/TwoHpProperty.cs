@@ -37,7 +37,7 @@ public sealed class TwoHpProperty : EnemyProperty
 
     protected override void OnAwake()
     {
-        enemy.hp = currentHp = FullHp;
+        enemy.SetHp(currentHp = FullHp);
         InitRotates();
     }
 
