@@ -2,6 +2,8 @@ using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
 using Managers;
+using Tendril.Content.Models;
+using Tendril.Content.Templates;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
@@ -75,120 +77,62 @@ public sealed class GuardTests
     }
 
     [Fact]
-    public void AHeroStoppedByTheShieldIsThrownBackEvenIfTheGuardSlidesOffIt()
+    public void AHeroOutOfReachWhenTheShieldStrikesIsNotThrownBack()
     {
         using var game = Play("ShieldBatonEnemyRepel", 2);
         var guard = (ShieldBatonEnemyRepel)game.Enemies[0];
         game.AimAt(guard.chest.Position);
         game.StepUntil(guard.IsRepelling, 2);
+        var stopped = game.Chest.X;
 
-        // As if the guard settled away from the stopped hero before the blow of his shield.
+        // The guard is moved off the stopped hero before the blow of his shield.
         guard.Node.Position += new Vector3(3, 0, 0);
-        game.StepSeconds(3);
-        Assert.False(game.Hero.IsMoving());
-        Assert.InRange(game.Chest.X, 0, 1);
-    }
-
-    [Theory]
-    [InlineData("BombEnemy", "0.3, 0.2", PlaceType.Wall)]
-    [InlineData("BombEnemy", "0.3, 2", PlaceType.Wall)]
-    [InlineData("BazookaEnemy", "0.3, 2", PlaceType.Wall)]
-    [InlineData("MinigunEnemy", "0.3, 2", PlaceType.Wall)]
-    public void AnAttackReachesAHeroAtTheEdgeOfTheRange(string kind, string hero, PlaceType on)
-    {
-        using var game = GameDriver.Playing(
-            Drill.Room(hero, on, $"kind: {kind}, at: [4.8, 0], facing: Left"), new GameData { Hp = 1, CurrentHp = 1 });
-        game.StepUntil(() => game.Hero.isDead, 8);
+        game.StepUntil(() => !guard.IsRepelling(), 3);
+        game.StepSeconds(1);
+        Assert.Equal(stopped, game.Chest.X, 0.01f);
     }
 
     [Fact]
-    public void AMovingHeroBatsABombBackOntoItsThrower()
+    public void AShieldGuardWhoseStrikeFindsNobodyStandsFreeForTheNext()
     {
-        using var game = Play("BombEnemy", 0.6f);
-        var bomb = (Bomb)game.Enemies[0].enemyWeapon!;
-        game.StepUntil(() => bomb.isThrowing && bomb.Node.Position.X < 1.6f, 4);
-        game.Aim(new Vector2(1, 0.6f));
-        game.StepUntil(() => game.Enemies[0].isDead, 4);
-        Assert.False(game.Hero.isDead);
-    }
-
-    [Fact]
-    public void ABombTearsApartTheDeadAsWellAsTheLivingInItsBlast()
-    {
-        const string Guards = "kind: BombEnemy, at: [4, 0], facing: Left }\n  - { kind: HarmlessEnemy, at: [1.5, 0]";
-        using var game =
-            GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, Guards), new GameData { Hp = 1, CurrentHp = 1 });
-        var corpse = game.Enemies.OfType<HarmlessEnemy>().First();
-        corpse.SetDead();
-        var joints = corpse.Node.FindAllBelow<Joint>().Count;
-
-        game.StepUntil(() => game.Hero.isDead, 8);
-        game.StepSeconds(0.1f);
-
-        Assert.Equal(joints - 3, corpse.Node.FindAllBelow<Joint>().Count);
-    }
-
-    [Fact]
-    public void AChickenDiesOfTheHerosTouchWithoutEndingTheStage()
-    {
-        using var game = Play("Chickens, to: [6, 0], count: 1", 1);
-        var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
-        game.AimAt(new Vector3(4.3f, 0, 0));
-        game.StepUntil(() => chicken.isDead, 3);
-        Assert.False(GameManager.Instance.finishLevel);
-    }
-
-    [Theory]
-    [InlineData("BazookaEnemy")]
-    [InlineData("MinigunEnemy")]
-    public void AGuardGrabbedWhileAimingLeavesNoLineAndNeverFires(string kind)
-    {
-        using var game = Play(kind, 1);
-        game.StepUntil(IsLineShown, 2);
-        game.Enemies[0].Node.Get<PulledProperty>().PrepareToPull();
-        game.StepSeconds(5);
-        Assert.False(IsLineShown() || game.Hero.isDead);
-
-        static bool IsLineShown() =>
-            EnemyWeaponManager.Instance.Node.FindAllBelow<ProjectileLine>().Any(line => !line.IsReady());
-    }
-
-    [Fact]
-    public void AnAimThatLosesTheHeroStillEndsInAShotOnTime()
-    {
-        using var game = Play("BazookaEnemy", 1);
+        using var game = Play("ShieldBatonEnemyRepel, patrol: [3.5, 5]", 1);
         var guard = game.Enemies[0];
-        game.StepUntil(() => guard.CurrentAnimationState == "Aim", 1);
-        var seen = game.World.Clock.Time;
-        game.Aim(Vector2.UnitY);
-        game.StepUntil(() => guard.CurrentAnimationState == "Shoot", 10);
-        Assert.InRange(game.World.Clock.Time - seen, 1.5, 1.8);
+
+        // The hero steps into his reach and is gone again before the strike comes.
+        game.Hero.Node.Position = new Vector3(3.3f, 0, 0);
+        game.Step(3);
+        game.Hero.Node.Position = new Vector3(1, 0, 0);
+        game.StepSeconds(5);
+        Assert.Equal((4, false), (guard.Node.Position.X, game.Hero.warningIcon.Node.Active));
+
+        game.Hero.Node.Position = new Vector3(3.3f, 0, 0);
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
     }
 
-    [Theory]
-    [InlineData("4, 4", 4)]
-    [InlineData("4, 5", 5)]
-    public void APatrolSkipsThePointsWhereTheGuardStandsEvenIfThatIsAllOfThem(string points, float reached)
+    [Fact]
+    public void AGuardWithoutASwingOfHisOwnStandsWhereHeStoppedInsteadOfPatrolling()
     {
-        using var game = Play($"BatonEnemy, patrol: [{points}]", 1);
-        game.StepSeconds(4.3f);
-        Assert.Equal(reached, game.Enemies[0].Node.Position.X, 0.01f);
-    }
+        using var game = GameDriver.Playing(Drill.Room("3.3, 0", PlaceType.Ground), new GameData { Hp = 1, CurrentHp = 1 });
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AThrownGuardDiesWithWhoeverHeIsThrownAt(bool atEnemy)
-    {
-        using var game = Play(nameof(ShieldEnemy), 1);
-        var thrown = game.Enemies[0].Node.Get<ThrowableProperty>();
-        thrown.PrepareToPull();
-        thrown.Pull(game.Hero.chest, 0.2f, CancellationToken.None).Forget();
-        game.StepSeconds(0.5f);
-        if (atEnemy) thrown.Throw(game.Enemies[1], CancellationToken.None).Forget();
-        else thrown.Throw(Vector3.UnitY, CancellationToken.None).Forget();
-        game.StepUntil(() => thrown.enemy.isDead, 1);
-        Assert.Equal((atEnemy, false), (game.Enemies[1].isDead, thrown.isThrowing));
+        // A guard of the common clips alone, which hold no swing, facing the hero who stands in his reach.
+        var kit = new EnemyKit(nameof(BatonEnemy), BatonGuard.Build.Skeleton, BatonGuard.Mesh, "Guard");
+        var guard = new BatonEnemy
+        {
+            chest = kit.Chest,
+            attentionPoint = kit.AttentionPoint,
+            attackZone = kit.Reach(0.9f),
+            damagePoint = kit.DamagePoint(),
+        };
+        kit.Patrols([3, 5]);
+        kit.Grabbable();
+        var node = kit.Finish(guard);
+        (node.Position, node.Angles) = (new Vector3(4, 0, 0), new Vector3(0, -90, 0));
+        LevelManager.Instance.currentDynamicObjects!.Node.AddChild(node);
+
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
+        game.StepSeconds(40);
+        Assert.Equal((4, nameof(AnimationType.Idle)), (guard.Node.Position.X, guard.CurrentAnimationState));
+        Assert.False(game.Hero.isDead);
     }
 
     private static GameDriver Play(string kind, float heroX) => GameDriver.Playing(

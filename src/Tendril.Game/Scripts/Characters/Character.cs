@@ -97,11 +97,15 @@ public abstract partial class Character : Component
     protected bool IsTurnedTo(Vector3 angles) =>
         MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(angles))) > SameRotation;
 
-    /// <summary>Plays a state from its start and gives the wait for its end, for a routine to yield.</summary>
-    protected Wait PlayThrough(string state, float transitionDuration = DefaultTransition)
+    /// <summary>
+    /// Plays a state from its start and gives the wait for its end, for a routine to yield. Without a clip of that
+    /// name nothing plays and there is nothing to wait for: the routine that asked ends there.
+    /// </summary>
+    protected Wait? PlayThrough(string state, float transitionDuration = DefaultTransition)
     {
+        if (GetAnimationClip(state) is not { } clip) return null;
         ChangeAnimationStateAcceptDuplicate(state, transitionDuration);
-        return Wait.Seconds(GetAnimationClip(state)?.Length ?? 0);
+        return Wait.Seconds(clip.Length);
     }
 
     private T Required<T>() where T : class =>

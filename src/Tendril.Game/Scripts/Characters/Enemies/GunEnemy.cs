@@ -92,8 +92,9 @@ public sealed class GunEnemy : Enemy
 
     private IEnumerator<Wait> ShootAndRest()
     {
+        if (PlayThrough(nameof(AnimationType.Shoot)) is not { } shot) yield break;
         Attention();
-        yield return PlayThrough(nameof(AnimationType.Shoot));
+        yield return shot;
         ChangeAnimationState(nameof(AnimationType.Idle), 1);
         yield return Wait.Seconds(RestTime);
         _movableProperty.CheckToMove();

@@ -122,8 +122,10 @@ public sealed class MinigunEnemy : RangedEnemy
         yield return _aim.Lower(LowerTime);
         _aim.SwitchOff();
         (_rangerProperty.isAttacking, _reloading) = (false, true);
-        yield return PlayThrough("Reload");
-        yield return PlayThrough("Finish");
+        if (PlayThrough("Reload") is not { } reload) yield break;
+        yield return reload;
+        if (PlayThrough("Finish") is not { } finish) yield break;
+        yield return finish;
         _reloading = false;
         ChangeAnimationState(nameof(AnimationType.Idle));
         _movableProperty.CheckToMove();

@@ -85,7 +85,8 @@ public sealed class RobotElectric : RobotTwoHp
         yield return Wait.Seconds(CommitTime);
         PlayIfVisible(prepareSfx);
         PlayIfVisible(workerSfx);
-        yield return PlayThrough("Attack");
+        if (PlayThrough("Attack") is not { } discharge) yield break;
+        yield return discharge;
         ChangeAnimationState(nameof(AnimationType.Idle));
         _movableProperty.CheckToMove();
         _isAttacking = false;

@@ -104,8 +104,9 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
 
     private IEnumerator<Wait> DoPrepare()
     {
+        if (PlayThrough("Prepare") is not { } preparing) yield break;
         _prepare = true;
-        yield return PlayThrough("Prepare");
+        yield return preparing;
         _prepare = false;
         SoundManager.Instance.PlaySfx(aimSfx);
         SoundManager.Instance.PlaySfx(workerSfx);

@@ -80,7 +80,8 @@ public sealed class RobotLaser : RobotTwoHp
         yield return Wait.Seconds(Pause);
         PlayIfVisible(prepareSfx);
         PlayIfVisible(workerSfx);
-        yield return PlayThrough(Dice.Rules.Pick(AttackClips));
+        if (PlayThrough(Dice.Rules.Pick(AttackClips)) is not { } sweep) yield break;
+        yield return sweep;
         ChangeAnimationState(nameof(AnimationType.Idle));
         yield return Wait.Seconds(Pause);
         EndShoot();
