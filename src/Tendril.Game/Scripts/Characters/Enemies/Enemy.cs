@@ -14,7 +14,8 @@ public abstract class Enemy : Character, IStabbable
     private const float HitBlast = 20;
     private const float LimbTorque = 1000;
     private const float GruntChance = 0.5f;
-    private const float HitWordBelowMark = 1;
+
+    private static readonly Vector3 HitWordOffset = new(0, 1, -2);
 
     // How far the warning's burst reaches round its middle once it has popped up, outline and all; and its marks.
     private const float WarningRadius = 0.45f;
@@ -134,12 +135,8 @@ public abstract class Enemy : Character, IStabbable
         VibrateManager.Instance.Vibrate(HapticPreset.LightImpact);
     }
 
-    /// <summary>
-    /// Where the word of a boss's blow appears: between its health bar and the warning's place, since at the chest it
-    /// hid the face.
-    /// </summary>
-    public Vector3 HitWordPosition() =>
-        (attentionPoint.Position - Vector3.UnitY * HitWordBelowMark) with { Z = Node.Position.Z - 2 };
+    /// <summary>Where the word of a blow on the enemy appears: a unit over its feet, in front of the stage.</summary>
+    public Vector3 HitWordPosition() => Node.Position + HitWordOffset;
 
     /// <summary>Where the enemy must stand for its chest to be at <paramref name="pos"/>.</summary>
     public Vector3 GetChestPositionByTransformPosition(Vector3 pos) => pos + Node.Position - chest.Position;
