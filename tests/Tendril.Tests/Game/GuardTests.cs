@@ -109,6 +109,122 @@ public sealed class GuardTests
         game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
     }
 
+    [Theory]
+    [InlineData("BombEnemy", "0.3, 0.2", PlaceType.Wall)]
+    [InlineData("BombEnemy", "0.3, 2", PlaceType.Wall)]
+    [InlineData("BazookaEnemy", "0.3, 2", PlaceType.Wall)]
+    [InlineData("MinigunEnemy", "0.3, 2", PlaceType.Wall)]
+    public void AnAttackReachesAHeroAtTheEdgeOfTheRange(string kind, string hero, PlaceType on)
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room(hero, on, $"kind: {kind}, at: [4.8, 0], facing: Left"), new GameData { Hp = 1, CurrentHp = 1 });
+        game.StepUntil(() => game.Hero.isDead, 8);
+    }
+
+    [Fact]
+    public void AMovingHeroBatsABombBackOntoItsThrower()
+    {
+        using var game = Play("BombEnemy", 0.6f);
+        var bomb = (Bomb)game.Enemies[0].enemyWeapon!;
+        game.StepUntil(() => bomb.isThrowing && bomb.Node.Position.X < 1.6f, 4);
+        game.Aim(new Vector2(1, 0.6f));
+        game.StepUntil(() => game.Enemies[0].isDead, 4);
+        Assert.False(game.Hero.isDead);
+    }
+
+    [Fact]
+    public void ABombTearsApartTheDeadAsWellAsTheLivingInItsBlast()
+    {
+        const string Guards = "kind: BombEnemy, at: [4, 0], facing: Left }\n  - { kind: HarmlessEnemy, at: [1.5, 0]";
+        using var game =
+            GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, Guards), new GameData { Hp = 1, CurrentHp = 1 });
+        var corpse = game.Enemies.OfType<HarmlessEnemy>().First();
+        corpse.SetDead();
+        var joints = corpse.Node.FindAllBelow<Joint>().Count;
+
+        game.StepUntil(() => game.Hero.isDead, 8);
+        game.StepSeconds(0.1f);
+
+        Assert.Equal(joints - 3, corpse.Node.FindAllBelow<Joint>().Count);
+    }
+
+    [Fact]
+    public void AChickenDiesOfTheHerosTouchWithoutEndingTheStage()
+    {
+        using var game = Play("Chickens, to: [6, 0], count: 1", 1);
+        var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
+        game.AimAt(new Vector3(4.3f, 0, 0));
+        game.StepUntil(() => chicken.isDead, 3);
+        Assert.False(GameManager.Instance.finishLevel);
+    }
+
+    [Theory]
+    [InlineData("BazookaEnemy")]
+    [InlineData("MinigunEnemy")]
+    public void AGuardGrabbedWhileAimingLeavesNoLineAndNeverFires(string kind)
+    {
+        using var game = Play(kind, 1);
+        game.StepUntil(IsLineShown, 2);
+        game.Enemies[0].Node.Get<PulledProperty>().PrepareToPull();
+        game.StepSeconds(5);
+        Assert.False(IsLineShown() || game.Hero.isDead);
+
+        static bool IsLineShown() =>
+            EnemyWeaponManager.Instance.Node.FindAllBelow<ProjectileLine>().Any(line => !line.IsReady());
+    }
+
+    [Fact]
+    public void ADroppedGuardHangsFromHisHipsWithSolidLimbsAndALooseBody()
+    {
+        using var game = Play(nameof(BatonEnemy), 1);
+        var guard = game.Enemies[0];
+        var grab = guard.Node.Get<PulledProperty>();
+        grab.PrepareToPull();
+        grab.DropEnemy();
+
+        Assert.Equal((false, true), (guard.Rigidbody.IsKinematic, guard.GetRootRagdollRigidbody().IsKinematic));
+        Assert.All(guard.GetRagdollColliders(), part => Assert.Equal((true, false), (part.Enabled, part.IsTrigger)));
+        Assert.Equal(LevelManager.Instance.currentDynamicObjects!.Node, guard.Node.Parent);
+    }
+
+    [Fact]
+    public void AnAimThatLosesTheHeroStillEndsInAShotOnTime()
+    {
+        using var game = Play("BazookaEnemy", 1);
+        var guard = game.Enemies[0];
+        game.StepUntil(() => guard.CurrentAnimationState == "Aim", 1);
+        var seen = game.World.Clock.Time;
+        game.Aim(Vector2.UnitY);
+        game.StepUntil(() => guard.CurrentAnimationState == "Shoot", 10);
+        Assert.InRange(game.World.Clock.Time - seen, 1.5, 1.8);
+    }
+
+    [Theory]
+    [InlineData("4, 4", 4)]
+    [InlineData("4, 5", 5)]
+    public void APatrolSkipsThePointsWhereTheGuardStandsEvenIfThatIsAllOfThem(string points, float reached)
+    {
+        using var game = Play($"BatonEnemy, patrol: [{points}]", 1);
+        game.StepSeconds(4.3f);
+        Assert.Equal(reached, game.Enemies[0].Node.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThrownGuardDiesWithWhoeverHeIsThrownAt(bool atEnemy)
+    {
+        using var game = Play(nameof(ShieldEnemy), 1);
+        var thrown = game.Enemies[0].Node.Get<ThrowableProperty>();
+        thrown.PrepareToPull();
+        thrown.Pull(game.Hero.chest, 0.2f, CancellationToken.None).Forget();
+        game.StepSeconds(0.5f);
+        if (atEnemy) thrown.Throw(game.Enemies[1], CancellationToken.None).Forget();
+        else thrown.Throw(Vector3.UnitY, CancellationToken.None).Forget();
+        game.StepUntil(() => thrown.enemy.isDead, 1);
+        Assert.Equal((atEnemy, false), (game.Enemies[1].isDead, thrown.isThrowing));
+    }
+
     [Fact]
     public void AGuardWithoutASwingOfHisOwnStandsWhereHeStoppedInsteadOfPatrolling()
     {
