@@ -175,6 +175,22 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_new_wind_up_leaves_one_under_way_running_and_a_cancel_stops_only_the_new()
+    {
+        using var game = Room("kind: Rora, at: [4.5, 0], patrol: [4.5]");
+        var timer = game.Enemies.OfType<Rora>().Single().bossProperty;
+        timer.RunCountDown(1);
+        game.StepSeconds(0.2f);
+        timer.RunCountDown(1);
+        game.StepSeconds(0.2f);
+
+        timer.CancelActions();
+        Assert.Equal(0, timer.countDownImage.FillAmount);
+        game.StepSeconds(1);
+        Assert.Equal(1, timer.countDownImage.FillAmount);
+    }
+
+    [Fact]
     public void A_hit_ends_the_stun_and_brings_the_next_charge_forward()
     {
         using var game = BossFight.Start(10);

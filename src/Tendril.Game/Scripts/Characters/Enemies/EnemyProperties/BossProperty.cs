@@ -38,9 +38,10 @@ public sealed class BossProperty : EnemyProperty<IBossProperty>
         CameraManager.Instance.Shake(1, HitShakeTime);
     }
 
+    /// <summary>Fills the timer from empty over the time. A fill that is still running runs on beside it.</summary>
     public void RunCountDown(float time)
     {
-        CancelActions();
+        ResetCountDown();
         countDownTweener = Node.Tween(0, 1, time, fill => countDownImage.FillAmount = fill).Eased(Ease.Linear);
     }
 
