@@ -173,16 +173,19 @@ public sealed class GuardTests
             EnemyWeaponManager.Instance.Node.FindAllBelow<ProjectileLine>().Any(line => !line.IsReady());
     }
 
-    [Fact]
-    public void ADroppedGuardHangsFromHisHipsWithSolidLimbsAndALooseBody()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADroppedGuardHasSolidLimbsAndALooseBodyAndHangsFromHisHipsUnlessDead(bool dead)
     {
         using var game = Play(nameof(BatonEnemy), 1);
         var guard = game.Enemies[0];
         var grab = guard.Node.Get<PulledProperty>();
+        if (dead) guard.SetDead();
         grab.PrepareToPull();
         grab.DropEnemy();
 
-        Assert.Equal((false, true), (guard.Rigidbody.IsKinematic, guard.GetRootRagdollRigidbody().IsKinematic));
+        Assert.Equal((false, !dead), (guard.Rigidbody.IsKinematic, guard.GetRootRagdollRigidbody().IsKinematic));
         Assert.All(guard.GetRagdollColliders(), part => Assert.Equal((true, false), (part.Enabled, part.IsTrigger)));
         Assert.Equal(LevelManager.Instance.currentDynamicObjects!.Node, guard.Node.Parent);
     }

@@ -63,6 +63,9 @@ public sealed class PulledProperty : EnemyProperty
         if (LevelManager.Instance.currentDynamicObjects is { } container) Node.MoveUnder(container.Node);
         foreach (var part in enemy.GetRagdollColliders()) (part.Enabled, part.IsTrigger) = (true, false);
         enemy.Rigidbody.IsKinematic = false;
+
+        // A corpse that was grabbed hangs from its hips; let go of, it falls.
+        if (enemy.isDead) Hips.IsKinematic = false;
     }
 
     /// <summary>Bounces the enemy away and leaves it hanging where that ends, unless it has died meanwhile.</summary>
