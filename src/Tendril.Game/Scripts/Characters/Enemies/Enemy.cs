@@ -17,10 +17,6 @@ public abstract class Enemy : Character, IStabbable
 
     private static readonly Vector3 HitWordOffset = new(0, 1, -2);
 
-    // How far the warning's burst reaches round its middle once it has popped up, outline and all; and its marks.
-    private const float WarningRadius = 0.45f;
-    private const float WarningMarksRadius = 0.2f;
-
     public EnemyWeapon? enemyWeapon;
     public required Node attentionPoint;
     public float damage = 1;
@@ -49,17 +45,11 @@ public abstract class Enemy : Character, IStabbable
         if (damageDirection is { } direction) AddAffectToRagDollBody(direction * BlowPush);
     }
 
-    /// <summary>What the enemy shows over its head under the warning's place, which a moved warning goes beside.</summary>
-    protected virtual IReadOnlyList<UiRect> Gauges => [];
-
-    /// <summary>Where the hero's body is, if there is a hero.</summary>
-    protected static Bounds? HeroBounds => LevelManager.Instance.currentHero.IfExists()?.Collider.Bounds;
-
     /// <summary>
     /// Whether the blow that the enemy commits to may reach the hero: so for every kind that answers the hero, but
     /// not always for those that fire on their own clock or at the end of a patrol.
     /// </summary>
-    protected virtual bool CanReachHero() => true;
+    public virtual bool CanReachHero(Hero? hero) => true;
 
     public override void EnableRagDoll()
     {
@@ -107,26 +97,8 @@ public abstract class Enemy : Character, IStabbable
         foreach (var body in GetRagdollRigidbodies()) body.AddTorque(Dice.Rules.InCube(-LimbTorque, LimbTorque));
     }
 
-    /// <summary>
-    /// Shows the attention mark at the attention point. In play, the mark of an enemy in sight, or of a blow that can
-    /// reach the hero from out of it, is seen whole: where the point lies under the HUD or past the view's edge, the
-    /// mark stands at the nearest place where it is not, so that a shot from above is warned of below the HUD's row;
-    /// pushed down onto the enemy's own gauges, it stands beside them.
-    /// </summary>
-    public void Attention()
-    {
-        attentionEffect = VfxManager.Instance.GetEffect(attentionPoint.Position, EffectType.AttentionText);
-        if (attentionEffect is null) return;
-        var kept = attentionEffect.Node.Find<KeptInView>() ?? attentionEffect.Node.Add(new KeptInView
-        {
-            Radius = WarningRadius,
-            CoreRadius = WarningMarksRadius,
-            Cover = CameraManager.HudCover,
-        });
-        (kept.Anchor, kept.KeepsOff) = (attentionPoint.Position, Gauges);
-        var inPlay = GameManager.Instance is { startLevel: true, finishLevel: false };
-        kept.Enabled = inPlay && (IsVisible || CanReachHero());
-    }
+    /// <summary>Shows the attention mark at the attention point, placed on screen by <see cref="AttentionMark"/>.</summary>
+    public void Attention() => attentionEffect = AttentionMark.Show(this);
 
     public void AddAffectAfterHit(Vector3 affectPos)
     {
@@ -157,7 +129,7 @@ public abstract class Enemy : Character, IStabbable
 
     protected override void OnDead()
     {
-        if (attentionEffect.Exists()) attentionEffect.Node.Active = false;
+        if (AttentionMark.IsShownFor(attentionEffect, this)) attentionEffect!.Node.Active = false;
         CancelActions();
         DropWeapon();
         if (!_slowMotionWhenDie && !IsVisible) return;

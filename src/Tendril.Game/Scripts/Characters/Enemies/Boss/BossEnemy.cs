@@ -60,10 +60,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
 
     public override void Flip(bool val) => bossProperty.Flip(val);
 
-    /// <summary>The health bar and the wind-up dial over it.</summary>
-    protected override IReadOnlyList<UiRect> Gauges =>
-        [bossProperty.bossHp.Node.Get<UiRect>(), bossProperty.countDownImage.Node.Get<UiRect>()];
-
     public override void DismemberedBody(int slot)
     {
         if (isDead) base.DismemberedBody(slot);

@@ -4,7 +4,7 @@ using Ui.Boss;
 namespace Characters.Enemies.EnemyProperties;
 
 /// <summary>Counts the hits on a boss, and runs its health bar and its wind-up timer.</summary>
-public sealed class BossProperty : EnemyProperty<IBossProperty>
+public sealed class BossProperty : EnemyProperty<IBossProperty>, IOverheadGauges
 {
     private const float HitShakeTime = 0.1f;
 
@@ -19,6 +19,9 @@ public sealed class BossProperty : EnemyProperty<IBossProperty>
     private Tween? countDownTweener;
 
     public int CurrentHp { get; private set; }
+
+    /// <summary>The health bar and the wind-up dial over it.</summary>
+    public IReadOnlyList<UiRect> Gauges => [bossHp.Node.Get<UiRect>(), countDownImage.Node.Get<UiRect>()];
 
     public void AddDamage()
     {

@@ -48,8 +48,8 @@ public sealed class RobotElectric : RobotTwoHp
     }
 
     /// <summary>The discharge is the robot's own clock, not an aim: it reaches only a hero already near it.</summary>
-    protected override bool CanReachHero() =>
-        HeroBounds?.Grown(range + ReachSlack).Contains(explosionPoint.Position) == true;
+    public override bool CanReachHero(Hero? hero) =>
+        hero?.Collider.Bounds.Grown(range + ReachSlack).Contains(explosionPoint.Position) == true;
 
     protected override void OnCreate()
     {
