@@ -77,15 +77,16 @@ internal readonly struct Touch(Collider first, Collider second, float moment)
     private void Tell(Collider own, Collider other, TouchPhase phase)
     {
         var bodyNode = own.Body?.Node;
-        Tell(own.Node, other, phase);
-        if (bodyNode is not null && bodyNode != own.Node) Tell(bodyNode, other, phase);
+        Tell(own.Node, own, other, phase);
+        if (bodyNode is not null && bodyNode != own.Node) Tell(bodyNode, own, other, phase);
     }
 
-    private void Tell(Node node, Collider other, TouchPhase phase)
+    private void Tell(Node node, Collider own, Collider other, TouchPhase phase)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { IsLive: true } listener and (ITriggerListener or IContactListener))
+            if (node.Components[i] is { IsLive: true } listener and (ITriggerListener or IContactListener)
+                && (listener is not ITouchFilter filter || filter.Hears(own)))
             {
                 listener.World.Guard((listener, other, _isCrossing, phase), Deliver);
             }

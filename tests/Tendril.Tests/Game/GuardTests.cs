@@ -2,6 +2,8 @@ using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
 using Managers;
+using Tendril.Content.Models;
+using Tendril.Content.Templates;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
@@ -48,9 +50,14 @@ public sealed class GuardTests
     public void ChickensFleeAndDoNotCount()
     {
         using var game = Play("Chickens, to: [6, 3], fly: true", 2.6f);
-        var chicken = game.Hero.Node.Parent!.FindBelow<Chicken>()!;
-        game.StepUntil(() => !chicken.Node.Active, 5);
-        Assert.Single(game.Enemies);
+        var chickens = game.Hero.Node.Parent!.FindAllBelow<Chicken>();
+        game.StepUntil(() => chickens.TrueForAll(chicken => !chicken.Node.Active), 5);
+
+        // The stage's one enemy falls while every chicken lives on, gone from the stage: that is the win.
+        game.Enemies[0].SetDead();
+        game.Step();
+        Assert.True(game.HasLogged("Win"));
+        Assert.DoesNotContain(chickens, chicken => chicken.isDead);
     }
 
     [Fact]
@@ -70,18 +77,36 @@ public sealed class GuardTests
     }
 
     [Fact]
-    public void AHeroStoppedByTheShieldIsThrownBackEvenIfTheGuardSlidesOffIt()
+    public void AHeroOutOfReachWhenTheShieldStrikesIsNotThrownBack()
     {
         using var game = Play("ShieldBatonEnemyRepel", 2);
         var guard = (ShieldBatonEnemyRepel)game.Enemies[0];
         game.AimAt(guard.chest.Position);
         game.StepUntil(guard.IsRepelling, 2);
+        var stopped = game.Chest.X;
 
-        // As if the guard settled away from the stopped hero before the blow of his shield.
+        // The guard is moved off the stopped hero before the blow of his shield.
         guard.Node.Position += new Vector3(3, 0, 0);
-        game.StepSeconds(3);
-        Assert.False(game.Hero.IsMoving());
-        Assert.InRange(game.Chest.X, 0, 1);
+        game.StepUntil(() => !guard.IsRepelling(), 3);
+        game.StepSeconds(1);
+        Assert.Equal(stopped, game.Chest.X, 0.01f);
+    }
+
+    [Fact]
+    public void AShieldGuardWhoseStrikeFindsNobodyStandsFreeForTheNext()
+    {
+        using var game = Play("ShieldBatonEnemyRepel, patrol: [3.5, 5]", 1);
+        var guard = game.Enemies[0];
+
+        // The hero steps into his reach and is gone again before the strike comes.
+        game.Hero.Node.Position = new Vector3(3.3f, 0, 0);
+        game.Step(3);
+        game.Hero.Node.Position = new Vector3(1, 0, 0);
+        game.StepSeconds(5);
+        Assert.Equal((4, false), (guard.Node.Position.X, game.Hero.warningIcon.Node.Active));
+
+        game.Hero.Node.Position = new Vector3(3.3f, 0, 0);
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
     }
 
     [Theory]
@@ -158,6 +183,23 @@ public sealed class GuardTests
             EnemyWeaponManager.Instance.Node.FindAllBelow<ProjectileLine>().Any(line => !line.IsReady());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADroppedGuardHasSolidLimbsAndALooseBodyAndHangsFromHisHipsUnlessDead(bool dead)
+    {
+        using var game = Play(nameof(BatonEnemy), 1);
+        var guard = game.Enemies[0];
+        var grab = guard.Node.Get<PulledProperty>();
+        if (dead) guard.SetDead();
+        grab.PrepareToPull();
+        grab.DropEnemy();
+
+        Assert.Equal((false, !dead), (guard.Rigidbody.IsKinematic, guard.GetRootRagdollRigidbody().IsKinematic));
+        Assert.All(guard.GetRagdollColliders(), part => Assert.Equal((true, false), (part.Enabled, part.IsTrigger)));
+        Assert.Equal(LevelManager.Instance.currentDynamicObjects!.Node, guard.Node.Parent);
+    }
+
     [Fact]
     public void AnAimThatLosesTheHeroStillEndsInAShotOnTime()
     {
@@ -194,6 +236,32 @@ public sealed class GuardTests
         else thrown.Throw(Vector3.UnitY, CancellationToken.None).Forget();
         game.StepUntil(() => thrown.enemy.isDead, 1);
         Assert.Equal((atEnemy, false), (game.Enemies[1].isDead, thrown.isThrowing));
+    }
+
+    [Fact]
+    public void AGuardWithoutASwingOfHisOwnStandsWhereHeStoppedInsteadOfPatrolling()
+    {
+        using var game = GameDriver.Playing(Drill.Room("3.3, 0", PlaceType.Ground), new GameData { Hp = 1, CurrentHp = 1 });
+
+        // A guard of the common clips alone, which hold no swing, facing the hero who stands in his reach.
+        var kit = new EnemyKit(nameof(BatonEnemy), BatonGuard.Build.Skeleton, BatonGuard.Mesh, "Guard");
+        var guard = new BatonEnemy
+        {
+            chest = kit.Chest,
+            attentionPoint = kit.AttentionPoint,
+            attackZone = kit.Reach(0.9f),
+            damagePoint = kit.DamagePoint(),
+        };
+        kit.Patrols([3, 5]);
+        kit.Grabbable();
+        var node = kit.Finish(guard);
+        (node.Position, node.Angles) = (new Vector3(4, 0, 0), new Vector3(0, -90, 0));
+        LevelManager.Instance.currentDynamicObjects!.Node.AddChild(node);
+
+        game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
+        game.StepSeconds(40);
+        Assert.Equal((4, nameof(AnimationType.Idle)), (guard.Node.Position.X, guard.CurrentAnimationState));
+        Assert.False(game.Hero.isDead);
     }
 
     private static GameDriver Play(string kind, float heroX) => GameDriver.Playing(

@@ -109,7 +109,7 @@ public sealed class BossKit
             dieSfx = BossSounds.Death,
             mainModel = Body.Rig.Model,
         });
-        boss.hp = CharacterHp;
+        boss.SetHp(CharacterHp);
         Body.Node.Add(new BossTouch { boss = boss });
         return Body.Finish(boss, ragdoll ?? Ragdoll.ForHumanoid(Body.Rig, girth: 1.4f));
     }

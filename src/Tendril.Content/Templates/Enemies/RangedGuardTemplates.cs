@@ -55,6 +55,9 @@ public static class RangedGuardTemplates
     public static Node Minigun(params float[] patrol)
     {
         var kit = new EnemyKit(nameof(MinigunEnemy), MinigunGuard.Build.Skeleton, MinigunGuard.Mesh, "MinigunGuard");
+
+        // The shoulder that a blast tears off him goes by the name of his torn parts; clips know bones by place.
+        kit.Rig["Shoulder_L"].Name = "ShoulderL_L";
         var flash = Flash(0, 0.5f);
         var (cool, hot) = (new Material(), new Material { Color = Palette.Orange, Emission = Palette.Crimson });
         var barrels = new Node("Barrels") { LocalAngles = new Vector3(90, 0, 0) };

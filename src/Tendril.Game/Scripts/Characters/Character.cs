@@ -98,9 +98,12 @@ public abstract partial class Character : Component
     protected bool IsTurnedTo(Vector3 angles) =>
         MathF.Abs(Quaternion.Dot(Node.Rotation, Rotations.FromAngles(angles))) > SameRotation;
 
-    /// <summary>Plays a state from its start and gives the wait for its end, for a routine to yield.</summary>
-    protected Wait PlayThrough(string state, float transitionDuration = DefaultTransition) =>
-        Wait.Seconds(_animationState.PlayThrough(state, transitionDuration));
+    /// <summary>
+    /// Plays a state from its start and gives the wait for its end, for a routine to yield. Without a clip of that
+    /// name nothing plays and there is nothing to wait for: the routine that asked ends there.
+    /// </summary>
+    protected Wait? PlayThrough(string state, float transitionDuration = DefaultTransition) =>
+        GetAnimationClip(state) is null ? null : Wait.Seconds(_animationState.PlayThrough(state, transitionDuration));
 
     private T Required<T>() where T : class =>
         Node.FindBelow<T>() ?? throw new InvalidOperationException($"{Node} has no {typeof(T).Name}.");

@@ -66,6 +66,23 @@ public sealed class TouchTests : PhysicsTest
     }
 
     [Fact]
+    public void A_listener_on_a_body_that_hears_one_of_its_colliders_is_not_told_of_the_others()
+    {
+        var hero = Ball("hero", 1);
+        var guard = Test.Spawn("guard");
+        guard.Add(new Body { IsKinematic = true });
+        var core = guard.Add(new SphereCollider { Radius = 0.2f });
+        guard.AddChild("zone").Add(new SphereCollider { IsTrigger = true, Radius = 1.5f });
+        var heard = guard.Add(new PickyEar { Own = core }).Heard;
+        Test.Step();
+        Assert.Empty(heard);
+
+        hero.Node.Position = new Vector3(0.3f, 0, 0);
+        Test.Step();
+        Assert.Equal(["began hero"], heard);
+    }
+
+    [Fact]
     public void Solid_things_moved_by_a_parents_tween_make_one_contact()
     {
         var heard = Ball("guard", 2).Node.Add(new Ear()).Heard;
@@ -74,6 +91,19 @@ public sealed class TouchTests : PhysicsTest
         carrier.MoveTo(new Vector3(4, 0, 0), 1);
         Test.StepSeconds(1.1f);
         Assert.Equal(["began hero", "ended hero"], heard);
+    }
+
+    private sealed class PickyEar : Component, ITriggerListener, IContactListener, ITouchFilter
+    {
+        public required Collider Own { get; init; }
+
+        public List<string> Heard { get; } = [];
+
+        public bool Hears(Collider own) => own == Own;
+
+        public void OnTriggerEntered(Collider other) => Heard.Add($"entered {other.Node.Name}");
+
+        public void OnContactBegan(Collider other) => Heard.Add($"began {other.Node.Name}");
     }
 
     private sealed class Ear : Component, ITriggerListener, IContactListener

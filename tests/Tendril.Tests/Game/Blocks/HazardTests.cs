@@ -247,4 +247,30 @@ public sealed class HazardTests
 
         Assert.Equal(!dodges, game.Hero.isDead);
     }
+
+    // A revived hero is newer than the kamikaze, and so comes after it among what the blast finds.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kamikaze_that_is_the_last_enemy_and_takes_the_hero_along_loses_the_stage(bool revived)
+    {
+        using var game = GameDriver.Playing("""
+            size: [6, 8]
+            hero: { at: [0.8, 0], on: Ground }
+            places: [{ box: [5.3, 6.6, 6, 6.9] }]
+            enemies: [{ kind: FlyEnemy, at: [4.5, 4], facing: Left }]
+            """);
+        if (revived)
+        {
+            game.Hero.SetDead();
+            LevelManager.Instance.Revive().Forget();
+            game.StepUntil(() => !game.Hero.isDead);
+        }
+
+        game.StepUntil(() => game.Enemies[0].isDead, 20);
+        game.Step();
+
+        Assert.True(game.Hero.isDead);
+        Assert.Equal((true, false), (game.HasLogged("Lose"), game.HasLogged("Win")));
+    }
 }

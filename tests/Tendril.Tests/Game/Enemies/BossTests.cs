@@ -1,5 +1,7 @@
+using Characters;
 using Characters.Enemies;
 using Managers;
+using Tendril.Content.Effects;
 using Tendril.Playtest.Driving;
 using Ui.Boss;
 
@@ -147,6 +149,45 @@ public sealed class BossTests
         Assert.Equal(0.9, game.World.Clock.Time - start, 0.05);
         game.StepUntil(() => game.Hero.isDead, 10);
         Assert.False(boss.isDead);
+    }
+
+    [Fact]
+    public void The_snake_hits_Rora_only_on_its_body_and_not_anywhere_in_its_reach()
+    {
+        using var game = Room("kind: Rora, at: [4.5, 0], patrol: [4.5]");
+        var boss = game.Enemies.OfType<Rora>().Single();
+        game.AimAt(new Vector3(0, 3, 0));
+        game.StepUntil(() => !game.Hero.IsMoving());
+        var snake = VevevSnakeForm.Instance;
+        snake.damageCollider.Enabled = true;
+
+        foreach (var (away, hits) in (ReadOnlySpan<(float, int)>)[(2, 3), (0, 2)])
+        {
+            snake.Node.Position = boss.chest.Position.WithZ(0) - Vector3.UnitX * away;
+            snake.damageCollider.SkipSweep();
+            game.Step(2);
+            Assert.Equal(hits, boss.bossProperty.CurrentHp);
+        }
+
+        Assert.Contains(game.World.Live<ParticleEffect>().ToList(), effect => effect.IsPlaying
+            && Pops.Hit.Contains(effect.Recipe)
+            && Vector3.Distance(effect.Node.Position, boss.Node.Position + new Vector3(0, 1, -2)) < 0.01f);
+    }
+
+    [Fact]
+    public void A_new_wind_up_leaves_one_under_way_running_and_a_cancel_stops_only_the_new()
+    {
+        using var game = Room("kind: Rora, at: [4.5, 0], patrol: [4.5]");
+        var timer = game.Enemies.OfType<Rora>().Single().bossProperty;
+        timer.RunCountDown(1);
+        game.StepSeconds(0.2f);
+        timer.RunCountDown(1);
+        game.StepSeconds(0.2f);
+
+        timer.CancelActions();
+        Assert.Equal(0, timer.countDownImage.FillAmount);
+        game.StepSeconds(1);
+        Assert.Equal(1, timer.countDownImage.FillAmount);
     }
 
     [Fact]

@@ -100,6 +100,29 @@ public sealed class WarningTests
         Assert.True(shown > 0, "The enemy never warned.");
     }
 
+    [Fact]
+    public void An_enemys_death_leaves_alone_the_mark_that_the_pool_has_since_handed_to_another()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground, "kind: HarmlessEnemy, at: [4, 0]"));
+        var (first, second) = (game.Enemies[0], game.Enemies[1]);
+        first.Attention();
+        var mark = Shown(game.World).Single();
+        game.StepUntil(() => !mark.IsPlaying, 5);
+
+        // Every idle mark is taken in turn until the second enemy is given the first one's.
+        for (var taken = 0; !mark.IsPlaying; taken++)
+        {
+            Assert.True(taken < 20, "The pool never handed the mark on.");
+            second.Attention();
+        }
+
+        first.SetDead();
+        Assert.True(mark.Node.Active && mark.IsPlaying);
+    }
+
+    private static List<ParticleEffect> Shown(World world) =>
+        world.Live<ParticleEffect>().ToList().FindAll(effect => effect.IsPlaying && Pops.Attention.Contains(effect.Recipe));
+
     private static ScreenArea Marks(ParticleEffect warning) =>
         ScreenArea.Of(Bounds.Around(warning.Node.Position, new Vector3(2 * MarksReach, 2 * MarksReach, 0)));
 

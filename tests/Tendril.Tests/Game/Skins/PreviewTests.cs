@@ -52,6 +52,15 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
+    public void ADroneWithoutAClipStaysShownInsteadOfFailing()
+    {
+        var drone = _game.World.Scenes.Root.AddChild(new Node("Drone") { Active = false }).Add(new Drone());
+        drone.PlayAndHide().Forget();
+        _game.StepSeconds(1);
+        Assert.True(drone.Node.Active);
+    }
+
+    [Fact]
     public void NoSkinLeavesAnythingBehindForTheNext()
     {
         Preview.ShowSkin(1);

@@ -70,7 +70,11 @@ public sealed class AimTracker
         _solver.Enabled = false;
     }
 
-    public void DrawLine() =>
+    /// <summary>
+    /// Draws the aim line from the muzzle along the barrel to the first wall, with the line that this aim holds: one
+    /// from the pool, taken the first time.
+    /// </summary>
+    public void DrawProjectTileLine() =>
         (_projectileLine ??= EnemyWeaponManager.Instance.GetReadyProjectileLine()).DrawToWall(Muzzle, Direction);
 
     // The line is let go of as well, since the pool may hand it to another enemy.

@@ -14,6 +14,7 @@ public sealed class BazookaEnemy : RangedEnemy
     public Sound[] shootSfx = [];
     public Sound[] idleSfx = [];
 
+    private AimSolver _aimIK = null!;
     private AimTracker _aim = null!;
 
     public override IReadOnlyList<string> BodyPartNames => ["Shoulder_L", "Shoulder_R", "Head_M"];
@@ -28,12 +29,12 @@ public sealed class BazookaEnemy : RangedEnemy
         SoundManager.Instance.PlaySfx(aimSfx);
         ChangeAnimationStateAcceptDuplicate(nameof(AnimationType.Aim));
         _aim.Raise(BlendTime);
-        _aim.DrawLine();
+        _aim.DrawProjectTileLine();
     }
 
     public override void OnDetecting(Vector3 targetPosition)
     {
-        _aim.DrawLine();
+        _aim.DrawProjectTileLine();
         _aim.Follow(targetPosition);
     }
 
@@ -53,7 +54,8 @@ public sealed class BazookaEnemy : RangedEnemy
     protected override void OnCreate()
     {
         base.OnCreate();
-        _aim = new AimTracker(this, Node.Get<AimSolver>(), Gun.tail, Gun.tip);
+        _aimIK = Node.Get<AimSolver>();
+        _aim = new AimTracker(this, _aimIK, Gun.tail, Gun.tip);
     }
 
     protected override void OnDead()

@@ -42,7 +42,8 @@ public sealed class BombEnemy : RangedEnemy
         Flip(Node.Position.X <= targetPosition.X);
         Attention();
         yield return Wait.Seconds(CommitTime);
-        yield return PlayThrough(nameof(AnimationType.Attack), 0);
+        if (PlayThrough(nameof(AnimationType.Attack), 0) is not { } throwing) yield break;
+        yield return throwing;
         ChangeAnimationState(nameof(AnimationType.Idle));
         _rangerProperty.isAttacking = false;
     }

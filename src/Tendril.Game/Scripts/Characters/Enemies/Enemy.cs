@@ -14,11 +14,8 @@ public abstract class Enemy : Character, IStabbable
     private const float HitBlast = 20;
     private const float LimbTorque = 1000;
     private const float GruntChance = 0.5f;
-    private const float HitWordBelowMark = 1;
 
-    // How far the warning's burst reaches round its middle once it has popped up, outline and all; and its marks.
-    private const float WarningRadius = 0.45f;
-    private const float WarningMarksRadius = 0.2f;
+    private static readonly Vector3 HitWordOffset = new(0, 1, -2);
 
     public EnemyWeapon? enemyWeapon;
     public required Node attentionPoint;
@@ -48,17 +45,11 @@ public abstract class Enemy : Character, IStabbable
         if (damageDirection is { } direction) AddAffectToRagDollBody(direction * BlowPush);
     }
 
-    /// <summary>What the enemy shows over its head under the warning's place, which a moved warning goes beside.</summary>
-    protected virtual IReadOnlyList<UiRect> Gauges => [];
-
-    /// <summary>Where the hero's body is, if there is a hero.</summary>
-    protected static Bounds? HeroBounds => LevelManager.Instance.currentHero.IfExists()?.Collider.Bounds;
-
     /// <summary>
     /// Whether the blow that the enemy commits to may reach the hero: so for every kind that answers the hero, but
     /// not always for those that fire on their own clock or at the end of a patrol.
     /// </summary>
-    protected virtual bool CanReachHero() => true;
+    public virtual bool CanReachHero(Hero? hero) => true;
 
     public override void EnableRagDoll()
     {
@@ -106,26 +97,8 @@ public abstract class Enemy : Character, IStabbable
         foreach (var body in GetRagdollRigidbodies()) body.AddTorque(Dice.Rules.InCube(-LimbTorque, LimbTorque));
     }
 
-    /// <summary>
-    /// Shows the attention mark at the attention point. In play, the mark of an enemy in sight, or of a blow that can
-    /// reach the hero from out of it, is seen whole: where the point lies under the HUD or past the view's edge, the
-    /// mark stands at the nearest place where it is not, so that a shot from above is warned of below the HUD's row;
-    /// pushed down onto the enemy's own gauges, it stands beside them.
-    /// </summary>
-    public void Attention()
-    {
-        attentionEffect = VfxManager.Instance.GetEffect(attentionPoint.Position, EffectType.AttentionText);
-        if (attentionEffect is null) return;
-        var kept = attentionEffect.Node.Find<KeptInView>() ?? attentionEffect.Node.Add(new KeptInView
-        {
-            Radius = WarningRadius,
-            CoreRadius = WarningMarksRadius,
-            Cover = HudClearance.Instance.hudCover.Marks,
-        });
-        (kept.Anchor, kept.KeepsOff) = (attentionPoint.Position, Gauges);
-        var inPlay = GameManager.Instance is { startLevel: true, finishLevel: false };
-        kept.Enabled = inPlay && (IsVisible || CanReachHero());
-    }
+    /// <summary>Shows the attention mark at the attention point, placed on screen by <see cref="AttentionMark"/>.</summary>
+    public void Attention() => attentionEffect = AttentionMark.Show(this);
 
     public void AddAffectAfterHit(Vector3 affectPos)
     {
@@ -134,15 +107,13 @@ public abstract class Enemy : Character, IStabbable
         VibrateManager.Instance.Vibrate(HapticPreset.LightImpact);
     }
 
-    /// <summary>
-    /// Where the word of a boss's blow appears: between its health bar and the warning's place, since at the chest it
-    /// hid the face.
-    /// </summary>
-    public Vector3 HitWordPosition() =>
-        (attentionPoint.Position - Vector3.UnitY * HitWordBelowMark) with { Z = Node.Position.Z - 2 };
+    /// <summary>Where the word of a blow on the enemy appears: a unit over its feet, in front of the stage.</summary>
+    public Vector3 HitWordPosition() => Node.Position + HitWordOffset;
 
     /// <summary>Where the enemy must stand for its chest to be at <paramref name="pos"/>.</summary>
     public Vector3 GetChestPositionByTransformPosition(Vector3 pos) => pos + Node.Position - chest.Position;
+
+    public void SetHp(float val) => hp = val;
 
     /// <summary>Makes the death slow time and be heard even off screen.</summary>
     public void SetSlowMotionWhenDie(bool slowMotionWhenDie) => _slowMotionWhenDie = slowMotionWhenDie;
@@ -158,7 +129,7 @@ public abstract class Enemy : Character, IStabbable
 
     protected override void OnDead()
     {
-        if (attentionEffect.Exists()) attentionEffect.Node.Active = false;
+        if (AttentionMark.IsShownFor(attentionEffect, this)) attentionEffect!.Node.Active = false;
         CancelActions();
         DropWeapon();
         if (!_slowMotionWhenDie && !IsVisible) return;

@@ -46,13 +46,13 @@ public sealed class GunEnemy : Enemy
     }
 
     /// <summary>The shot goes down the guard's lane: it reaches only a hero in front of him, in or near it.</summary>
-    protected override bool CanReachHero()
+    public override bool CanReachHero(Hero? hero)
     {
-        if (HeroBounds is not { } hero) return false;
+        if (hero?.Collider.Bounds is not { } body) return false;
         var (start, ahead) = (startPoint.Position.XY(), (frontPoint.Position - startPoint.Position).XY().Normalized());
-        var offset = hero.Center.XY() - start;
+        var offset = body.Center.XY() - start;
         var across = MathF.Abs(offset.X * ahead.Y - offset.Y * ahead.X);
-        return Vector2.Dot(offset, ahead) > 0 && across <= hero.Size.Y / 2 + LaneSlack;
+        return Vector2.Dot(offset, ahead) > 0 && across <= body.Size.Y / 2 + LaneSlack;
     }
 
     protected override void OnCreate()
@@ -92,8 +92,9 @@ public sealed class GunEnemy : Enemy
 
     private IEnumerator<Wait> ShootAndRest()
     {
+        if (PlayThrough(nameof(AnimationType.Shoot)) is not { } shot) yield break;
         Attention();
-        yield return PlayThrough(nameof(AnimationType.Shoot));
+        yield return shot;
         ChangeAnimationState(nameof(AnimationType.Idle), 1);
         yield return Wait.Seconds(RestTime);
         _movableProperty.CheckToMove();

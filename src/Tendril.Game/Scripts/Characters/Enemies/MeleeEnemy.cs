@@ -55,7 +55,13 @@ public abstract class MeleeEnemy : Enemy
         }
 
         hero.SetCollisionWarning(true);
-        yield return PlayThrough(Dice.Rules.Pick(clips));
+        if (PlayThrough(Dice.Rules.Pick(clips)) is not { } swing)
+        {
+            giveUp?.Invoke();
+            yield break;
+        }
+
+        yield return swing;
         ChangeAnimationState(nameof(AnimationType.Idle));
         recover();
     }

@@ -29,12 +29,19 @@ public sealed class MinigunEnemy : RangedEnemy
     public Action<bool>? onOverHeat;
 
     private MovableProperty _movableProperty = null!;
+    private AimSolver _aimIK = null!;
     private AimTracker _aim = null!;
-    private int _indexGunMaterial;
     private bool _reloading;
+    private List<Material> _initMaterials = [];
+    private int _indexGunMaterial;
+    private List<Material> _overHeatMaterials = [];
     private bool _aiming;
 
-    public override IReadOnlyList<string> BodyPartNames => ["Shoulder_L", "Head_M"];
+    public override IReadOnlyList<string> BodyPartNames => ["ShoulderL_L", "Head_M"];
+
+    private Vector3 gunTipPosition => gunTip.Position;
+
+    private Vector3 shootDirection => (gunTip.Position - gunTail.Position).Normalized();
 
     public override bool IsReady() => !_reloading;
 
@@ -50,7 +57,7 @@ public sealed class MinigunEnemy : RangedEnemy
 
     public override void OnDetecting(Vector3 targetPosition)
     {
-        if (!_aiming) _aim.DrawLine();
+        if (!_aiming) _aim.DrawProjectTileLine();
         _aim.Follow(targetPosition);
     }
 
@@ -66,16 +73,22 @@ public sealed class MinigunEnemy : RangedEnemy
 
     public void SetOverHeat(bool val)
     {
-        if (_indexGunMaterial >= 0) skinRenderer.Materials[_indexGunMaterial] = val ? overheatMaterial : normalMaterial;
+        var materials = val ? _overHeatMaterials : _initMaterials;
+        skinRenderer.Materials.Clear();
+        skinRenderer.Materials.AddRange(materials);
         onOverHeat?.Invoke(val);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        _aim = new AimTracker(this, Node.Get<AimSolver>(), gunTail, gunTip);
+        _aimIK = Node.Get<AimSolver>();
+        _aim = new AimTracker(this, _aimIK, gunTail, gunTip);
         _movableProperty = Bind<MovableProperty>();
-        _indexGunMaterial = skinRenderer.Materials.IndexOf(normalMaterial);
+        _initMaterials = [.. skinRenderer.Materials];
+        _indexGunMaterial = _initMaterials.IndexOf(normalMaterial);
+        _overHeatMaterials = [.. _initMaterials];
+        if (_indexGunMaterial >= 0) _overHeatMaterials[_indexGunMaterial] = overheatMaterial;
         paper.SetEnemy(this);
         SetPaperActive(false);
     }
@@ -109,8 +122,10 @@ public sealed class MinigunEnemy : RangedEnemy
         yield return _aim.Lower(LowerTime);
         _aim.SwitchOff();
         (_rangerProperty.isAttacking, _reloading) = (false, true);
-        yield return PlayThrough("Reload");
-        yield return PlayThrough("Finish");
+        if (PlayThrough("Reload") is not { } reload) yield break;
+        yield return reload;
+        if (PlayThrough("Finish") is not { } finish) yield break;
+        yield return finish;
         _reloading = false;
         ChangeAnimationState(nameof(AnimationType.Idle));
         _movableProperty.CheckToMove();
@@ -119,7 +134,9 @@ public sealed class MinigunEnemy : RangedEnemy
     private void Shoot()
     {
         ChangeAnimationStateAcceptDuplicate(nameof(AnimationType.Shoot), 0);
-        _aim.Fire(EnemyWeaponManager.Instance.GetReadyBullet());
+        var bullet = EnemyWeaponManager.Instance.GetReadyBullet();
+        bullet.SetDamage(this, damage);
+        bullet.Shoot(gunTipPosition.XY(), shootDirection.XY());
         SoundManager.Instance.PlaySfx(shootSfx);
         shootEffect.Play();
     }

@@ -25,9 +25,6 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
 
     private ActionType _actionType;
 
-    /// <summary>The hero that the running repel stopped, and where it was left, on what.</summary>
-    private (Hero Hero, Node? On, Vector3 At)? _repelled;
-
     private enum ActionType
     {
         Attack,
@@ -91,7 +88,7 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
         }
 
         _duringAction = true;
-        StartCycle(_actionType == ActionType.Repel ? Repel(hero) : WarnAndSwing(["Attack"], Recover, giveUp: Recover));
+        StartCycle(_actionType == ActionType.Repel ? Repel(hero) : WarnAndSwing(["Attack"], Recover, giveUp: Stand));
     }
 
     private static void Jolt()
@@ -104,10 +101,22 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     {
         Attention();
         hero.CancelActions();
-        _repelled = (hero, hero.Node.Parent, hero.Node.LocalPosition);
-        yield return PlayThrough("Repel", 0);
+        if (PlayThrough("Repel", 0) is not { } repel)
+        {
+            Stand();
+            yield break;
+        }
+
+        yield return repel;
         ChangeAnimationState(nameof(AnimationType.Idle));
         Recover();
+    }
+
+    // A cycle that gives up leaves him where he stopped, his patrol stopped, but free for the hero's next rush.
+    private void Stand()
+    {
+        _duringAction = false;
+        ChangeAnimationState(nameof(AnimationType.Idle));
     }
 
     private void Recover()
@@ -128,22 +137,11 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
         Jolt();
     }
 
-    // The zone can slide off a hero that the shield stopped in mid-air, as the guard settles. That hero is still
-    // thrown back, or it would hang where it was stopped; one that has flown on since is let be.
-    private Hero? RepelledHero()
-    {
-        var stopped = _repelled is (var hero, var on, var at) && hero.Node.Parent == on && hero.Node.LocalPosition == at
-            ? hero
-            : null;
-        _repelled = null;
-        return (attackZone.target ?? stopped) is { isDead: false } thrown ? thrown : null;
-    }
-
     private void OnRepelImpact()
     {
         SoundManager.Instance.PlaySfx(Sfx.ShieldRepel);
         Jolt();
-        if (RepelledHero() is not { } hero) return;
+        if (attackZone.target is not { isDead: false } hero) return;
         hero.MoveAfterRepel(Facing).Forget();
         VfxManager.Instance.GetEffect(repelPoint.Position, EffectType.TentacleSmallCollision);
     }

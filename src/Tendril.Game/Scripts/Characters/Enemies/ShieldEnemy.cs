@@ -35,7 +35,8 @@ public sealed class ShieldEnemy : MeleeEnemy
     private IEnumerator<Wait> Bash()
     {
         Attention();
-        yield return PlayThrough(nameof(AnimationType.Attack));
+        if (PlayThrough(nameof(AnimationType.Attack)) is not { } bash) yield break;
+        yield return bash;
         ChangeAnimationState(nameof(AnimationType.Idle));
     }
 }

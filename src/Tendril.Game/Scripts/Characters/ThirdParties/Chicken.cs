@@ -76,11 +76,16 @@ public sealed class Chicken : ThirdParty
 
     private IEnumerator<Wait> ScareAndFlee(Vector3 heroPosition)
     {
+        // Without the clip it only stops idling where it stands.
+        if (GetAnimationClip("Scare") is not { } scare) yield break;
+
         // The chickens of a group start apart.
         yield return Wait.Seconds(Dice.Rules.Range(0, LongestStartle));
+        if (isDead) yield break;
         Flip(Node.Position.X >= heroPosition.X);
+        ChangeAnimationState(scare.Name);
         SoundManager.Instance.PlaySfx(Sfx.ChickenScare, Volume);
-        yield return PlayThrough("Scare");
+        yield return Wait.Seconds(scare.Length);
 
         var (state, speed) = action switch
         {

@@ -62,7 +62,8 @@ public sealed class Beamcaster : BossEnemy
         SoundManager.Instance.PlaySfx(aimSfx);
         bossProperty.RunCountDown(GetAnimationClip(nameof(AnimationType.Aim))!.Length);
         foreach (var (laser, sight) in lasers.Zip(sights)) sight.DrawToWall(laser.Node.Position, laser.Node.Right);
-        yield return PlayThrough(nameof(AnimationType.Aim));
+        if (PlayThrough(nameof(AnimationType.Aim)) is not { } aim) yield break;
+        yield return aim;
 
         bossProperty.CancelActions();
         ChangeAnimationState(nameof(AnimationType.Shoot));
@@ -70,7 +71,8 @@ public sealed class Beamcaster : BossEnemy
         yield return Wait.Seconds(BurstTime);
 
         SetLasersActive(false);
-        yield return PlayThrough("Finish Shoot");
+        if (PlayThrough("Finish Shoot") is not { } finish) yield break;
+        yield return finish;
         ChangeAnimationState(nameof(AnimationType.Idle));
         _movableProperty.CheckToMove();
     }

@@ -15,11 +15,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
     /// <summary>Whether it hurts a hero in its way.</summary>
     public virtual bool IsCharging => false;
 
-    /// <summary>
-    /// Whether it counts the touches of the hero's snake itself, instead of leaving them to its touch.
-    /// </summary>
-    public virtual bool CountsSnakeTouch => false;
-
     /// <summary>Counts one hit.</summary>
     public virtual void AddDamage()
     {
@@ -35,6 +30,25 @@ public abstract class BossEnemy : Enemy, IBossProperty
         ChangeAnimationState(nameof(AnimationType.Idle));
     }
 
+    /// <summary>
+    /// Whether the touch of the hero, by its body or its snake's, meets a blow of the boss's own, which answers it
+    /// instead of taking a hit: a charge runs down a hero in its way.
+    /// </summary>
+    public virtual bool Counters(Hero hero, Collider toucher)
+    {
+        var isInTheWay = IsCharging && toucher.Tag == Tags.Player
+            && (hero.Node.Position.X - Node.Position.X) * Facing.X > 0;
+        if (isInTheWay && GameManager.Instance.startLevel) hero.TakeDamage(damage, Facing);
+        return isInTheWay;
+    }
+
+    /// <summary>A touch of the hero's has counted as a hit.</summary>
+    public virtual void TakeHit(Hero hero, Collider toucher)
+    {
+        VfxManager.Instance.GetEffect(HitWordPosition(), EffectType.HitText);
+        AddDamage();
+    }
+
     /// <summary>Spends the hero's latest release on a hit, unless it has scored one already.</summary>
     public bool ClaimHit(Hero hero)
     {
@@ -45,10 +59,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
     }
 
     public override void Flip(bool val) => bossProperty.Flip(val);
-
-    /// <summary>The health bar and the wind-up dial over it.</summary>
-    protected override IReadOnlyList<UiRect> Gauges =>
-        [bossProperty.bossHp.Node.Get<UiRect>(), bossProperty.countDownImage.Node.Get<UiRect>()];
 
     public override void DismemberedBody(int slot)
     {

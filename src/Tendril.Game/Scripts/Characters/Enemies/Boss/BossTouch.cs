@@ -2,29 +2,30 @@ using Managers;
 
 namespace Characters.Enemies;
 
-/// <summary>Turns the touch of the hero or its snake into a hit on a boss, unless it is run down.</summary>
-public sealed class BossTouch : Component, IContactListener, ITriggerListener
+/// <summary>
+/// The one place that says what a hit on a boss is: a touch of its body by the hero or the hero's snake, once for each
+/// of the hero's releases. A touch that meets a blow of the boss's own is no hit; the boss answers it instead.
+/// </summary>
+public sealed class BossTouch : Component, IContactListener, ITriggerListener, ITouchFilter
 {
     public required BossEnemy boss;
 
-    public void OnContactBegan(Collider other)
-    {
-        if (other.Tag != Tags.Player || other.Node.Find<Hero>() is not { } hero) return;
-        var isInTheWay = boss.IsCharging && (hero.Node.Position.X - Node.Position.X) * boss.Facing.X > 0;
-        if (!isInTheWay) Count(hero);
-        else if (GameManager.Instance.startLevel) hero.TakeDamage(boss.damage, boss.Facing);
-    }
+    // Its reach and its waves are colliders of its body too, but only the body itself can be hit.
+    public bool Hears(Collider own) => own == boss.Collider;
 
-    public void OnTriggerEntered(Collider other)
-    {
-        if (boss.CountsSnakeTouch) return;
-        if (other.Tag == Tags.VevevSnake && LevelManager.Instance.currentHero is { } hero) Count(hero);
-    }
+    public void OnContactBegan(Collider other) => Touched(other);
 
-    private void Count(Hero hero)
+    public void OnTriggerEntered(Collider other) => Touched(other);
+
+    private void Touched(Collider other)
     {
-        if (!boss.ClaimHit(hero)) return;
-        VfxManager.Instance.GetEffect(boss.HitWordPosition(), EffectType.HitText);
-        boss.AddDamage();
+        var hero = other.Tag switch
+        {
+            Tags.Player => other.Node.Find<Hero>(),
+            Tags.VevevSnake => LevelManager.Instance.currentHero,
+            _ => null,
+        };
+        if (hero is null || boss.Counters(hero, other) || !boss.ClaimHit(hero)) return;
+        boss.TakeHit(hero, other);
     }
 }

@@ -4,7 +4,7 @@ using Weapons;
 namespace Characters.Enemies;
 
 /// <summary>A boss that fires to either side in turn, and flees each hit to reappear in lightning.</summary>
-public sealed class Revuvor : BossEnemy, ITriggerListener
+public sealed class Revuvor : BossEnemy
 {
     private const float VolleyDelay = 2;
     private const float ShotWindUp = 0.5f;
@@ -31,9 +31,6 @@ public sealed class Revuvor : BossEnemy, ITriggerListener
     private Routine? _volleyRoutine;
     private int _movePointIndex;
 
-    // A touch that comes during the strike kills, so it counts every touch itself.
-    public override bool CountsSnakeTouch => true;
-
     public override void CancelActions()
     {
         _attackRoutine?.Stop();
@@ -57,28 +54,23 @@ public sealed class Revuvor : BossEnemy, ITriggerListener
         StartVolleys();
     }
 
-    /// <summary>The hero's touch, or its snake's: while the lightning is up, either is the hero's death.</summary>
-    public void OnTriggerEntered(Collider other)
+    /// <summary>While the lightning is up, the touch of the hero or of its snake is the hero's death.</summary>
+    public override bool Counters(Hero hero, Collider toucher)
     {
-        var hero = other.Tag switch
-        {
-            Tags.Player => other.Node.Find<Hero>(),
-            Tags.VevevSnake => LevelManager.Instance.currentHero,
-            _ => null,
-        };
-        if (hero is null) return;
-        if (_attacking)
-        {
-            hero.SetDead();
-            hero.AddAffectToRagDollBody(StrikeForce, chest.Position);
-            CameraManager.Instance.Shake(1, StrikeShakeTime);
-        }
-        else if (ClaimHit(hero))
-        {
-            var (min, max) = other.Bounds;
-            AddDamage();
-            AddAffectAfterHit(Vector3.Clamp(hero.Node.Position, min, max));
-        }
+        if (!_attacking) return false;
+        hero.SetDead();
+        hero.AddAffectToRagDollBody(StrikeForce, chest.Position);
+        CameraManager.Instance.Shake(1, StrikeShakeTime);
+        return true;
+    }
+
+    /// <summary>The hit throws it about from the point of the hero's touch nearest the hero.</summary>
+    public override void TakeHit(Hero hero, Collider toucher)
+    {
+        var (min, max) = toucher.Bounds;
+        CancelActions();
+        AddDamage();
+        AddAffectAfterHit(Vector3.Clamp(hero.Node.Position, min, max));
     }
 
     protected override void OnStart()

@@ -35,9 +35,6 @@ public sealed class Vevev : BossEnemy
     private MovableProperty _movableProperty = null!;
     private Routine? _attackRoutine;
 
-    /// <summary>None: its body is all of a piece, and its fronds fall off by themselves.</summary>
-    public override IReadOnlyList<string> BodyPartNames => [];
-
     public override void CancelActions()
     {
         _attackRoutine?.Stop();

@@ -4,7 +4,7 @@ using Ui.Boss;
 namespace Characters.Enemies.EnemyProperties;
 
 /// <summary>Counts the hits on a boss, and runs its health bar and its wind-up timer.</summary>
-public sealed class BossProperty : EnemyProperty<IBossProperty>
+public sealed class BossProperty : EnemyProperty<IBossProperty>, IOverheadGauges
 {
     private const float HitShakeTime = 0.1f;
 
@@ -19,6 +19,9 @@ public sealed class BossProperty : EnemyProperty<IBossProperty>
     private Tween? countDownTweener;
 
     public int CurrentHp { get; private set; }
+
+    /// <summary>The health bar and the wind-up dial over it.</summary>
+    public IReadOnlyList<UiRect> Gauges => [bossHp.Node.Get<UiRect>(), countDownImage.Node.Get<UiRect>()];
 
     public void AddDamage()
     {
@@ -38,9 +41,10 @@ public sealed class BossProperty : EnemyProperty<IBossProperty>
         CameraManager.Instance.Shake(1, HitShakeTime);
     }
 
+    /// <summary>Fills the timer from empty over the time. A fill that is still running runs on beside it.</summary>
     public void RunCountDown(float time)
     {
-        CancelActions();
+        ResetCountDown();
         countDownTweener = Node.Tween(0, 1, time, fill => countDownImage.FillAmount = fill).Eased(Ease.Linear);
     }
 

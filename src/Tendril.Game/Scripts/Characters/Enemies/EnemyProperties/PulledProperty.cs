@@ -55,13 +55,17 @@ public sealed class PulledProperty : EnemyProperty
         Hips.AddVelocity(forceDirection * force);
     }
 
-    /// <summary>Lets go: the enemy is back in the stage and solid again.</summary>
+    /// <summary>Lets go: the enemy is back in the stage, its limbs solid again and its own body loose.</summary>
     public void DropEnemy()
     {
         // A pull that ran on would hand the dropped enemy back to the fist.
         _tweener?.Kill();
         if (LevelManager.Instance.currentDynamicObjects is { } container) Node.MoveUnder(container.Node);
-        enemy.EnableRagDoll();
+        foreach (var part in enemy.GetRagdollColliders()) (part.Enabled, part.IsTrigger) = (true, false);
+        enemy.Rigidbody.IsKinematic = false;
+
+        // A corpse that was grabbed hangs from its hips; let go of, it falls.
+        if (enemy.isDead) Hips.IsKinematic = false;
     }
 
     /// <summary>Bounces the enemy away and leaves it hanging where that ends, unless it has died meanwhile.</summary>

@@ -1,7 +1,7 @@
 namespace Characters.Enemies.EnemyProperties;
 
 /// <summary>The bar over a two-hit enemy, and the points on that enemy where the hero's forms sit.</summary>
-public sealed class TwoHpProperty : EnemyProperty
+public sealed class TwoHpProperty : EnemyProperty, IOverheadGauges
 {
     public const int FullHp = 2;
 
@@ -15,6 +15,9 @@ public sealed class TwoHpProperty : EnemyProperty
     private Vector3[] _rotates = [];
 
     public int currentHp { get; set; }
+
+    /// <summary>The plate that holds the two cells.</summary>
+    public IReadOnlyList<UiRect> Gauges => [hp2Image.Node.Parent!.Get<UiRect>()];
 
     /// <summary>Turns the bar against its owner's turn, so that it keeps its look.</summary>
     public void OnFlip(bool val)
@@ -37,7 +40,7 @@ public sealed class TwoHpProperty : EnemyProperty
 
     protected override void OnAwake()
     {
-        enemy.hp = currentHp = FullHp;
+        enemy.SetHp(currentHp = FullHp);
         InitRotates();
     }
 

@@ -90,10 +90,12 @@ public sealed class RobotDrone : Robot
 
             hero.SetCollisionWarning(true);
             PlayIfVisible(prepareSfx);
-            yield return PlayThrough("Prepare");
+            if (PlayThrough("Prepare") is not { } windUp) yield break;
+            yield return windUp;
             ChangeAnimationState("Aim");
             yield return Wait.Seconds(aimTime);
-            yield return PlayThrough("Attack");
+            if (PlayThrough("Attack") is not { } flame) yield break;
+            yield return flame;
             ChangeAnimationState(nameof(AnimationType.Idle));
         }
 

@@ -48,8 +48,8 @@ public sealed class RobotElectric : RobotTwoHp
     }
 
     /// <summary>The discharge is the robot's own clock, not an aim: it reaches only a hero already near it.</summary>
-    protected override bool CanReachHero() =>
-        HeroBounds?.Grown(range + ReachSlack).Contains(explosionPoint.Position) == true;
+    public override bool CanReachHero(Hero? hero) =>
+        hero?.Collider.Bounds.Grown(range + ReachSlack).Contains(explosionPoint.Position) == true;
 
     protected override void OnCreate()
     {
@@ -85,7 +85,8 @@ public sealed class RobotElectric : RobotTwoHp
         yield return Wait.Seconds(CommitTime);
         PlayIfVisible(prepareSfx);
         PlayIfVisible(workerSfx);
-        yield return PlayThrough("Attack");
+        if (PlayThrough("Attack") is not { } discharge) yield break;
+        yield return discharge;
         ChangeAnimationState(nameof(AnimationType.Idle));
         _movableProperty.CheckToMove();
         _isAttacking = false;

@@ -25,6 +25,7 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
 
     private MovableProperty _movableProperty = null!;
     private RangerProperty _rangerProperty = null!;
+    private PointingSolver _lookAtIK = null!;
     private AimTracker _aim = null!;
     private Routine? _routine;
     private bool _prepare;
@@ -36,7 +37,7 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     public void OnDetecting(Vector3 targetPosition)
     {
         if (_prepare) return;
-        _aim.DrawLine();
+        _aim.DrawProjectTileLine();
         _aim.Follow(targetPosition);
     }
 
@@ -68,8 +69,8 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     protected override void OnCreate()
     {
         base.OnCreate();
-        _aim = new AimTracker(
-            this, Node.FindBelow<PointingSolver>()!, shootStartPoint, shootEndPoint, muzzle: shootStartPoint);
+        _lookAtIK = Node.FindBelow<PointingSolver>()!;
+        _aim = new AimTracker(this, _lookAtIK, shootStartPoint, shootEndPoint, muzzle: shootStartPoint);
         _rangerProperty = Bind<RangerProperty>();
         _movableProperty = Bind<MovableProperty>();
         Bind<PulledProperty>();
@@ -103,15 +104,16 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
 
     private IEnumerator<Wait> DoPrepare()
     {
+        if (PlayThrough("Prepare") is not { } preparing) yield break;
         _prepare = true;
-        yield return PlayThrough("Prepare");
+        yield return preparing;
         _prepare = false;
         SoundManager.Instance.PlaySfx(aimSfx);
         SoundManager.Instance.PlaySfx(workerSfx);
         ChangeAnimationState(nameof(AnimationType.Aim));
         aimEffect.Node.Active = true;
         _aim.Raise(WeightTime);
-        _aim.DrawLine();
+        _aim.DrawProjectTileLine();
     }
 
     private IEnumerator<Wait> Fire()

@@ -41,8 +41,8 @@ public sealed class RobotLaser : RobotTwoHp
     public void PlayWalkSfx() => PlayIfVisible(walkSfx, WalkVolume);
 
     /// <summary>The beam sweeps the side that the robot faces, as far as the walls: a hero there may be caught.</summary>
-    protected override bool CanReachHero() =>
-        HeroBounds is { } hero && Vector3.Dot(hero.Center - Node.Position, Facing) > 0;
+    public override bool CanReachHero(Hero? hero) =>
+        hero is not null && Vector3.Dot(hero.Collider.Bounds.Center - Node.Position, Facing) > 0;
 
     protected override void OnCreate()
     {
@@ -80,7 +80,8 @@ public sealed class RobotLaser : RobotTwoHp
         yield return Wait.Seconds(Pause);
         PlayIfVisible(prepareSfx);
         PlayIfVisible(workerSfx);
-        yield return PlayThrough(Dice.Rules.Pick(AttackClips));
+        if (PlayThrough(Dice.Rules.Pick(AttackClips)) is not { } sweep) yield break;
+        yield return sweep;
         ChangeAnimationState(nameof(AnimationType.Idle));
         yield return Wait.Seconds(Pause);
         EndShoot();

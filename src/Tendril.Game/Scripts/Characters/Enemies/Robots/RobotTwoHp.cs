@@ -27,9 +27,6 @@ public abstract class RobotTwoHp : Robot, ITwoHp
         LoseControl(damageDirection);
     }
 
-    /// <summary>The plate that holds the two cells.</summary>
-    protected override IReadOnlyList<UiRect> Gauges => [twoHpProperty.hp2Image.Node.Parent!.Get<UiRect>()];
-
     public override void Flip(bool val)
     {
         base.Flip(val);
