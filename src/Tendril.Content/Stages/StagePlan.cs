@@ -12,7 +12,7 @@ public sealed class StagePlan
     // buttons lie over the floor, and enough at the top to keep the open space below the HUD.
     private const float SideShare = 0.032f;
     private const float FloorShare = 0.15f;
-    private const float HudShare = 0.09f;
+    private const float CeilingShare = 0.09f;
 
     // The height that the usual window's camera shows, for a picture of the view.
     private const float UsualViewHeight = 11;
@@ -25,7 +25,7 @@ public sealed class StagePlan
             -SideShare * UsualViewHeight,
             -FloorShare * UsualViewHeight,
             Space.Right + SideShare * UsualViewHeight,
-            Space.Top + HudShare * UsualViewHeight);
+            Space.Top + CeilingShare * UsualViewHeight);
         var outer = Space.Grown(EnclosureThickness);
         Places =
         [
@@ -57,7 +57,7 @@ public sealed class StagePlan
         SideShare = SideShare,
         DrawnBeyond = Patterns.WallReach,
         BottomShare = FloorShare,
-        TopShare = HudShare,
+        TopShare = CeilingShare,
     };
 
     /// <summary>The enclosing walls, and then the places of the file.</summary>

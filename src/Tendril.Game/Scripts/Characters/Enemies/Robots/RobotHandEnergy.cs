@@ -122,7 +122,7 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
         for (var shot = 0; shot < bulletsCount; shot++)
         {
             ChangeAnimationStateAcceptDuplicate(nameof(AnimationType.Attack));
-            VfxManager.Instance.GetEffect(_aim.Muzzle, EffectType.EnergyBulletMuzzle)?.Node.Up = _aim.Direction;
+            VfxManager.Instance.GetEffect(_aim.Muzzle, EffectType.EnergyBulletMuzzle, _aim.Direction);
             _aim.Fire(EnemyWeaponManager.Instance.GetReadyEnergyBullet());
             SoundManager.Instance.PlaySfx(shootSfx);
             yield return Wait.Seconds(ShotInterval);
