@@ -12,6 +12,8 @@ namespace Tendril.Tests.Game;
 
 public sealed class GuardTests
 {
+    private const string Drone = "kind: RobotDrone, at: [3, 0], facing: Left, patrol: [1.8, 3]";
+
     [Theory]
     [InlineData("GunEnemy, patrol: [3.5, 5]", 1)]
     [InlineData("BazookaEnemy", 1)]
@@ -262,6 +264,41 @@ public sealed class GuardTests
         game.StepSeconds(40);
         Assert.Equal((4, nameof(AnimationType.Idle)), (guard.Node.Position.X, guard.CurrentAnimationState));
         Assert.False(game.Hero.isDead);
+    }
+
+    // Without the clip that it has come to, the cycle ends there: nothing is lit, the hero is unharmed, and the
+    // creature stays where and as the cycle left it, in the state that the cycle had reached. The hero steps up once
+    // the clip is gone.
+    [Theory]
+    [InlineData("kind: Chickens, at: [4, 0], to: [6, 0], count: 1", 3, "Scare", null)]
+    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left, patrol: [1.7, 4]", 0.8f, "Attack", null)]
+    [InlineData(Drone, 0.8f, "Prepare", nameof(AnimationType.Idle))]
+    [InlineData(Drone, 0.8f, "Attack", nameof(AnimationType.Aim))]
+    public void WithoutTheClipThatItsCycleComesToACreatureStaysAsItStopped(
+        string placed, float heroX, string clip, string? state)
+    {
+        using var game = MissingClips.Playing(placed, clip, out var creature);
+        game.Hero.Node.Position = new Vector3(heroX, 0, 0);
+
+        // In game time, which a warning slows to a tenth, and for longer than a chicken idles in one way.
+        game.StepUntil(() => game.World.Clock.Time >= 6, 60);
+        var stopped = (creature.Node.Position, creature.CurrentAnimationState);
+        game.StepUntil(() => game.World.Clock.Time >= 12, 90);
+        Assert.Equal(stopped, (creature.Node.Position, creature.CurrentAnimationState));
+        Assert.Equal(
+            (state ?? stopped.CurrentAnimationState, true, 3),
+            (creature.CurrentAnimationState, creature.Node.Active, game.Hero.hp));
+    }
+
+    [Fact]
+    public void ABombEnemyWithoutAThrowOfHisOwnKeepsHisBombAndNeverAttacksAgain()
+    {
+        using var game = MissingClips.Playing("kind: BombEnemy, at: [4, 0], facing: Left", "Attack", out var guard);
+        var ranger = guard.Node.Get<RangerProperty>();
+        game.StepUntil(() => ranger.isAttacking, 8);
+        game.StepSeconds(10);
+        var bomb = (Bomb)((Enemy)guard).enemyWeapon!;
+        Assert.Equal((true, true, false, 3), (ranger.isAttacking, bomb.isReady, bomb.isThrowing, game.Hero.hp));
     }
 
     private static GameDriver Play(string kind, float heroX) => GameDriver.Playing(

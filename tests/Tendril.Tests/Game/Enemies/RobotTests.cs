@@ -47,6 +47,23 @@ public sealed class RobotTests
         Assert.Equal(["Flame1", "Flame2"], heard.Order());
     }
 
+    // Without its wind-up the cannon never raises its arm to the hero or glows, yet its detection still ends in shots.
+    [Fact]
+    public void The_cannon_without_its_wind_up_fires_unaimed()
+    {
+        using var game = MissingClips.Playing(RobotDrill.Armed["hand-energy"], "Prepare", out var character);
+        var robot = (RobotHandEnergy)character;
+        var solver = robot.Node.FindBelow<PointingSolver>()!;
+        var aimed = false;
+        game.StepUntil(() =>
+        {
+            aimed |= robot.CurrentAnimationState == nameof(AnimationType.Aim) || robot.aimEffect.Node.Active
+                || solver.Enabled;
+            return game.Hero.hp == 2;
+        }, 6);
+        Assert.False(aimed);
+    }
+
     [Fact]
     public void The_cannon_fires_twice_a_second_apart_and_a_discharge_spares_no_neighbour()
     {
