@@ -104,6 +104,8 @@ public sealed partial class Hero
         if (IsDestroyed) return;
         var hostChest = chestBonding.Position;
         var hasWayOut = LeaveHost();
+
+        // Ending the bond's hold gave the aim back; the hero may aim again once it has grown to its size.
         AimController.Instance.DisableAim();
         Node.LocalScale = _initLocalScale * PopOutScale;
         Node.ScaleTo(_initLocalScale, PopOutTime).OnComplete(() =>
