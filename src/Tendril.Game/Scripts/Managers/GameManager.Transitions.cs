@@ -42,6 +42,7 @@ public sealed partial class GameManager
         Events.event_PanelShow.Raise(PanelName.Home);
         Events.event_PanelShow.Raise(PanelName.InGame);
         VfxManager.Instance.Clear();
+        CharacterManager.Instance.OnPlayOrRetryLevel();
         RequestCollapsibleBanner();
     }
 
@@ -71,7 +72,8 @@ public sealed partial class GameManager
     {
         CharacterManager.Instance.OnPlayOrRetryLevel();
 
-        // The pools outlive the stage, so what is still in flight would show in the next one.
+        // The pools outlive the stage, so a shot still in flight or a line still drawn as the stage goes would show
+        // in the next one: a turret keeps aiming after a win.
         World.Find<EnemyWeaponManager>()?.Clear();
         load();
         await Until(() => Levels.levelLoaded);

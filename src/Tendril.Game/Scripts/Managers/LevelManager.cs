@@ -41,6 +41,9 @@ public sealed partial class LevelManager : Component
         currentEnemies = [];
     }
 
+    /// <summary>Asked by the shop as it covers the stage, which goes on as it was.</summary>
+    public void SetActive(bool val) { }
+
     public void StartCountPlayedTime() => (_timer, _playedTime) = (Clock.RealTime, null);
 
     /// <summary>Real seconds from play to the first time of asking.</summary>

@@ -29,4 +29,16 @@ public class HeroStatTests
         Assert.Equal(9.6f, saved.Speed, 0.001f);
         Assert.False(stats.AddSpeedPoint());
     }
+
+    // A record from a longer table of levels would otherwise be offered, after every win, a screen with nothing to buy.
+    [Fact]
+    public void ALevelPastTheTopCountsAsTheTop()
+    {
+        using var game = GameDriver.Playing(FlowPlay.OneGuard, FlowPlay.Veteran() with { HeroLevel = 7 });
+        var shown = game.Watch(Events.event_PanelShow);
+        game.Win();
+        game.Tap("Close");
+        game.ReachHome();
+        Assert.DoesNotContain(PanelName.UpgradeStat, shown);
+    }
 }

@@ -1,4 +1,5 @@
 using Managers;
+using Tendril.Content.Stages;
 using Tendril.Playtest.Driving;
 using Weapons;
 using static Tendril.Tests.Game.Flow.FlowPlay;
@@ -34,6 +35,32 @@ public class ProjectilePoolTests
         Assert.All(rockets, rocket => Assert.True(rocket.isReady && !rocket.Node.Active));
         Assert.Same(rockets[0], pools.GetReadyRocket());
         Assert.Same(line, pools.GetReadyProjectileLine());
+    }
+
+    [Fact]
+    public void ALineStillDrawnAsItsStageGoesIsPutOutBeforeTheNextStage()
+    {
+        const string stage = """
+            size: [6, 8]
+            hero: { at: [0.9, 0] }
+            blocks: [{ kind: Turret, at: [2.6, 0], range: 3 }]
+            enemies: [{ kind: HarmlessEnemy, at: [4.6, 0], facing: Left }]
+            """;
+        using var game = GameDriver.Playing(stage, Veteran() with { Hp = 50, CurrentHp = 50 });
+        game.World.Templates.Register(LevelManager.TemplatePath(2), () => StageLibrary.Build(OneGuard));
+        var lines = EnemyWeaponManager.Instance.Node.FindAllBelow<ProjectileLine>(includeInactive: true);
+        bool Drawing() => lines.Any(line => !line.IsReady());
+
+        // The turret goes on aiming after the win, and is aiming as the player leaves.
+        game.StepUntil(Drawing);
+        game.Enemies.Single().TakeDamage(1);
+        game.StepUntil(() => game.FindButton("Close") is not null && Drawing());
+        var finished = LevelManager.Instance.currentLevel;
+        game.Tap("Close");
+        game.ReachHome();
+
+        Assert.NotSame(finished, LevelManager.Instance.currentLevel);
+        Assert.False(Drawing());
     }
 
     private static T Shot<T>(T bullet) where T : Bullet

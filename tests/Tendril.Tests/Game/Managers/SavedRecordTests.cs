@@ -55,6 +55,8 @@ public class SavedRecordTests
     [InlineData("\"CurrentLevelId\": 0")]
     [InlineData("\"HeroLevel\": -3")]
     [InlineData("\"Speed\": 0")]
+    [InlineData("\"Speed\": 1e39")]
+    [InlineData("\"CurrentHp\": -1e39")]
     [InlineData("\"Hp\": -1")]
     [InlineData("\"UnlockSkins\": null")]
     [InlineData("\"SkinId\": 9999")]

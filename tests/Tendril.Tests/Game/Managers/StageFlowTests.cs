@@ -1,3 +1,5 @@
+using Blocks;
+using Characters.Enemies;
 using Managers;
 using Panels;
 using Tarvo;
@@ -135,6 +137,21 @@ public class StageFlowTests
         game.WatchAd();
         game.StepUntil(() => game.IsShowing(PanelName.Win));
         Assert.Equal(2, game.Folder.Saved().CurrentLevelId);
+    }
+
+    [Fact]
+    public void AnEnemyThatALiftCarriesCountsTowardTheWin()
+    {
+        const string stage = """
+            size: [7, 9]
+            hero: { at: [1, 0] }
+            places: [{ kind: Elevator, box: [3, 1, 5, 1.4], rise: 4, carries: [rider] }]
+            enemies: [{ id: rider, kind: HarmlessEnemy, at: [4, 1.4], facing: Left }]
+            """;
+        using var game = GameDriver.Playing(stage, Veteran());
+        var rider = game.World.Scenes.Root.FindBelow<Elevator>()!.movableBlock.Node.FindBelow<Enemy>()!;
+        rider.TakeDamage(1);
+        game.StepUntil(() => game.IsShowing(PanelName.Win));
     }
 
     [Fact]
