@@ -30,3 +30,29 @@ public class CharacterBaseTests
         Assert.Equal("Sit", guard.CurrentAnimationState);
     }
 }
+
+public class CharacterWithoutAnimatorTests
+{
+    [Fact]
+    public void WithoutAnAnimatorAnimationChangesDoNothingAndAWaitEndsAtOnce()
+    {
+        using var test = new TestWorld();
+        var node = test.Spawn("Statue");
+        node.Add(new Body { IsKinematic = true });
+        node.Add(new BoxCollider { Size = Vector3.One });
+        var statue = node.Add(new Statue { chest = node });
+        test.Step();
+
+        statue.ChangeAnimationState("Idle");
+        statue.ChangeAnimationStateAcceptDuplicate("Idle");
+        var wait = statue.ChangeAndWaitAnimationState("Idle");
+
+        Assert.Null(statue.CurrentAnimationState);
+        Assert.True(wait.IsCompleted);
+    }
+
+    private sealed class Statue : Characters.Character
+    {
+        public override void TakeDamage(float dmg, Vector3? damageDirection = null) { }
+    }
+}

@@ -31,14 +31,15 @@ public sealed class VfxManagerTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_ends_an_effect_at_once_and_it_comes_back_upright()
+    public void Clearing_ends_an_effect_at_once_and_the_next_ask_moves_it_without_turning_it()
     {
         var blast = _effects.GetEffect(Vector3.Zero, EffectType.BombExplosion)!;
         blast.Node.Up = Vector3.UnitX;
         _effects.Clear();
         Assert.False(blast.IsPlaying);
         Assert.Same(blast, _effects.GetEffect(Vector3.One, EffectType.BombExplosion));
-        Assert.Equal((true, Vector3.One, Vector3.UnitY), (blast.IsPlaying, blast.Node.Position, blast.Node.Up));
+        Assert.Equal((true, Vector3.One), (blast.IsPlaying, blast.Node.Position));
+        Assert.Equal(1, blast.Node.Up.X, 5);
     }
 
     [Fact]

@@ -37,25 +37,28 @@ public class BreakableObject : Component, ITriggerListener
         isBreak = true;
         mainCollider?.Enabled = false;
         PlaySfx(1);
-        foreach (var piece in childRigidBodies) DropChildRigidbody(piece, collisionPoint ?? Node.Position, breakForce);
+        foreach (var piece in childRigidBodies) SetLoose(piece, collisionPoint ?? Node.Position, breakForce);
+        foreach (var collider in childColliders) (collider.IsTrigger, collider.Enabled) = (false, true);
     }
 
     public void PlaySfx(float volume) => SoundManager.Instance.PlaySfx(breakSfx, volume);
 
-    /// <summary>Sets one piece loose, unless it already is.</summary>
+    /// <summary>Sets one piece loose, unless it already is, with the colliders on its own node.</summary>
     public void DropChildRigidbody(Body rb, Vector3 breakPos, float force)
     {
-        if (rb.Node.Layer == Layers.Dead && !rb.IsKinematic) return;
-        rb.Node.Layer = Layers.Dead;
+        if (!SetLoose(rb, breakPos, force)) return;
+        foreach (var collider in rb.Node.Components.OfType<Collider>()) (collider.IsTrigger, collider.Enabled) = (false, true);
+    }
+
+    private static bool SetLoose(Body rb, Vector3 breakPos, float force)
+    {
+        if (rb.Node.Layer == Layers.Dead && !rb.IsKinematic) return false;
         rb.IsKinematic = false;
-        foreach (var collider in childColliders.Where(collider => collider.Node.IsWithin(rb.Node)))
-            (collider.IsTrigger, collider.Enabled) = (false, true);
         rb.AddExplosionImpulse(force, breakPos, BlastRadius);
         rb.AddTorque(Vector3.UnitY * Dice.Rules.Range(-PieceSpin, PieceSpin));
-
-        // Seen from the side, a piece that only turns about the vertical seems to slide.
-        rb.AddTorque(Vector3.UnitZ * Dice.Rules.Range(-PieceSpin, PieceSpin));
+        rb.Node.Layer = Layers.Dead;
         Util.ScaleDelay(rb.Node, Vector3.Zero, PieceLifetime);
+        return true;
     }
 
     public virtual async Job DestroyDelay(Node t, float delay)

@@ -33,9 +33,6 @@ public class DamageZone : Component, ITriggerListener
         if (IsAvailableWhenTrigger(other)) triggerCollider = null;
     }
 
-    // A zone that is switched off does not hear who leaves it.
-    protected override void OnDisable() => triggerCollider = null;
-
     protected virtual bool IsAvailableWhenTrigger(Collider col) =>
         Util.IsCharacter(col) && !GameManager.Instance.finishLevel;
 

@@ -50,10 +50,13 @@ public abstract partial class Character
         if (isDismemberedBody) return;
         isDismemberedBody = true;
         var torn = Util.GetSubArrayBySlot(slot, BodyPartNames);
-        foreach (var joint in ragdollJoints.Where(joint => torn.Contains(joint.Node.Name))) joint.Destroy();
+        foreach (var joint in ragdollJoints.Where(joint => joint.Exists() && torn.Contains(joint.Node.Name))) joint.Destroy();
     }
 
-    protected virtual void DisableRagDoll() => SwitchRagDoll(false);
+    protected virtual void DisableRagDoll()
+    {
+        if (!IsDestroyed) SwitchRagDoll(false);
+    }
 
     private void InitRagDoll(Body root)
     {
@@ -69,7 +72,8 @@ public abstract partial class Character
     private void SwitchRagDoll(bool on)
     {
         RagDollEnable = on;
-        Animator.Enabled = Collider.Enabled = !on;
+        _animator?.Enabled = !on;
+        Collider.Enabled = !on;
         foreach (var part in ragDollColliders) (part.IsTrigger, part.Enabled) = (false, on);
         foreach (var body in ragDollRigidbodies) body.IsKinematic = !on;
     }

@@ -18,7 +18,8 @@ public abstract partial class Character : Component
     public float hp = 1;
 
     public bool isDead { get; private set; }
-    public Animator Animator { get; private set; } = null!;
+    /// <summary>The first animator on the character. The kinds that set its speed always have one.</summary>
+    public Animator Animator => _animator ?? throw new InvalidOperationException($"{Node} has no Animator.");
     public Body Rigidbody { get; private set; } = null!;
     public Collider Collider { get; private set; } = null!;
     public SkinnedMeshOutline? SkinnedMeshOutline { get; private set; }
@@ -32,6 +33,7 @@ public abstract partial class Character : Component
     /// <summary>The game time by which a death sound trails the blow, under the death's slow motion.</summary>
     protected static float DieSfxDelay => TimeManager.Instance.GetTime(DieSfxRealDelay);
 
+    private Animator? _animator;
     private AnimationState _animationState = null!;
 
     private bool CanAnimate => !isDead && !IsDestroyed && Node.Active;
@@ -75,8 +77,9 @@ public abstract partial class Character : Component
 
     protected override void OnCreate()
     {
-        Animator = Required<Animator>();
-        _animationState = new AnimationState(Animator, () => CanAnimate);
+        // Without an animator, animation changes do nothing and no clip is found.
+        _animator = Node.FindBelow<Animator>();
+        _animationState = new AnimationState(_animator, () => CanAnimate);
         Rigidbody = Required<Body>();
         Collider = Required<Collider>();
         SetupOutline();

@@ -37,9 +37,7 @@ public sealed partial class VfxManager : Component
         };
         if (effect is null) return null;
         effect.Node.Active = true;
-
-        // The last user may have turned it.
-        (effect.Node.Position, effect.Node.Rotation) = (position, Quaternion.Identity);
+        effect.Node.Position = position;
         effect.Play();
         return effect;
     }
