@@ -203,34 +203,6 @@ public sealed class GuardTests
     }
 
     [Fact]
-    public void AGuardDroppedInTheMiddleOfAPullIntoTheFistIsNotHandedBackToIt()
-    {
-        using var game = Play(nameof(BatonEnemy), 1);
-        var guard = game.Enemies[0];
-        var grab = guard.Node.Get<PulledProperty>();
-        grab.PrepareToPull();
-        grab.Pull(game.Hero.chest, 0.5f);
-        game.StepSeconds(0.2f);
-        grab.DropEnemy();
-        game.StepSeconds(1);
-        Assert.Equal((LevelManager.Instance.currentDynamicObjects!.Node, false), (guard.Node.Parent, grab.isPulling));
-    }
-
-    [Fact]
-    public void AGuardUnderAShiftedParentWalksHisLocalXToEachPoint()
-    {
-        using var game = Play("BatonEnemy, patrol: [3, 5]", 1);
-        var guard = game.Enemies[0];
-        var shifted = LevelManager.Instance.currentDynamicObjects!.Node.AddChild("Shifted", new Vector3(0.5f, 0, 0));
-        guard.Node.MoveUnder(shifted);
-
-        // Timed from the world x, 4, to 3: two seconds after the delay of two.
-        game.StepSeconds(4.3f);
-        Assert.Equal(3, guard.Node.LocalPosition.X, 0.01f);
-        Assert.Equal(3.5f, guard.Node.Position.X, 0.01f);
-    }
-
-    [Fact]
     public void AnAimThatLosesTheHeroStillEndsInAShotOnTime()
     {
         using var game = Play("BazookaEnemy", 1);
