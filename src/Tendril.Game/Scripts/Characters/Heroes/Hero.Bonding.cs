@@ -91,7 +91,7 @@ public sealed partial class Hero
         await StartUnBond();
         if (IsDestroyed) return;
         (_previousBondEnemy, _targetEnemy) = (_targetEnemy, enemy);
-        LeaveHost();
+        LeaveHost(chestBonding.Position);
         await BondEnemy2Hp(firstBond: false);
     }
 
@@ -101,8 +101,8 @@ public sealed partial class Hero
         AimController.Instance.DisableAim();
         await StartUnBond();
         if (IsDestroyed) return;
-        var hostChest = chestBonding.Position;
-        var hasWayOut = LeaveHost();
+        var host = _targetEnemy!;
+        var hasWayOut = LeaveHost(host.chest.Position.WithZ(0));
 
         // Ending the bond's hold gave the aim back; the hero may aim again once it has grown to its size.
         AimController.Instance.DisableAim();
@@ -111,8 +111,8 @@ public sealed partial class Hero
         {
             if (_hold is not null) return;
             AimController.Instance.ActiveAim();
-            if (_moveDirection is { } direction)
-                ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
+            if (_moveDirection is { } direction && host.Exists())
+                ReleaseTransformGroupTentacles(host.chest.Position - direction * PopOutTentacleGap);
         });
         _attack = true;
         await MoveAfterUnBond(_aimDirection, hasWayOut);
@@ -137,12 +137,12 @@ public sealed partial class Hero
 
     /// <summary>
     /// Where the bond ends: the hero stays where its unseen flight left it, the bond's hold on the controls ends, which
-    /// shows the hero whole and unguarded, no longer bonded, and the move along the aim from the host's chest is
-    /// prepared, at the hero's full size, which its landing point is fitted to. Whether there was a surface that way.
+    /// shows the hero whole and unguarded, no longer bonded, and the move along the aim from the host is prepared, at
+    /// the hero's full size, which its landing point is fitted to. Whether there was a surface that way.
     /// </summary>
-    private bool LeaveHost()
+    private bool LeaveHost(Vector3 rayStart)
     {
-        var wall = GetRaycastHitWall(_aimDirection, chestBonding.Position);
+        var wall = GetRaycastHitWall(_aimDirection, rayStart);
         EndBondControl();
         CancelActions();
         if (wall is { } hit) HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
