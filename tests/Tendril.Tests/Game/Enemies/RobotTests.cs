@@ -192,6 +192,21 @@ public sealed class RobotTests
     }
 
     [Fact]
+    public void The_hero_pops_out_of_its_host_where_its_unseen_flight_left_it()
+    {
+        using var game = RobotDrill.Start(Near);
+        var host = game.Enemies[0];
+        game.Aim(Vector2.UnitX);
+        game.StepUntil(() => !game.Hero.Node.Active);
+        var seat = host.Node.Position.WithZ(0);
+        game.StepUntil(() => game.Hero.IsBonding && AimController.Instance.active);
+
+        game.Aim(Vector2.UnitY);
+        game.StepUntil(() => game.Hero.Node.Active);
+        HeroPlay.AssertNear(seat, game.Hero.Node.Position, 0.001f);
+    }
+
+    [Fact]
     public void A_bond_that_is_cut_short_frees_the_hero_and_kills_the_host()
     {
         using var game = RobotDrill.Start(Near);

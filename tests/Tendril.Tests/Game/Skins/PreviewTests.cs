@@ -72,10 +72,14 @@ public sealed class PreviewTests : IDisposable
             Preview.PlayUnlockSkinAnimation();
             _game.StepSeconds(1.4f);
             Preview.ShowSkin(1, strict: true);
+
+            // A roar that the change of skin cuts into lets its spray fall; nothing else stays.
+            _game.StepSeconds(1.5f);
             Assert.Equal(plain, Showing());
         }
 
-        static List<Renderer> Showing() => Preview.Node.FindAllBelow<Renderer>();
+        static List<Renderer> Showing() =>
+            [.. Preview.Node.FindAllBelow<Renderer>().Where(part => part is not ParticleEffect { IsPlaying: false })];
     }
 
     [Fact]
@@ -112,6 +116,17 @@ public sealed class PreviewTests : IDisposable
         Assert.Equal("Upgrade Stat, Ground Idle", StatesOver(seconds: 2));
 
         static IEnumerable<HeroPropShowType> Worn() => Preview.Node.FindAllBelow<HeroDecor>().Select(d => d.showType);
+    }
+
+    [Fact]
+    public void AStatRaisedInTheMiddleOfALevelUpPutsOutItsEffect()
+    {
+        Preview.PlayLevelUpAnimation();
+        _game.StepSeconds(0.5f);
+        Assert.True(Preview.upgradeEffect.Node.Active);
+        Preview.PlayUpgradeStatAnimation();
+        _game.StepSeconds(3);
+        Assert.False(Preview.upgradeEffect.Node.Active);
     }
 
     [Theory]

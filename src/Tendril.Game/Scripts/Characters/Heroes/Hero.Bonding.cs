@@ -40,7 +40,6 @@ public sealed partial class Hero
         if (placeType != PlaceType.Wall) Flip(_aimDirection.X <= 0);
         if (firstBond)
         {
-            chestBonding.LocalPosition = chestInAir.LocalPosition;
             await ChangeAndWaitAnimationState(GetLiquidStartState(), 0);
             OnMoveStart();
         }
@@ -52,14 +51,14 @@ public sealed partial class Hero
             return;
         }
 
-        await FlowInto(enemy, firstBond);
-        if (_hold == control && !IsDestroyed) await Seize(enemy);
+        var targetPos = enemy.chest.Position.WithZ(0);
+        await FlowInto(enemy, firstBond, targetPos);
+        if (_hold == control && !IsDestroyed) await Seize(enemy, targetPos);
     }
 
-    private Job FlowInto(Enemy enemy, bool firstBond)
+    private Job FlowInto(Enemy enemy, bool firstBond, Vector3 targetPos)
     {
         Node.Active = _moveAfterRedirection = false;
-        var targetPos = enemy.chest.Position.WithZ(0);
         var start = GetStartLiquidPos(firstBond, targetPos);
         if (firstBond && _moveDirection is { } direction) Spray(start, -direction);
 
@@ -69,13 +68,13 @@ public sealed partial class Hero
         return Liquid.Move(start, targetPos, firstBond);
     }
 
-    private async Job Seize(Enemy enemy)
+    private async Job Seize(Enemy enemy, Vector3 targetPos)
     {
         var robot = (ITwoHp)enemy;
 
         // The hidden body rides with whatever carries its host, so the chest that aims stays on the host.
         Node.MoveUnder(enemy.Node.Parent ?? DynamicObjects);
-        chestBonding.Position = enemy.chest.Position.WithZ(0);
+        chestBonding.Position = targetPos;
         enemy.TakeDamage(BodyDamage, _moveDirection);
         robot.OnBonded();
         if (_moveDirection is { } direction) Spray(chestBonding.Position, direction);
@@ -92,7 +91,7 @@ public sealed partial class Hero
         await StartUnBond();
         if (IsDestroyed) return;
         (_previousBondEnemy, _targetEnemy) = (_targetEnemy, enemy);
-        LeaveHost();
+        LeaveHost(chestBonding.Position);
         await BondEnemy2Hp(firstBond: false);
     }
 
@@ -102,8 +101,8 @@ public sealed partial class Hero
         AimController.Instance.DisableAim();
         await StartUnBond();
         if (IsDestroyed) return;
-        var hostChest = chestBonding.Position;
-        var hasWayOut = LeaveHost();
+        var host = _targetEnemy!;
+        var hasWayOut = LeaveHost(host.chest.Position.WithZ(0));
 
         // Ending the bond's hold gave the aim back; the hero may aim again once it has grown to its size.
         AimController.Instance.DisableAim();
@@ -112,8 +111,8 @@ public sealed partial class Hero
         {
             if (_hold is not null) return;
             AimController.Instance.ActiveAim();
-            if (_moveDirection is { } direction)
-                ReleaseTransformGroupTentacles(hostChest - direction * PopOutTentacleGap);
+            if (_moveDirection is { } direction && host.Exists())
+                ReleaseTransformGroupTentacles(host.chest.Position - direction * PopOutTentacleGap);
         });
         _attack = true;
         await MoveAfterUnBond(_aimDirection, hasWayOut);
@@ -137,15 +136,13 @@ public sealed partial class Hero
     }
 
     /// <summary>
-    /// Where the bond ends: the hero stands where its air chest meets the host's, the bond's hold on the controls ends,
-    /// which shows the hero whole and unguarded, no longer bonded, and the move along the aim from the host's chest is
-    /// prepared, at the hero's full size, which its landing point is fitted to. Whether there was a surface that way.
+    /// Where the bond ends: the hero stays where its unseen flight left it, the bond's hold on the controls ends, which
+    /// shows the hero whole and unguarded, no longer bonded, and the move along the aim from the host is prepared, at
+    /// the hero's full size, which its landing point is fitted to. Whether there was a surface that way.
     /// </summary>
-    private bool LeaveHost()
+    private bool LeaveHost(Vector3 rayStart)
     {
-        var chest = chestBonding.Position;
-        var wall = GetRaycastHitWall(_aimDirection, chest);
-        Node.Position = (chest - chestInAir.LocalPosition).WithZ(0);
+        var wall = GetRaycastHitWall(_aimDirection, rayStart);
         EndBondControl();
         CancelActions();
         if (wall is { } hit) HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);

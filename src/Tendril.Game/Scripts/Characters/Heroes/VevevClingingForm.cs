@@ -1,6 +1,6 @@
 namespace Characters;
 
-/// <summary>A form that sits on a point of an enemy, and goes when that does.</summary>
+/// <summary>A form that sits on a point of an enemy and follows it.</summary>
 public abstract class VevevClingingForm<T> : VevevForm<T> where T : VevevClingingForm<T>
 {
     protected Node? _follow;
@@ -31,10 +31,8 @@ public abstract class VevevClingingForm<T> : VevevForm<T> where T : VevevClingin
         Hide();
     }
 
-    protected override void OnAfterFrame()
+    protected override void OnFrame()
     {
-        if (!_appear) return;
-        if (_follow.Exists()) cachedTransform.Position = _follow.Position;
-        else Withdraw();
+        if (_appear && _follow.Exists()) cachedTransform.Position = _follow.Position;
     }
 }

@@ -35,7 +35,8 @@ public sealed class MovableProperty : PatrolProperty
     protected override void ChooseNextTarget(int index) =>
         (previousTargetPosition, targetPosition) = (targetPosition, movingPoints[index]);
 
-    // Only x is driven, so the enemy still falls when its floor goes.
-    protected override Tween StartLeg(float duration) =>
-        Node.Tween(() => Node.Position.X, x => Node.Position = Node.Position with { X = x }, Destination.X, duration);
+    // Only x is driven, so the enemy still falls when its floor goes. The leg is timed on the world x and walks the
+    // local one: the two agree under a parent that is neither moved, turned nor scaled.
+    protected override Tween StartLeg(float duration) => Node.Tween(
+        () => Node.LocalPosition.X, x => Node.LocalPosition = Node.LocalPosition with { X = x }, Destination.X, duration);
 }

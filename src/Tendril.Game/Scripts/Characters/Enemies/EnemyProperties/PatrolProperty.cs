@@ -49,9 +49,9 @@ public abstract class PatrolProperty : EnemyProperty
 
     protected abstract Tween StartLeg(float duration);
 
+    // A running patrol goes on: every caller stops it first, or starts it only once.
     private void Start(bool waitDelay)
     {
-        CancelActions();
         if (AvailableToMove() && !enemy.isDead) _routine = StartRoutine(Patrol(waitDelay));
     }
 

@@ -98,7 +98,6 @@ public sealed partial class HeroPreview : Component
     {
         _currentHeroSkin = skin;
         upgradeEffect.Stop();
-        salivaFx.Node.Active = false;
         foreach (var renderer in skinnedMeshRenderers) renderer.Material = skin.skin;
         foreach (var head in _heroHeads) head.Wear(head.type == skin.headType, skin.heroHeadMaterial);
         foreach (var decor in _heroDecors)

@@ -48,16 +48,14 @@ public sealed class TarvoSkin : SkinExtras
     public void ShowUp(int id)
     {
         _showUpRoutine?.Stop();
-        if (id == heroSkin.id) _showUpRoutine = StartRoutine(Present("Show Up", attacks: false));
+        if (id == heroSkin.id) _showUpRoutine = StartRoutine(ShowUp());
         else Hide();
     }
 
     public void ShowUnlock()
     {
-        // An entrance that is still running would put the emblem to rest in mid-attack.
-        _showUpRoutine?.Stop();
         _unlockRoutine?.Stop();
-        _unlockRoutine = StartRoutine(Present("Unlock", attacks: true));
+        _unlockRoutine = StartRoutine(Unlock());
     }
 
     public void Explosion()
@@ -75,20 +73,25 @@ public sealed class TarvoSkin : SkinExtras
 
     protected override void OnCreate() => _cameraInitSize = previewCamera.Size;
 
-    private IEnumerator<Wait> Present(string state, bool attacks)
+    private IEnumerator<Wait> ShowUp()
     {
-        if (tarvoLogoAnimator.FindClip(state) is not { } clip) yield break;
         tarvoLogoAnimator.Node.Active = true;
-        tarvoLogoAnimator.CrossFade(state);
-        if (attacks)
-        {
-            foreach (var drone in drones) drone.PlayAndHide().Forget();
-            Zoom(GetPreviewCameraShowSize());
-        }
-
+        if (tarvoLogoAnimator.FindClip("Show Up") is not { } clip) yield break;
+        tarvoLogoAnimator.CrossFade(clip.Name);
         yield return Wait.Seconds(clip.Length);
         tarvoLogoAnimator.CrossFade("Idle");
-        if (attacks) Zoom(_cameraInitSize);
+    }
+
+    private IEnumerator<Wait> Unlock()
+    {
+        if (tarvoLogoAnimator.FindClip("Unlock") is not { } clip) yield break;
+        tarvoLogoAnimator.Node.Active = true;
+        tarvoLogoAnimator.CrossFade(clip.Name);
+        foreach (var drone in drones) drone.PlayAndHide().Forget();
+        Zoom(GetPreviewCameraShowSize());
+        yield return Wait.Seconds(clip.Length);
+        tarvoLogoAnimator.CrossFade("Idle");
+        Zoom(_cameraInitSize);
     }
 
     private void Zoom(float size)

@@ -15,7 +15,6 @@ public sealed class ZavodSkin : SkinExtras
 
     public void HideBlade()
     {
-        _sizeTweener?.Kill();
         (blade.Active, blade.LocalScale) = (false, _initBladeScale);
         SwitchOff(slashFx1, slashFx2);
     }
