@@ -66,6 +66,37 @@ public sealed class BossTests
         Assert.Equal(seconds, game.World.Clock.Time - start, 0.05);
     }
 
+    // Without the clip that its cycle comes to, the cycle ends there: no beam is lit and no wave spreads, the dial
+    // stays empty, and the boss stays where and as the cycle left it.
+    [Theory]
+    [InlineData("kind: Beamcaster, at: [2.4, 0], facing: Right, patrol: [2.4, 3.4]", "Aim")]
+    [InlineData("kind: Rora, at: [4.5, 0], facing: Left, patrol: [4.5]", "Slap")]
+    public void Without_the_clip_that_its_cycle_comes_to_a_boss_stays_as_it_stopped(string placed, string clip)
+    {
+        using var game = MissingClips.Playing(placed, clip, out var character);
+        var boss = (BossEnemy)character;
+
+        // The beams' first burst, which began before the clip was taken away, is over when the boss walks on; the
+        // wave's slap comes when the hero is on the wall in its reach.
+        if (boss is Beamcaster) game.StepUntil(() => boss.CurrentAnimationState == nameof(AnimationType.Walk), 20);
+        else
+        {
+            game.AimAt(new Vector3(3.2f, 8, 0));
+            game.StepSeconds(2);
+            game.AimAt(new Vector3(6, 2, 0));
+        }
+
+        var lit = false;
+        game.Stepped += () => lit |= boss is Beamcaster { lasers: var lasers } && lasers.Any(laser => laser.Node.Active)
+            || boss is Rora { shockWave.IsSpreading: true };
+        game.StepUntil(() => game.World.Clock.Time >= 8, 60);
+        var stopped = (boss.Node.Position, boss.CurrentAnimationState);
+        game.StepUntil(() => game.World.Clock.Time >= 14, 90);
+
+        Assert.Equal(stopped, (boss.Node.Position, boss.CurrentAnimationState));
+        Assert.Equal((false, 0f, 3), (lit, boss.bossProperty.countDownImage.FillAmount, game.Hero.hp));
+    }
+
     [Fact]
     public void A_speared_hero_can_be_revived_before_it_is_let_go()
     {

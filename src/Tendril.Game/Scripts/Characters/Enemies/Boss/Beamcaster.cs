@@ -59,11 +59,11 @@ public sealed class Beamcaster : BossEnemy
     {
         if (!_firstAttack) Flip(!isFlip);
         _firstAttack = false;
+        if (GetAnimationClip(nameof(AnimationType.Aim)) is not { } aim) yield break;
         SoundManager.Instance.PlaySfx(aimSfx);
-        bossProperty.RunCountDown(GetAnimationClip(nameof(AnimationType.Aim))!.Length);
-        foreach (var (laser, sight) in lasers.Zip(sights)) sight.DrawToWall(laser.Node.Position, laser.Node.Right);
-        if (PlayThrough(nameof(AnimationType.Aim)) is not { } aim) yield break;
-        yield return aim;
+        ChangeAnimationStateAcceptDuplicate(aim.Name);
+        bossProperty.RunCountDown(aim.Length);
+        yield return Wait.Seconds(aim.Length);
 
         bossProperty.CancelActions();
         ChangeAnimationState(nameof(AnimationType.Shoot));

@@ -106,7 +106,7 @@ public sealed class Rora : BossEnemy
 
     private IEnumerator<Wait> ShockWaveAttack(Vector3 targetPosition)
     {
-        var length = GetAnimationClip("Slap")!.Length;
+        if (GetAnimationClip("Slap") is not { Length: var length }) yield break;
         ChangeAnimationStateAcceptDuplicate("Slap");
         SoundManager.Instance.PlaySfx(roraRoarSfx, RoarVolume);
         bossProperty.RunCountDown(ClapShare * length);
