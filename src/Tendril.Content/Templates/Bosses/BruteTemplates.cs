@@ -13,8 +13,6 @@ public static class BruteTemplates
     private const float ChargeSpeed = 5;
     private const float MissileSpeed = 5;
 
-    private static readonly EffectRecipe Wreck = BossEffects.Death(Figures.Nut, Palette.PaleSteel);
-
     public static Node Dozer(int hits, float[] patrol)
     {
         var kit = new BossKit(nameof(VorarErudar), BruteModel.Skeleton, BruteModel.Dozer, 0.72f, hits);
@@ -23,7 +21,6 @@ public static class BruteTemplates
         {
             chest = body.Chest,
             attentionPoint = body.AttentionPoint,
-            deathEffect = BossKit.Effect(body.Chest, Wreck),
             impactPoint = kit.Point("Impact point", 1, 0.7f),
             leftFoot = rig["Toes_L"],
             rightFoot = rig["Toes_R"],
@@ -49,7 +46,6 @@ public static class BruteTemplates
         {
             chest = body.Chest,
             attentionPoint = body.AttentionPoint,
-            deathEffect = BossKit.Effect(body.Chest, Wreck),
             guns = [Cannon(rig, "Shoulder_L"), Cannon(rig, "Shoulder_R")],
             missiles = [kit.Missile(MissileSpeed), kit.Missile(MissileSpeed)],
             shootDeltaRotates = volleys,

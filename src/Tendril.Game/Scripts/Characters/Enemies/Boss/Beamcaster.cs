@@ -12,9 +12,6 @@ public sealed class Beamcaster : BossEnemy
 
     public required Laser[] lasers;
 
-    /// <summary>One for each laser: shows where it will burn.</summary>
-    public required ProjectileLine[] sights;
-
     public Sound[] aimSfx = [];
 
     private MovableProperty _movableProperty = null!;
@@ -79,7 +76,6 @@ public sealed class Beamcaster : BossEnemy
 
     private void SetLasersActive(bool val)
     {
-        foreach (var sight in sights) sight.Clear();
         foreach (var laser in lasers)
         {
             laser.Disable();
