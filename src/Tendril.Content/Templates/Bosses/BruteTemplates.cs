@@ -34,7 +34,6 @@ public static class BruteTemplates
             .On(nameof(listener.PlayRunLeftFootFx), listener.PlayRunLeftFootFx)
             .On(nameof(listener.PlayRunRightFootFx), listener.PlayRunRightFootFx);
         kit.Patrols(patrol, ChargeSpeed, delay: 0);
-        kit.Puffs(rig.Anchor("Stacks", "Chest_M", new Vector3(0, 2.05f, -0.5f)));
         return kit.Finish(boss, BossSounds.Engine, BossSounds.Dent);
     }
 

@@ -50,7 +50,7 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(10, "Stun", "Wind Up", 3)]
+    [InlineData(10, "Stun", "Walk", 4)]
     [InlineData(15, "Aim", "Loading", 1.458)]
     [InlineData(25, "Shoot", "Finish Shoot", 2)]
     [InlineData(30, "Hold", "Attack", 1.5)]
