@@ -70,9 +70,8 @@ public sealed class Rora : BossEnemy
         attackZone.Node.Active = false;
     }
 
-    // From the chest, since a ray that starts on the floor's very face may miss it.
     private Collider? GetLandingCollider() =>
-        Util.GetRaycastHit(chest.Position.WithZ(0), -Vector3.UnitY, Layers.Wall)?.Collider;
+        Util.GetRaycastHit(Node.Position, -Vector3.UnitY, Layers.Wall)?.Collider;
 
     private void Attack()
     {
