@@ -221,6 +221,36 @@ public sealed class BossTests
         Assert.Equal(1, timer.countDownImage.FillAmount);
     }
 
+    // A wind-up that ends as its attack comes is emptied then. A fill only left to run would be finished a frame later,
+    // and the dial would stand full through the attack and after it.
+    [Theory]
+    [InlineData("kind: Beamcaster, at: [3, 0], facing: Right, patrol: [3, 4]")]
+    [InlineData("kind: Revuvor, at: [3, 2.6], teleports: [[4.4, 2.6]]")]
+    [InlineData("kind: Rora, at: [4.5, 0], patrol: [4.5]")]
+    public void A_dial_is_empty_once_the_attack_that_it_announced_has_come(string placed)
+    {
+        using var game = Room(placed);
+        var boss = game.Enemies.OfType<BossEnemy>().First();
+        if (boss is Rora)
+        {
+            game.AimAt(new Vector3(3.2f, 8, 0));
+            game.StepSeconds(2);
+            game.AimAt(new Vector3(6, 2, 0));
+        }
+
+        game.StepUntil(
+            () => boss switch
+            {
+                Beamcaster => boss.CurrentAnimationState == nameof(AnimationType.Shoot),
+                Revuvor revuvor => revuvor.explosionMissile.isShooting,
+                _ => ((Rora)boss).shockWave.IsSpreading,
+            },
+            20);
+        game.Step(3);
+
+        Assert.Equal(0, boss.bossProperty.countDownImage.FillAmount);
+    }
+
     [Fact]
     public void A_hit_ends_the_stun_and_brings_the_next_charge_forward()
     {
