@@ -29,23 +29,5 @@ public static class BossEffects
     public static EffectRecipe Exhaust { get; } =
         new(Smoke(5, 0.22f, 0.8f) with { Arc = 60, Color = Palette.Gunmetal, Becomes = [Palette.Steel] });
 
-    /// <summary>Bursts that run over the body, and then one that showers the room with what it was made of.</summary>
-    public static EffectRecipe Death(ParticleShape scrap, Color color) => new(
-        Ring(Palette.Cream, 2.2f, 0.3f),
-        Flung(scrap, color, 10, 0.18f, 2.2f) with { Gravity = 8, Life = (0.6f, 0.9f), Spin = 400 },
-        Flash(Palette.Orange, 0.5f) with { Count = 2, Radius = 0.6f, Delay = 0.06f },
-        Flash(Palette.Yellow, 0.6f) with { Count = 3, Radius = 0.7f, Delay = 0.2f },
-        // Close enough to make one cloud that greys as it rises: a wide ring of white balls read as pearls.
-        Smoke(12, 0.42f, 0.75f) with
-        {
-            Delay = 0.35f,
-            Color = Palette.Cream,
-            Becomes = [Palette.PaleSteel, Palette.Steel],
-            Life = (0.5f, 0.75f),
-        },
-        Flung(Figures.Star, Palette.Gold, 12, 0.22f, 3) with { Delay = 0.35f, Life = (0.6f, 1), Spin = 300 },
-        Flash(Palette.Yellow, 1.3f, 0.2f) with { Delay = 0.35f },
-        Core(0.8f) with { Delay = 0.35f });
-
     private static EffectRecipe Streaming(params Emitter[] layers) => new(layers) { Loops = true };
 }

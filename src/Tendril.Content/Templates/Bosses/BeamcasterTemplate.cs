@@ -23,9 +23,7 @@ public static class BeamcasterTemplate
         {
             chest = kit.Body.Chest,
             attentionPoint = kit.Body.AttentionPoint,
-            deathEffect = BossKit.Effect(kit.Body.Chest, BossEffects.Death(Figures.Twinkle, Palette.Cream)),
             lasers = [.. BeamAngles.Select(angle => Beam(lens, angle))],
-            sights = [.. BeamAngles.Select(_ => Sight(lens))],
             aimSfx = BossSounds.Foghorn,
         };
         kit.Patrols(patrol, speed: 2, delay: 0.7f);
@@ -47,12 +45,5 @@ public static class BeamcasterTemplate
         var laser = LaserTemplate.AddTo(node, width: 0.24f, checkInTip: false);
         laser.audioSource!.Volume /= BeamAngles.Length;
         return laser;
-    }
-
-    private static ProjectileLine Sight(Node lens)
-    {
-        var node = lens.AddChild("Sight");
-        node.Add(new LineRenderer { Width = 0.035f, Material = Material.Unlit(Palette.Orange) });
-        return node.Add(new ProjectileLine());
     }
 }

@@ -13,8 +13,6 @@ public static class BruteTemplates
     private const float ChargeSpeed = 5;
     private const float MissileSpeed = 5;
 
-    private static readonly EffectRecipe Wreck = BossEffects.Death(Figures.Nut, Palette.PaleSteel);
-
     public static Node Dozer(int hits, float[] patrol)
     {
         var kit = new BossKit(nameof(VorarErudar), BruteModel.Skeleton, BruteModel.Dozer, 0.72f, hits);
@@ -23,7 +21,6 @@ public static class BruteTemplates
         {
             chest = body.Chest,
             attentionPoint = body.AttentionPoint,
-            deathEffect = BossKit.Effect(body.Chest, Wreck),
             impactPoint = kit.Point("Impact point", 1, 0.7f),
             leftFoot = rig["Toes_L"],
             rightFoot = rig["Toes_R"],
@@ -37,7 +34,6 @@ public static class BruteTemplates
             .On(nameof(listener.PlayRunLeftFootFx), listener.PlayRunLeftFootFx)
             .On(nameof(listener.PlayRunRightFootFx), listener.PlayRunRightFootFx);
         kit.Patrols(patrol, ChargeSpeed, delay: 0);
-        kit.Puffs(rig.Anchor("Stacks", "Chest_M", new Vector3(0, 2.05f, -0.5f)));
         return kit.Finish(boss, BossSounds.Engine, BossSounds.Dent);
     }
 
@@ -49,7 +45,6 @@ public static class BruteTemplates
         {
             chest = body.Chest,
             attentionPoint = body.AttentionPoint,
-            deathEffect = BossKit.Effect(body.Chest, Wreck),
             guns = [Cannon(rig, "Shoulder_L"), Cannon(rig, "Shoulder_R")],
             missiles = [kit.Missile(MissileSpeed), kit.Missile(MissileSpeed)],
             shootDeltaRotates = volleys,

@@ -20,7 +20,6 @@ public static class RevuvorTemplate
             // Not on a bone, so that the shots fly level whatever the pose.
             chest = kit.Point("Chest", 0, ShotHeight),
             attentionPoint = kit.Body.AttentionPoint,
-            deathEffect = BossKit.Effect(kit.Body.Chest, BossEffects.Death(Figures.Flame, Palette.Amber)),
             ranger = ranger,
             movePoints = movePoints,
             hand = hand,

@@ -26,7 +26,6 @@ public static class RoraTemplate
         {
             chest = kit.Body.Chest,
             attentionPoint = kit.Body.AttentionPoint,
-            deathEffect = BossKit.Effect(kit.Body.Chest, BossEffects.Death(Figures.Nut, Palette.Brass)),
             runSpeed = 3.5f,
             attackZone = zone.Add(new AttackZone()),
             shockWave = wave.Add(new ShockWave()),

@@ -36,7 +36,6 @@ public static class VevevTemplate
         {
             chest = body.Chest,
             attentionPoint = body.AttentionPoint,
-            deathEffect = BossKit.Effect(body.Chest, BossEffects.Death(Figures.Drop, Palette.Pink)),
             tentaclesPoint = kit.Point("Tentacles", 0, 1.1f),
             tentaclesDirections = Lashes,
             mainTentacle = Rope(body.Node, Palette.Red, 0.26f),

@@ -46,7 +46,7 @@ public sealed class Bomb : EnemyWeapon, ITriggerListener
 
     public void Throw(Vector3 targetPosition)
     {
-        if (IsDrop || LevelManager.Instance.currentDynamicObjects is not { } container) return;
+        if (LevelManager.Instance.currentDynamicObjects is not { } container) return;
         (_isThrowing, isReady) = (true, false);
         trailRenderer.Clear();
         trailRenderer.Enabled = true;

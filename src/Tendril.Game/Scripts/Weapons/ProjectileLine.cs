@@ -25,7 +25,11 @@ public sealed class ProjectileLine : Component
     public void DrawToWall(Vector3 start, Vector3 direction) =>
         Draw(start, Util.GetRaycastHit(start, direction, Layers.Wall)?.Point ?? start + direction * LengthWithoutWall);
 
-    public void Clear() => _active = _lineRenderer.Enabled = false;
+    public void Clear()
+    {
+        _active = _lineRenderer.Enabled = false;
+        _lineRenderer.Points.Clear();
+    }
 
     // The material is shared, so every line being drawn scrolls it once more.
     protected override void OnFrame()

@@ -21,7 +21,6 @@ public sealed class ShockWave : Component, ITriggerListener
     {
         _particleSystem.Play();
         (_collider.Enabled, _collider.Radius) = (true, 0);
-        Node.KillTweens();
         Node.Tween(0, _range, _particleSystem.Recipe.Layers[0].Life.Max, radius => _collider.Radius = radius)
             .Eased(_curve.Evaluate)
             .OnComplete(() => (_collider.Enabled, _collider.Radius) = (false, 0));

@@ -50,7 +50,7 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(10, "Stun", "Wind Up", 3)]
+    [InlineData(10, "Stun", "Walk", 4)]
     [InlineData(15, "Aim", "Loading", 1.458)]
     [InlineData(25, "Shoot", "Finish Shoot", 2)]
     [InlineData(30, "Hold", "Attack", 1.5)]
@@ -64,6 +64,37 @@ public sealed class BossTests
         game.StepUntil(() => boss.CurrentAnimationState == to);
 
         Assert.Equal(seconds, game.World.Clock.Time - start, 0.05);
+    }
+
+    // Without the clip that its cycle comes to, the cycle ends there: no beam is lit and no wave spreads, the dial
+    // stays empty, and the boss stays where and as the cycle left it.
+    [Theory]
+    [InlineData("kind: Beamcaster, at: [2.4, 0], facing: Right, patrol: [2.4, 3.4]", "Aim")]
+    [InlineData("kind: Rora, at: [4.5, 0], facing: Left, patrol: [4.5]", "Slap")]
+    public void Without_the_clip_that_its_cycle_comes_to_a_boss_stays_as_it_stopped(string placed, string clip)
+    {
+        using var game = MissingClips.Playing(placed, clip, out var character);
+        var boss = (BossEnemy)character;
+
+        // The beams' first burst, which began before the clip was taken away, is over when the boss walks on; the
+        // wave's slap comes when the hero is on the wall in its reach.
+        if (boss is Beamcaster) game.StepUntil(() => boss.CurrentAnimationState == nameof(AnimationType.Walk), 20);
+        else
+        {
+            game.AimAt(new Vector3(3.2f, 8, 0));
+            game.StepSeconds(2);
+            game.AimAt(new Vector3(6, 2, 0));
+        }
+
+        var lit = false;
+        game.Stepped += () => lit |= boss is Beamcaster { lasers: var lasers } && lasers.Any(laser => laser.Node.Active)
+            || boss is Rora { shockWave.IsSpreading: true };
+        game.StepUntil(() => game.World.Clock.Time >= 8, 60);
+        var stopped = (boss.Node.Position, boss.CurrentAnimationState);
+        game.StepUntil(() => game.World.Clock.Time >= 14, 90);
+
+        Assert.Equal(stopped, (boss.Node.Position, boss.CurrentAnimationState));
+        Assert.Equal((false, 0f, 3), (lit, boss.bossProperty.countDownImage.FillAmount, game.Hero.hp));
     }
 
     [Fact]
@@ -188,6 +219,36 @@ public sealed class BossTests
         Assert.Equal(0, timer.countDownImage.FillAmount);
         game.StepSeconds(1);
         Assert.Equal(1, timer.countDownImage.FillAmount);
+    }
+
+    // A wind-up that ends as its attack comes is emptied then. A fill only left to run would be finished a frame later,
+    // and the dial would stand full through the attack and after it.
+    [Theory]
+    [InlineData("kind: Beamcaster, at: [3, 0], facing: Right, patrol: [3, 4]")]
+    [InlineData("kind: Revuvor, at: [3, 2.6], teleports: [[4.4, 2.6]]")]
+    [InlineData("kind: Rora, at: [4.5, 0], patrol: [4.5]")]
+    public void A_dial_is_empty_once_the_attack_that_it_announced_has_come(string placed)
+    {
+        using var game = Room(placed);
+        var boss = game.Enemies.OfType<BossEnemy>().First();
+        if (boss is Rora)
+        {
+            game.AimAt(new Vector3(3.2f, 8, 0));
+            game.StepSeconds(2);
+            game.AimAt(new Vector3(6, 2, 0));
+        }
+
+        game.StepUntil(
+            () => boss switch
+            {
+                Beamcaster => boss.CurrentAnimationState == nameof(AnimationType.Shoot),
+                Revuvor revuvor => revuvor.explosionMissile.isShooting,
+                _ => ((Rora)boss).shockWave.IsSpreading,
+            },
+            20);
+        game.Step(3);
+
+        Assert.Equal(0, boss.bossProperty.countDownImage.FillAmount);
     }
 
     [Fact]

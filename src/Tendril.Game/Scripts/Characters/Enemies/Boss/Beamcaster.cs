@@ -12,9 +12,6 @@ public sealed class Beamcaster : BossEnemy
 
     public required Laser[] lasers;
 
-    /// <summary>One for each laser: shows where it will burn.</summary>
-    public required ProjectileLine[] sights;
-
     public Sound[] aimSfx = [];
 
     private MovableProperty _movableProperty = null!;
@@ -59,11 +56,11 @@ public sealed class Beamcaster : BossEnemy
     {
         if (!_firstAttack) Flip(!isFlip);
         _firstAttack = false;
+        if (GetAnimationClip(nameof(AnimationType.Aim)) is not { } aim) yield break;
         SoundManager.Instance.PlaySfx(aimSfx);
-        bossProperty.RunCountDown(GetAnimationClip(nameof(AnimationType.Aim))!.Length);
-        foreach (var (laser, sight) in lasers.Zip(sights)) sight.DrawToWall(laser.Node.Position, laser.Node.Right);
-        if (PlayThrough(nameof(AnimationType.Aim)) is not { } aim) yield break;
-        yield return aim;
+        ChangeAnimationStateAcceptDuplicate(aim.Name);
+        bossProperty.RunCountDown(aim.Length);
+        yield return Wait.Seconds(aim.Length);
 
         bossProperty.CancelActions();
         ChangeAnimationState(nameof(AnimationType.Shoot));
@@ -79,7 +76,6 @@ public sealed class Beamcaster : BossEnemy
 
     private void SetLasersActive(bool val)
     {
-        foreach (var sight in sights) sight.Clear();
         foreach (var laser in lasers)
         {
             laser.Disable();

@@ -6,8 +6,6 @@ namespace Characters.Enemies;
 /// <summary>An enemy that takes several hits, each of which breaks off its cycle of announced attacks.</summary>
 public abstract class BossEnemy : Enemy, IBossProperty
 {
-    public required ParticleEffect deathEffect;
-
     private (Hero? Hero, int Release) _lastHit;
 
     public BossProperty bossProperty { get; private set; } = null!;
@@ -78,7 +76,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
         bossProperty.CancelActions();
         bossProperty.Node.Active = false;
         SoundManager.Instance.PlaySfx(bossProperty.dieSfx);
-        Show(deathEffect);
     }
 
     protected static void Show(ParticleEffect effect)

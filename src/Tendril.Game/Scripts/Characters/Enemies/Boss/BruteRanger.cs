@@ -60,7 +60,7 @@ public sealed class BruteRanger : BossEnemy
     private void Attack()
     {
         CancelActions();
-        if (guns.Length > 0 && !isDead) _attackRoutine = StartRoutine(DoAttack());
+        if (guns.Length > 0) _attackRoutine = StartRoutine(DoAttack());
     }
 
     private IEnumerator<Wait> DoAttack()
@@ -68,6 +68,7 @@ public sealed class BruteRanger : BossEnemy
         while (true)
         {
             yield return Wait.Seconds(RestTime);
+            if (isDead) yield break;
             ChangeAnimationStateAcceptDuplicate(nameof(AnimationType.Aim));
             bossProperty.RunCountDown(AimTime + LoadTime);
             PlayIfVisible(bossProperty.idleSfx);
@@ -78,6 +79,7 @@ public sealed class BruteRanger : BossEnemy
             foreach (var angle in shootDeltaRotates)
             {
                 Shoot(angle);
+                if (IsVisible) CameraManager.Instance.Shake(1, ShotShakeTime);
                 yield return Wait.Seconds(RecoilTime);
                 ChangeAnimationState("Loading");
                 yield return Wait.Until(() => Array.TrueForAll(missiles, static missile => missile.isDestroy));
@@ -86,6 +88,7 @@ public sealed class BruteRanger : BossEnemy
             }
 
             bossProperty.CancelActions();
+            ChangeAnimationState("Loading");
             yield return Wait.Seconds(LoadTime);
             ChangeAnimationState(nameof(AnimationType.Idle));
         }
@@ -97,7 +100,7 @@ public sealed class BruteRanger : BossEnemy
         for (var i = 0; i < guns.Length; i++)
         {
             guns[i].Node.LocalAngles = _oldGunRotations[i] - Vector3.UnitY * shootRotate;
-            Rumble(shootSfx, ShotShakeTime);
+            PlayIfVisible(shootSfx);
             guns[i].Shoot();
             missiles[i].Node.Position = guns[i].GetGunTipPosition();
             missiles[i].Shoot(guns[i].GetDirection().WithZ(0));

@@ -35,7 +35,6 @@ public sealed class Revuvor : BossEnemy
     {
         _attackRoutine?.Stop();
         _volleyRoutine?.Stop();
-        _attacking = false;
     }
 
     public override async Job Hit()
@@ -110,6 +109,7 @@ public sealed class Revuvor : BossEnemy
             yield return Wait.Seconds(ShotWindUp);
 
             bossProperty.CancelActions();
+            if (isDead) yield break;
             explosionMissile.Node.Position = hand.Position;
             explosionMissile.Shoot(GetShootDirection());
             chest.Up = GetShootDirection();

@@ -70,9 +70,8 @@ public sealed class Rora : BossEnemy
         attackZone.Node.Active = false;
     }
 
-    // From the chest, since a ray that starts on the floor's very face may miss it.
     private Collider? GetLandingCollider() =>
-        Util.GetRaycastHit(chest.Position.WithZ(0), -Vector3.UnitY, Layers.Wall)?.Collider;
+        Util.GetRaycastHit(Node.Position, -Vector3.UnitY, Layers.Wall)?.Collider;
 
     private void Attack()
     {
@@ -106,7 +105,7 @@ public sealed class Rora : BossEnemy
 
     private IEnumerator<Wait> ShockWaveAttack(Vector3 targetPosition)
     {
-        var length = GetAnimationClip("Slap")!.Length;
+        if (GetAnimationClip("Slap") is not { Length: var length }) yield break;
         ChangeAnimationStateAcceptDuplicate("Slap");
         SoundManager.Instance.PlaySfx(roraRoarSfx, RoarVolume);
         bossProperty.RunCountDown(ClapShare * length);

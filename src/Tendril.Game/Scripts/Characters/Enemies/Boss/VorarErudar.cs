@@ -33,13 +33,13 @@ public sealed class VorarErudar : BossEnemy
     {
         _movableProperty.CancelActions();
         _tokenSource.CancelAndRenew();
-        stunEffect.Node.Active = false;
     }
 
     public override void AddDamage()
     {
+        stunEffect.Node.Active = false;
         base.AddDamage();
-        if (!isDead) Run(RestartDelay).Forget();
+        Run(RestartDelay).Forget();
     }
 
     public void PlayRunFx(bool left)
@@ -74,10 +74,9 @@ public sealed class VorarErudar : BossEnemy
         }
 
         PlayIfVisible(bossProperty.idleSfx);
-        ChangeAnimationState("Wind Up");
         bossProperty.RunCountDown(waitToRun);
         await Delay(waitToRun);
-        _movableProperty.Move();
+        if (!isDead) _movableProperty.Move();
     }
 
     private void OnMoveComplete()
@@ -96,6 +95,8 @@ public sealed class VorarErudar : BossEnemy
         await ChangeAndWaitAnimationState("Stun", _tokenSource.Token);
         ChangeAnimationState(nameof(AnimationType.Idle));
         await Delay(waitStun);
+        stunEffect.Node.Active = false;
+        if (isDead) return;
         await Run(0);
     }
 }

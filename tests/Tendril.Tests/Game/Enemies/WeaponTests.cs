@@ -1,0 +1,28 @@
+using Characters.Enemies;
+using Tendril.Playtest.Driving;
+using Weapons;
+
+namespace Tendril.Tests.Game.Enemies;
+
+public sealed class WeaponTests
+{
+    // The clip that stops the barrel never comes once its holder has fallen.
+    [Fact]
+    public void A_minigun_dropped_while_its_barrel_spins_lies_still()
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room("1, 0", PlaceType.Ground, "kind: MinigunEnemy, at: [4, 0], facing: Left"),
+            new GameData { Hp = 3, CurrentHp = 3 });
+        var guard = game.Enemies[0];
+        var barrel = ((Minigun)guard.enemyWeapon!).barrelMeshRenderer.Node;
+        var turned = barrel.LocalRotation;
+        game.StepUntil(() => barrel.LocalRotation != turned, 10);
+
+        guard.SetDead();
+        game.Step();
+        var dropped = barrel.LocalRotation;
+        game.StepSeconds(1);
+
+        Assert.Equal(dropped, barrel.LocalRotation);
+    }
+}
