@@ -1,3 +1,4 @@
+using Blocks;
 using Tendril.Playtest.Driving;
 using Tentacles;
 using static PlaceType;
@@ -102,6 +103,34 @@ public sealed class HeroMoveTests
 
         Assert.Contains("Air C Jump", states);
         HeroPlay.AssertNear(new Vector3(0.3f, 3.45f, 0), game.Hero.Node.Position, tolerance: 0.05f);
+    }
+
+    // The lift carries the hero on while it winds up its jump; the second release still starts from the deck.
+    [Theory]
+    [InlineData("kind: Elevator, box: [1, 1.5, 4, 1.9], rise: 5, speed: 1")]
+    [InlineData("box: [1, 1.5, 4, 1.9]")]
+    public void A_second_release_during_a_take_off_from_a_lift_starts_from_the_deck(string deck)
+    {
+        using var game = GameDriver.Playing($$"""
+            size: [8, 12]
+            hero: { at: [2.5, 1.9] }
+            places: [{ {{deck}} }]
+            enemies: [{ kind: HarmlessEnemy, at: [7, 0] }]
+            """);
+        if (game.World.Scenes.Root.FindBelow<PlaceElevator>() is { } lift) game.StepUntil(() => lift.elevator.isMoving);
+        var states = game.WatchStates();
+        game.AimAt(new Vector3(8, 6, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == "Ground Jump To Wall");
+        game.Step(6);
+        Assert.Equal(Ground, game.Hero.placeType);
+
+        game.AimAt(new Vector3(2.5f, 12, 0));
+        game.Step();
+
+        Assert.Equal(Ground, game.Hero.placeType);
+        game.StepUntil(() => game.Hero.placeType == Air);
+        Assert.Contains("Ground Jump To Ceil", states);
+        Assert.DoesNotContain(states, state => state.StartsWith("Air", StringComparison.Ordinal));
     }
 
     [Theory]
