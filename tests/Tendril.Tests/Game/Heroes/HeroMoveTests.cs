@@ -59,11 +59,33 @@ public sealed class HeroMoveTests
         game.AimAt(new Vector3(aimX, aimY, 0));
         game.ComeToRest();
 
-        Assert.Contains(states, seen => seen.StartsWith(state, StringComparison.Ordinal));
+        Assert.Contains(state, states);
         Assert.Equal(surface, game.Hero.placeType);
         HeroPlay.AssertNear(new Vector3(x, y, 0), game.Hero.Node.Position);
         if (surface == Wall) Assert.Equal(aimX - x, game.Hero.Node.Forward.X * 0.3f, 0.01f);
         game.AssertInControl();
+    }
+
+    // Each seed draws once for the hop; the somersault lands looking back, the other hop as it left.
+    [Fact]
+    public void About_one_far_hop_along_the_floor_in_five_is_the_somersault_that_lands_facing_back()
+    {
+        const int Hops = 40;
+        var somersaults = 0;
+        for (var seed = 1; seed <= Hops; seed++)
+        {
+            using var game = GameDriver.Playing(Drill.Room("1, 0", Ground), seed: seed);
+            var states = game.WatchStates();
+            game.AimAt(new Vector3(5, 0, 0));
+            game.ComeToRest();
+
+            var somersault = states.Contains("Ground Jump To Ground Far");
+            Assert.NotEqual(somersault, states.Contains("Ground Jump To Ground Far 2"));
+            Assert.Equal(somersault ? -1 : 1, MathF.Sign(game.Hero.Node.Forward.X));
+            if (somersault) somersaults++;
+        }
+
+        Assert.InRange(somersaults, Hops / 10, Hops * 3 / 10);
     }
 
     [Fact]
