@@ -1,4 +1,5 @@
 using Blocks;
+using Managers;
 using Tendril.Playtest.Driving;
 using Tentacles;
 using static PlaceType;
@@ -86,6 +87,22 @@ public sealed class HeroMoveTests
         }
 
         Assert.InRange(somersaults, Hops / 10, Hops * 3 / 10);
+    }
+
+    [Fact]
+    public void A_leap_that_the_back_tentacles_push_off_bursts_the_skin_s_liquid_at_their_root()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", Ground));
+        game.AimAt(new Vector3(6, 4, 0));
+        game.StepUntil(() => TentaclesManager.Instance.tentaclesBackGroup.Node.FindAllBelow<LineRenderer>()
+            .Any(line => line.Points.Count > 0));
+
+        var liquid = VfxManager.Instance.Node.Children
+            .Where(effect => effect.Get<ParticleEffect>().IsPlaying && effect.Name.StartsWith("VevevLiquid"))
+            .ToList();
+        var burst = Assert.Single(liquid);
+        Assert.StartsWith("VevevLiquidExplosion_", burst.Name);
+        HeroPlay.AssertNear(game.Hero.backStartPoint.Position, burst.Position, tolerance: 0.25f);
     }
 
     [Fact]
