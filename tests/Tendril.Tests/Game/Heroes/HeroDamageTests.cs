@@ -96,6 +96,21 @@ public sealed class HeroDamageTests
         Assert.Equal(PlaceType.Ground, game.Hero.placeType);
     }
 
+    // An action that protects the hero and ends while it blinks, seen all the while, neither stretches the blink.
+    [Fact]
+    public void A_blink_that_an_action_spans_but_never_hides_lasts_its_two_seconds()
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", PlaceType.Ground), Sturdy);
+        game.Hero.TakeDamage(1);
+        var hit = game.World.Clock.Time;
+        game.StepSeconds(0.55f);
+        using (game.Hero.TakeControl()) game.StepSeconds(0.3f);
+
+        game.StepUntil(() => !game.Hero.invulnerable, seconds: 3);
+
+        Assert.Equal(2, game.World.Clock.Time - hit, 1 / 60.0 + 1e-6);
+    }
+
     [Fact]
     public void A_blink_that_the_snake_interrupts_goes_on_afterwards_and_ends()
     {
