@@ -105,6 +105,27 @@ public sealed class HeroMoveTests
         HeroPlay.AssertNear(game.Hero.backStartPoint.Position, burst.Position, tolerance: 0.25f);
     }
 
+    // A dive and a plain drop from the ceiling, each called off during its jump: neither has drawn for its flight.
+    [Fact]
+    public void A_dive_called_off_before_it_leaves_the_ceiling_draws_nothing_for_its_flourish()
+    {
+        Assert.Equal(NextDrawAfterADropCalledOff(floorX: 1), NextDrawAfterADropCalledOff(floorX: 3));
+    }
+
+    private static float NextDrawAfterADropCalledOff(float floorX)
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 6.95", Ceil), seed: 7);
+        var states = game.WatchStates();
+        game.AimAt(new Vector3(floorX, 0, 0));
+        game.StepUntil(() => states.Any(state => state.StartsWith("Ceil Jump To Ground", StringComparison.Ordinal)));
+        Assert.Equal(Ceil, game.Hero.placeType);
+
+        game.AimAt(new Vector3(4, 8, 0));
+        game.Step();
+        Assert.Contains(floorX == 3 ? "Ceil Jump To Ground E" : "Ceil Jump To Ground D", states);
+        return Dice.Rules.Next();
+    }
+
     [Fact]
     public void An_aim_into_the_corner_of_a_shelf_and_its_wall_stays_in_the_room()
     {
