@@ -126,6 +126,30 @@ public sealed class HeroMoveTests
         return Dice.Rules.Next();
     }
 
+    // A robot too close to bond with: the release at it is a move, and the landing after it ends in a roar.
+    [Theory]
+    [InlineData("kind: RobotElectric, at: [1.75, 0], facing: Left", 2)]
+    [InlineData(null, 1)]
+    public void A_landing_sounds_once_and_once_more_for_the_roar_after_a_release_at_an_enemy(string? enemy, int sounds)
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", Ground, enemy));
+        var landings = SoundManager.Instance.soundData.heroSfxData
+            .Where(row => row.sfx is HeroSfx.LightLanding or HeroSfx.HardLanding)
+            .Select(row => row.audioClip)
+            .ToHashSet();
+        var played = game.World.Shared<Mixer>().Played;
+        var heard = played.Count;
+        var states = game.WatchStates();
+
+        game.AimAt(enemy is null ? new Vector3(6, 0.55f, 0) : game.Enemies[0].chest.Position);
+        game.ComeToRest();
+
+        var landingSounds = played.Skip(heard).Where(sound => landings.Contains(sound.Sound)).ToList();
+        Assert.Equal(sounds, landingSounds.Count);
+        Assert.Single(landingSounds.Select(sound => sound.Frame).Distinct());
+        Assert.Equal(sounds == 2, states.Any(state => state.Contains("Roar", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void An_aim_into_the_corner_of_a_shelf_and_its_wall_stays_in_the_room()
     {
