@@ -18,6 +18,9 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     protected Collider? _landingCollider;
     protected Vector3 _transformPosition;
 
+    // Where it stood at its last landing, on the surface under it: a lift carries both along.
+    private Vector3 _standingOnSurface;
+
     protected Vector3 _aimDirection;
     protected Vector3 _grapplePoint;
     protected Vector3 _landingPoint;
@@ -74,8 +77,24 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
     }
 
     /// <summary>In the air, or on its way there: a move under way that has carried it off its surface.</summary>
-    protected bool IsAdrift => surface == PlaceType.Air
-        || (_isMoving && Vector3.DistanceSquared(Node.Position, _transformPosition) >= SamePositionSquared);
+    protected bool IsAdrift => surface == PlaceType.Air || (_isMoving && HasLeftWhereItStood);
+
+    /// <summary>Whether it is away from where it last landed, judged on what it stands on, which may have moved.</summary>
+    private bool HasLeftWhereItStood
+    {
+        get
+        {
+            var stood = _landingCollider.IfExists()?.Node.ToWorld(_standingOnSurface) ?? _transformPosition;
+            return Vector3.DistanceSquared(Node.Position, stood) >= SamePositionSquared;
+        }
+    }
+
+    /// <summary>Notes where it stands now, on the surface that it stands on, as its last landing.</summary>
+    protected void RecordLanding()
+    {
+        _transformPosition = Node.Position;
+        _standingOnSurface = _landingCollider.IfExists()?.Node.ToLocal(Node.Position) ?? Node.Position;
+    }
 
     /// <summary>A move that is cut short leaves it in the air, unless it was still winding up on its surface.</summary>
     protected void BreakOffMove()
@@ -89,7 +108,7 @@ public abstract class Climber(float size, float wallClearance, float ceilingDrop
         Animator.Speed = 1;
         surface = _targetPlaceType;
         _landingCollider = _targetLandingCollider;
-        _transformPosition = Node.Position;
+        RecordLanding();
     }
 
     /// <summary>Where its origin will stand after a move to a point of the target place.</summary>

@@ -56,20 +56,16 @@ public sealed class HeroDamageTests
         Assert.False(AimController.Instance.active);
     }
 
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(-1f)]
-    public void The_killing_blow_knocks_the_body_over_along_it(float side)
+    [Fact]
+    public void The_killing_blow_leaves_the_body_to_fall_over()
     {
         using var game = GameDriver.Playing(Drill.Room("3, 0", PlaceType.Ground));
         var body = game.Hero.GetRootRagdollRigidbody().Node;
-        var (standing, upright) = (body.Position, body.Up);
+        var upright = body.Up;
 
-        game.Hero.TakeDamage(1, new Vector3(side, 0, 0));
+        game.Hero.TakeDamage(1, Vector3.UnitX);
         game.StepSeconds(2);
 
-        var fallen = body.Position - standing;
-        Assert.True(fallen.X * side > 0.5f, $"The body moved {fallen} on a blow towards {side}.");
         Assert.True(Vector3.Dot(upright, body.Up) < 0.5f, $"The body stands at {body.Up}.");
     }
 
@@ -98,6 +94,21 @@ public sealed class HeroDamageTests
         game.ComeToRest();
 
         Assert.Equal(PlaceType.Ground, game.Hero.placeType);
+    }
+
+    // An action that protects the hero and ends while it blinks, seen all the while, neither stretches the blink.
+    [Fact]
+    public void A_blink_that_an_action_spans_but_never_hides_lasts_its_two_seconds()
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", PlaceType.Ground), Sturdy);
+        game.Hero.TakeDamage(1);
+        var hit = game.World.Clock.Time;
+        game.StepSeconds(0.55f);
+        using (game.Hero.TakeControl()) game.StepSeconds(0.3f);
+
+        game.StepUntil(() => !game.Hero.invulnerable, seconds: 3);
+
+        Assert.Equal(2, game.World.Clock.Time - hit, 1 / 60.0 + 1e-6);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Blocks;
+using Managers;
 using Tendril.Playtest.Driving;
 using Tentacles;
 using static PlaceType;
@@ -58,11 +60,94 @@ public sealed class HeroMoveTests
         game.AimAt(new Vector3(aimX, aimY, 0));
         game.ComeToRest();
 
-        Assert.Contains(states, seen => seen.StartsWith(state, StringComparison.Ordinal));
+        Assert.Contains(state, states);
         Assert.Equal(surface, game.Hero.placeType);
         HeroPlay.AssertNear(new Vector3(x, y, 0), game.Hero.Node.Position);
         if (surface == Wall) Assert.Equal(aimX - x, game.Hero.Node.Forward.X * 0.3f, 0.01f);
         game.AssertInControl();
+    }
+
+    // Each seed draws once for the hop; the somersault lands looking back, the other hop as it left.
+    [Fact]
+    public void About_one_far_hop_along_the_floor_in_five_is_the_somersault_that_lands_facing_back()
+    {
+        const int Hops = 40;
+        var somersaults = 0;
+        for (var seed = 1; seed <= Hops; seed++)
+        {
+            using var game = GameDriver.Playing(Drill.Room("1, 0", Ground), seed: seed);
+            var states = game.WatchStates();
+            game.AimAt(new Vector3(5, 0, 0));
+            game.ComeToRest();
+
+            var somersault = states.Contains("Ground Jump To Ground Far");
+            Assert.NotEqual(somersault, states.Contains("Ground Jump To Ground Far 2"));
+            Assert.Equal(somersault ? -1 : 1, MathF.Sign(game.Hero.Node.Forward.X));
+            if (somersault) somersaults++;
+        }
+
+        Assert.InRange(somersaults, Hops / 10, Hops * 3 / 10);
+    }
+
+    [Fact]
+    public void A_leap_that_the_back_tentacles_push_off_bursts_the_skin_s_liquid_at_their_root()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", Ground));
+        game.AimAt(new Vector3(6, 4, 0));
+        game.StepUntil(() => TentaclesManager.Instance.tentaclesBackGroup.Node.FindAllBelow<LineRenderer>()
+            .Any(line => line.Points.Count > 0));
+
+        var liquid = VfxManager.Instance.Node.Children
+            .Where(effect => effect.Get<ParticleEffect>().IsPlaying && effect.Name.StartsWith("VevevLiquid"))
+            .ToList();
+        var burst = Assert.Single(liquid);
+        Assert.StartsWith("VevevLiquidExplosion_", burst.Name);
+        HeroPlay.AssertNear(game.Hero.backStartPoint.Position, burst.Position, tolerance: 0.25f);
+    }
+
+    // A dive and a plain drop from the ceiling, each called off during its jump: neither has drawn for its flight.
+    [Fact]
+    public void A_dive_called_off_before_it_leaves_the_ceiling_draws_nothing_for_its_flourish()
+    {
+        Assert.Equal(NextDrawAfterADropCalledOff(floorX: 1), NextDrawAfterADropCalledOff(floorX: 3));
+    }
+
+    private static float NextDrawAfterADropCalledOff(float floorX)
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 6.95", Ceil), seed: 7);
+        var states = game.WatchStates();
+        game.AimAt(new Vector3(floorX, 0, 0));
+        game.StepUntil(() => states.Any(state => state.StartsWith("Ceil Jump To Ground", StringComparison.Ordinal)));
+        Assert.Equal(Ceil, game.Hero.placeType);
+
+        game.AimAt(new Vector3(4, 8, 0));
+        game.Step();
+        Assert.Contains(floorX == 3 ? "Ceil Jump To Ground E" : "Ceil Jump To Ground D", states);
+        return Dice.Rules.Next();
+    }
+
+    // A robot too close to bond with: the release at it is a move, and the landing after it ends in a roar.
+    [Theory]
+    [InlineData("kind: RobotElectric, at: [1.75, 0], facing: Left", 2)]
+    [InlineData(null, 1)]
+    public void A_landing_sounds_once_and_once_more_for_the_roar_after_a_release_at_an_enemy(string? enemy, int sounds)
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", Ground, enemy));
+        var landings = SoundManager.Instance.soundData.heroSfxData
+            .Where(row => row.sfx is HeroSfx.LightLanding or HeroSfx.HardLanding)
+            .Select(row => row.audioClip)
+            .ToHashSet();
+        var played = game.World.Shared<Mixer>().Played;
+        var heard = played.Count;
+        var states = game.WatchStates();
+
+        game.AimAt(enemy is null ? new Vector3(6, 0.55f, 0) : game.Enemies[0].chest.Position);
+        game.ComeToRest();
+
+        var landingSounds = played.Skip(heard).Where(sound => landings.Contains(sound.Sound)).ToList();
+        Assert.Equal(sounds, landingSounds.Count);
+        Assert.Single(landingSounds.Select(sound => sound.Frame).Distinct());
+        Assert.Equal(sounds == 2, states.Any(state => state.Contains("Roar", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -102,6 +187,34 @@ public sealed class HeroMoveTests
 
         Assert.Contains("Air C Jump", states);
         HeroPlay.AssertNear(new Vector3(0.3f, 3.45f, 0), game.Hero.Node.Position, tolerance: 0.05f);
+    }
+
+    // The lift carries the hero on while it winds up its jump; the second release still starts from the deck.
+    [Theory]
+    [InlineData("kind: Elevator, box: [1, 1.5, 4, 1.9], rise: 5, speed: 1")]
+    [InlineData("box: [1, 1.5, 4, 1.9]")]
+    public void A_second_release_during_a_take_off_from_a_lift_starts_from_the_deck(string deck)
+    {
+        using var game = GameDriver.Playing($$"""
+            size: [8, 12]
+            hero: { at: [2.5, 1.9] }
+            places: [{ {{deck}} }]
+            enemies: [{ kind: HarmlessEnemy, at: [7, 0] }]
+            """);
+        if (game.World.Scenes.Root.FindBelow<PlaceElevator>() is { } lift) game.StepUntil(() => lift.elevator.isMoving);
+        var states = game.WatchStates();
+        game.AimAt(new Vector3(8, 6, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == "Ground Jump To Wall");
+        game.Step(6);
+        Assert.Equal(Ground, game.Hero.placeType);
+
+        game.AimAt(new Vector3(2.5f, 12, 0));
+        game.Step();
+
+        Assert.Equal(Ground, game.Hero.placeType);
+        game.StepUntil(() => game.Hero.placeType == Air);
+        Assert.Contains("Ground Jump To Ceil", states);
+        Assert.DoesNotContain(states, state => state.StartsWith("Air", StringComparison.Ordinal));
     }
 
     [Theory]

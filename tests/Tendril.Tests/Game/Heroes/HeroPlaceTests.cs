@@ -30,6 +30,29 @@ public sealed class HeroPlaceTests : IDisposable
         Assert.Equal(cab.Position.Y + 0.25f, _game.Hero.Node.Position.Y, 0.001f);
     }
 
+    // The spawn record keeps no facing, and the hero that the revive makes comes facing one way.
+    [Theory]
+    [InlineData(0.3f, "Left", -1)]
+    [InlineData(5.7f, "Right", 1)]
+    public void A_hero_revived_on_a_wall_clings_to_it_facing_it(float x, string facing, int toward)
+    {
+        using var game = GameDriver.Playing($$"""
+            size: [6, 8]
+            hero: { at: [{{x}}, 3], on: Wall, facing: {{facing}} }
+            enemies: [{ kind: HarmlessEnemy, at: [3, 0] }]
+            """);
+        var first = game.Hero;
+        first.SetDead();
+        game.StepSeconds(0.5f);
+
+        LevelManager.Instance.Revive().Forget();
+        game.StepUntil(() => LevelManager.Instance.currentHero is { } hero && hero != first);
+        game.Step();
+
+        Assert.Equal(PlaceType.Wall, game.Hero.placeType);
+        Assert.Equal(toward, MathF.Sign(game.Hero.Node.Forward.X));
+    }
+
     [Fact]
     public void An_enemy_that_rides_a_lift_counts()
     {

@@ -40,6 +40,7 @@ public sealed class ActionExhibit : IExhibit
             $"action-move-{move.Name}",
             studio => Film(studio, GameDriver.Playing(Drill.Room(move.From, move.On)), _ => move.Aim.WithZ(0)))),
         new("action-boss-after-landing", StrikeAtBossAfterLanding),
+        new("action-move-second-release-on-a-lift", ChangeCourseOnALift),
         new("action-hit", studio => Provoke(studio, hitPoints: 2)),
         new("action-death", studio => Provoke(studio, hitPoints: 1)),
     ];
@@ -52,6 +53,22 @@ public sealed class ActionExhibit : IExhibit
         game.AimAt(new Vector3(4, 8, 0));
         game.StepUntil(() => game.Hero.CurrentAnimationState == "Ceil Landing To Ceil");
         return Film(studio, game, played => played.Enemies[0].chest.Position);
+    }
+
+    // Half-way through the jump for the wall, while the lift carries the hero up, a release at the roof above.
+    private static Picture ChangeCourseOnALift(Studio studio)
+    {
+        var game = GameDriver.Playing("""
+            size: [8, 12]
+            hero: { at: [2.5, 1.9] }
+            places: [{ kind: Elevator, box: [1, 1.5, 4, 1.9], rise: 5, speed: 1 }]
+            enemies: [{ kind: HarmlessEnemy, at: [7, 0] }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<Blocks.PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        game.AimAt(new Vector3(8, 6, 0));
+        game.StepUntil(() => game.Hero.CurrentAnimationState == "Ground Jump To Wall");
+        return Film(studio, game, _ => new Vector3(2.5f, 12, 0));
     }
 
     private static Picture Provoke(Studio studio, float hitPoints) => Film(

@@ -57,12 +57,19 @@ public sealed partial class Hero
         Facing.Kept,
         hard: MoveTime * DiveTimeFactor > ShortFlight,
         Jump("Ceil Jump To Ground E"),
-        Fall(
-            "Ceil Fall To Ground E",
-            Dice.Rules.Next() <= DiveFlourishChance ? "Ceil Before Landing To Ground E" : null),
+        DiveFall,
         takeOff: StampWhenHard,
         land: CeilLandingToGround_E,
         timeFactor: DiveTimeFactor);
+
+    // Whether the dive ends in a flourish is drawn once the body has left the ceiling.
+    private Job DiveFall(float moveTime)
+    {
+        ChangeInFlight("Ceil Fall To Ground E");
+        return Dice.Rules.Next() <= DiveFlourishChance
+            ? BeforeLanding("Ceil Before Landing To Ground E", moveTime)
+            : Job.Completed;
+    }
 
     private Job MoveFromCeilToWall_C() => Fly(
         Facing.Target,

@@ -11,9 +11,6 @@ public sealed partial class Hero : IContactListener
 {
     private const float BodyDamage = 1;
 
-    /// <summary>Throws the body along the killing blow, up a little, so that it falls instead of standing on.</summary>
-    private const float DeathPush = 3;
-
     public override void TakeDamage(float dmg, Vector3? damageDirection = null)
     {
         if (isDead || _invulnerable) return;
@@ -23,8 +20,6 @@ public sealed partial class Hero : IContactListener
         if (hp == 0)
         {
             SetDead();
-            var along = damageDirection?.WithZ(0) is { } blow && blow != Vector3.Zero ? blow.Normalized() : default;
-            AddAffectToRagDollBody((along + Vector3.UnitY * 0.5f) * DeathPush);
             return;
         }
 

@@ -21,8 +21,14 @@ public sealed partial class Hero
     /// <summary>An event of the roar clips.</summary>
     public void PlayRoarSfx() => Play(HeroSfx.Roar);
 
-    private Job Landing() =>
-        _attack ? LandingAndRoar() : Settle(GetAnimationStateInPlace(AnimationType.Landing), LandingSfx, 0);
+    // The landing sound comes first, and again from the roar's own landing after a release at an enemy.
+    private async Job Landing()
+    {
+        Play(LandingSfx);
+        if (_moveInSewer) return;
+        if (_attack) await LandingAndRoar();
+        else await Settle(GetAnimationStateInPlace(AnimationType.Landing), transitionDuration: 0);
+    }
 
     // The flight's clips have twisted the body round, so this turn is not seen as one.
     private Job TurnAndLand()

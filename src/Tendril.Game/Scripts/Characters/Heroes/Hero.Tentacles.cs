@@ -102,7 +102,7 @@ public sealed partial class Hero
         var target = (hit.Point - _aimDirection * BackTentacleOvershoot).WithZ(BackTentacleDepth);
         TentaclesManager.Instance.tentaclesBackGroup.Release(backStartPoint, target, BackTentacleTime);
         Show(GetTentacleCollisionType(), hit.Point);
-        Spray(backStartPoint.Position, direction);
+        Splash(backStartPoint.Position);
         Shake();
     }
 

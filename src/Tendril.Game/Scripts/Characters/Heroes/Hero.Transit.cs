@@ -42,7 +42,8 @@ public sealed partial class Hero
         Node.Active = true;
         Flip(flip);
         placeType = _sewerPlaceType = endPlaceType;
-        (_landingCollider, _transformPosition) = (_targetLandingCollider, Node.Position);
+        _landingCollider = _targetLandingCollider;
+        RecordLanding();
         _moveInSewer = false;
         if (SewerState(startPlaceType, "Sewer Out Ground To Ceil", "Sewer Out Ceil To Ground") is not { } state) return;
         await PlaySewerClip(state);

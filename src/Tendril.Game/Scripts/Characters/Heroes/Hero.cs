@@ -121,7 +121,7 @@ public sealed partial class Hero() : Climber(Size, WallClearance, CeilingDrop)
     private void HandleFirstLanding()
     {
         if (placeType == PlaceType.Air) return;
-        _transformPosition = Node.Position;
+        RecordLanding();
         var towardSurface = placeType switch
         {
             PlaceType.Ground => -Vector3.UnitY,
@@ -133,6 +133,7 @@ public sealed partial class Hero() : Climber(Size, WallClearance, CeilingDrop)
         _landingCollider = hit.Collider;
         _targetPlace = hit.Collider.Node.Find<Place>();
         SetTransformParentIsElevatorOrDynamicObject(Node);
+        RecordLanding();
 
         // A hero that starts on a floor stands on top of it from the first frame, not from its first move.
         if (placeType == PlaceType.Ground) _positionType = PositionType.Above;
