@@ -89,8 +89,10 @@ public class RemoteConfigTests
     [Theory]
     [InlineData(LocalRemoteSettings.FileName, "{ broken", false)]
     [InlineData(LocalRemoteSettings.FileName, "[1]", false)]
+    [InlineData(LocalRemoteSettings.FileName, """{ "banner_type": "\ud800" }""", false)]
     [InlineData(Preferences.FileName, "{ broken", true)]
     [InlineData(Preferences.FileName, """{ "minLevelShowAd": [] }""", true)]
+    [InlineData(Preferences.FileName, """{ "minLevelShowAd": "\ud800" }""", true)]
     public void AnUnreadableFileCostsOneLogLine(string file, string text, bool getsShippedValues)
     {
         _folder.Files[file] = text;
@@ -100,6 +102,7 @@ public class RemoteConfigTests
         Assert.Single(game.Log, entry => entry.Text.StartsWith($"{file} can't be read"));
         Assert.Equal(getsShippedValues, Vars.remoteConfig_ShowRateLevels.Count > 0);
         Assert.Equal(3, Vars.remoteConfig_MinLevelShowAds.Value);
+        Assert.True(BannerAdsManager.Instance.Initialized);
     }
 
     private static string[] Logged(GameDriver game, params string[] beginnings) =>
