@@ -73,6 +73,24 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void ANumberIsLoggedAsAppliedAndTheStagesAsFetched()
+    {
+        const string prefix = "RemoteConfigController: ";
+        _folder.Files[LocalRemoteSettings.FileName] = """
+            { "minLevelTeamUpAvailable": " +22 ", "collapsibleBannerShowDelayTime": "0.50", "showRateLevelData": "3| x" }
+            """;
+        using var game = Start();
+
+        Assert.Equal(
+            [
+                "minLevelShowAd=3", "showRateLevelData=3| x", "minLevelTeamUpAvailable=22",
+                "minLevelBuffStrengthAvailable=4", "minLevelShowCollapsibleBanner=5",
+                "collapsibleBannerShowDelayTime=0.5", "banner_type=",
+            ],
+            game.Log.Select(entry => entry.Text).Where(text => text.StartsWith(prefix)).Select(text => text[prefix.Length..]));
+    }
+
+    [Fact]
     public void AValueThatIsMissingOrOfNoUseKeepsTheLastOne()
     {
         _folder.Files[LocalRemoteSettings.FileName] = Tuned;
