@@ -115,12 +115,11 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void TheHeartsInPlayFollowEveryHit()
+    public void EachHeartShowsItsShareOfTheHitPointsBoughtAndLeft()
     {
-        using var game = GameDriver.Playing(FlowPlay.OneGuard, new GameData { Hp = 2.5f, CurrentHp = 2.5f });
-        Assert.Equal("full full half/half-locked locked locked", Hearts(PanelName.InGame));
-        game.Hero.TakeDamage(1);
-        Assert.Equal("full half half-locked locked locked", Hearts(PanelName.InGame));
+        using var game = AtHome(new GameData { Hp = 2.5f, CurrentHp = 1.5f });
+        game.Press("Upgrade");
+        Assert.Equal("full half half-locked locked locked", Hearts(PanelName.UpgradeStat));
     }
 
     private static bool IsAtTheTop()

@@ -25,7 +25,7 @@ public sealed class MenuExhibit : IExhibit
 
     private static readonly (string Name, Func<GameDriver> Reach)[] Screens =
     [
-        ("hearts", () => Tapped(Midway, "Play")),
+        ("in-game", () => Tapped(Midway, "Play")),
         ("upgrade", () => Tapped(Midway, "Upgrade")),
         ("upgrade-top", () => Tapped(Midway with { HeroLevel = 5, Hp = 5, CurrentHp = 5 }, "Upgrade")),
         ("shop-common", () => Shop("Common")),
