@@ -3,7 +3,7 @@ namespace Tendril.Tests;
 /// <summary>What of the screen the HUD's top row and the skill buttons cover in play, as they are laid out.</summary>
 public static class HudCovers
 {
-    private static readonly string[] Covers = ["Hearts", "Enemies", "TeamUp", "BuffStrength"];
+    private static readonly string[] Covers = ["Enemies", "TeamUp", "BuffStrength"];
 
     public static List<(string Name, ScreenArea Area)> Of(World world)
     {

@@ -5,15 +5,14 @@ using Ui;
 
 namespace Tendril.Content.Screens;
 
-/// <summary>The heads-up layer: the stage's number, the hearts, the enemies left and the kill streak.</summary>
+/// <summary>The heads-up layer: the stage's number, the enemies left and the kill streak.</summary>
 public static class InGameScreen
 {
     private const float ShadeHeight = 250;
 
-    // The row along the top: the stage's number between the hearts and the enemies left.
+    // The row along the top: the stage's number and the enemies left.
     private static readonly Spot StageNumber = Spot.Top(0, -86, 420, 90);
     private static readonly Spot Enemies = Spot.TopRight(-135, -88, 200, 84);
-    private static readonly Spot HeartRow = Spot.TopLeft(180, -88, 310, 84);
 
     /// <summary>Darkens the top of the stage under the lettering, so that it reads over beams, lamps and lightning.</summary>
     private static readonly Picture TopShade = Plates.Gradient(Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0));
@@ -36,7 +35,7 @@ public static class InGameScreen
     /// design size is what every display shows whole across or from top to bottom, so no view has more covered.
     /// </summary>
     public static HudCover Cover { get; } = new(
-        RowDepth: Share(new[] { StageNumber, Enemies, HeartRow }.Max(Depth), UiRoot.DesignSize.Y),
+        RowDepth: Share(new[] { StageNumber, Enemies }.Max(Depth), UiRoot.DesignSize.Y),
         IconDepth: Share(-Enemies.Offset.Y + Enemies.Extent.Y * Widgets.CounterIconGrowth / 2, UiRoot.DesignSize.Y),
         ButtonWidth: Share(SkillButtons.Reach.X, UiRoot.DesignSize.X),
         ButtonHeight: Share(SkillButtons.Reach.Y, UiRoot.DesignSize.Y));
@@ -66,10 +65,7 @@ public static class InGameScreen
             legendaryKillSfx = ScreenSounds.LegendaryKill,
         });
 
-        var hearts = safe.AddHearts(HeartRow);
-        hearts.Active = false;
-
-        var panel = screen.Add(new InGamePanel { enemyCount = counter, hearts = hearts });
+        var panel = screen.Add(new InGamePanel { enemyCount = counter });
         screen.Listen(Events.event_StartLevel, panel.OnStartLevel);
         screen.Listen(Events.event_KillEnemy, panel.UpdateEnemyStatus);
         return (panel, stageLabel);

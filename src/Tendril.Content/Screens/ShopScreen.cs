@@ -38,8 +38,6 @@ public static class ShopScreen
             .AddRect("Window", Spot.Fill(5)).Node.Add(new Mask { Radius = 36 }).Node;
         var tabs = rarities.Select(rarity => AddPage(well, rarity, tabButtons[(int)rarity])).ToArray();
 
-        var hint =
-            card.Node.AddLabel("NEW SKINS OPEN AS YOU PLAY", Spot.Bottom(0, 126, 800, 60), 40, Palette.PaleSteel);
         var forCoins = card.Node.AddButton("RandomByCoins", Spot.Bottom(-248, 124, 470, 164), Tone.Teal);
         forCoins.Cap!.AddLabel("RANDOM", Spot.Middle(0, 36, 300, 40), 30);
         forCoins.Cap!.AddPicture("Coin", Icons.Coin, -76, -24, 0.54f);
@@ -62,7 +60,6 @@ public static class ShopScreen
             unlockRandomByCoinsButton = forCoins,
             unlockRandomByCoinText = forCoins.Cap!.AddLabel("", Spot.Middle(40, -22, 160, 60), 50),
             unlockByAdsButton = AddAdOffer(card.Node, "UnlockByAd", Spot.Bottom(0, 124, 560, 164), "UNLOCK"),
-            nothingForSaleHint = hint.Node,
             backButton = safe.AddBackButton(),
             changeShowTypeButton = toggle.Add(new Button()),
             changeShowTypeButton2dColor = Tone.Violet.Body,

@@ -50,7 +50,8 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
             Info = new FetchInfo(LastFetchStatus.Success, FetchTime: Now);
             return FetchEnd.Completed;
         }
-        catch (Exception failure) when (failure is JsonException or IOException)
+        // A text that escapes half of a UTF-16 pair parses, and fails only as it is read out.
+        catch (Exception failure) when (failure is JsonException or IOException or InvalidOperationException)
         {
             Log.Warning($"{FileName} can't be read: {failure.Message}");
             return Fail(FetchFailureReason.Invalid);

@@ -129,9 +129,13 @@ public sealed class RemoteConfigController : Singleton<RemoteConfigController>
             _ => AdvertiserType.None,
         };
 
-        // Escaped, so that a value from the server can't break the log into lines of its own.
+        // Each value as applied, but the stages as fetched, pieces of no use included. Escaped, so that a value from
+        // the server can't break the log into lines of its own.
         foreach (var (value, text) in fetched.Where(value => value.Value.IsReported))
-            Log.Warning($"RemoteConfigController: {value.Key}={OutsideText.Escaped(text)}");
+        {
+            var shown = value.Key == ShowRateLevelDataKey ? text : value.Read();
+            Log.Warning($"RemoteConfigController: {value.Key}={OutsideText.Escaped(shown)}");
+        }
         SaveData();
     }
 

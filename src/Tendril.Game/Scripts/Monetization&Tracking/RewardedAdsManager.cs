@@ -36,14 +36,16 @@ public sealed class RewardedAdsManager : Singleton<RewardedAdsManager>
 
     protected override void OnStart() => Init();
 
-    private static AdResult Result(string adUnitId, AdInfo? ad = null, AdError? error = null) => new()
-    {
-        adUnitId = adUnitId,
-        adFormat = "rewarded",
-        networkName = ad?.NetworkName,
-        errorCode = error?.Code.ToString(),
-        errorMessage = error?.Message,
-    };
+    private static AdResult Result(
+        string adUnitId, AdInfo? ad = null, AdError? error = null, string? placement = null) => new()
+        {
+            adUnitId = adUnitId,
+            adFormat = "rewarded",
+            networkName = ad?.NetworkName,
+            placement = placement,
+            errorCode = error?.Code.ToString(),
+            errorMessage = error?.Message,
+        };
 
     private void Init()
     {
@@ -93,19 +95,22 @@ public sealed class RewardedAdsManager : Singleton<RewardedAdsManager>
     private void OnRewardedAdHiddenEvent(string adUnitId, AdInfo ad)
     {
         LoadRewardedAd();
-        Events.e_RewardedAd_ShowSuccess.Raise(Result(adUnitId, ad) with { placement = _rewardedAdPlacement });
+        Events.e_RewardedAd_ShowSuccess.Raise(Result(adUnitId, ad, placement: _rewardedAdPlacement));
     }
 
     private void OnRewardedAdFailedToDisplayEvent(string adUnitId, AdError error)
     {
         LoadRewardedAd();
-        Events.e_RewardedAd_ShowFailed.Raise(Result(adUnitId, error: error) with { placement = _rewardedAdPlacement });
+        Events.e_RewardedAd_ShowFailed.Raise(Result(adUnitId, error: error, placement: _rewardedAdPlacement));
     }
 
     private static void OnRewardedAdReceivedRewardEvent(string adUnitId, AdInfo ad) =>
         Events.e_RewardedAd_ReceivedReward.Raise(Result(adUnitId, ad));
 
-    private static void OnAdRevenuePaidEvent(string adUnitId, AdInfo ad, string? position) =>
-        Events.e_AdRevenuePaid.Raise(
-            Result(adUnitId, ad) with { adFormat = ad.Format, placement = position, revenue = (float)ad.Revenue });
+    private static void OnAdRevenuePaidEvent(string adUnitId, AdInfo ad, string? position)
+    {
+        var result = Result(adUnitId, ad, placement: position);
+        (result.adFormat, result.revenue) = (ad.Format, (float)ad.Revenue);
+        Events.e_AdRevenuePaid.Raise(result);
+    }
 }

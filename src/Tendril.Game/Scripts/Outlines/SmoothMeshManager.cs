@@ -10,12 +10,8 @@ public static class SmoothMeshManager
     // Held weakly: a stage's own meshes go with the stage, and their copies with them.
     private static readonly ConditionalWeakTable<Mesh, Mesh> pool = [];
 
-    public static Mesh CreateOrGetAsNormalMesh(Mesh sourceMesh)
-    {
-        var copy = pool.GetValue(sourceMesh, static source => source.Derive(Smooth));
-        pool.TryAdd(copy, copy);
-        return copy;
-    }
+    public static Mesh CreateOrGetAsNormalMesh(Mesh sourceMesh) =>
+        pool.GetValue(sourceMesh, static source => source.Derive(Smooth));
 
     /// <summary>Both kinds of mesh have one vertex layout, so they share one copy.</summary>
     public static Mesh CreateOrGetAsSkinnedMesh(Mesh sourceMesh) => CreateOrGetAsNormalMesh(sourceMesh);

@@ -8,14 +8,11 @@ public sealed class InGamePanel : Panel
 {
     public required EnemyCount enemyCount;
 
-    /// <summary>Shown from the start of play, in the corner that the home screen's coins leave free.</summary>
-    public required Node hearts;
-
     private Combo _combo = null!;
 
     public void OnStartLevel(StartLevel startLevel)
     {
-        enemyCount.Node.Active = hearts.Active = true;
+        enemyCount.Node.Active = true;
         enemyCount.SetEnemyCount(startLevel.enemyCount);
     }
 
@@ -28,7 +25,7 @@ public sealed class InGamePanel : Panel
     public override void Show()
     {
         _combo.Reset();
-        enemyCount.Node.Active = hearts.Active = false;
+        enemyCount.Node.Active = false;
         base.Show();
     }
 

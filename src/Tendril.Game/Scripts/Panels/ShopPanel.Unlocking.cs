@@ -50,7 +50,6 @@ public sealed partial class ShopPanel
         var sellsAtRandom = !isEpic && GetAvailableItems() is not [];
         unlockRandomByAdsButton.Node.Active = unlockRandomByCoinsButton.Node.Active = sellsAtRandom;
         unlockByAdsButton.Node.Active = isEpic && !Registry.IsUnlockSkin(_currentSkinId);
-        nothingForSaleHint.Active = !sellsAtRandom && !unlockByAdsButton.Node.Active;
         unlockRandomByCoinText.Text = $"{Price}";
         UpdateUnlockRandomByCoinsButtonInteractable();
     }

@@ -29,7 +29,6 @@ public sealed partial class ShopPanel : TrayPanel
     public required Button unlockRandomByCoinsButton;
     public required Label unlockRandomByCoinText;
     public required Button unlockByAdsButton;
-    public required Node nothingForSaleHint;
     public required Button backButton;
     public required Button changeShowTypeButton;
     public Color changeShowTypeButton2dColor;

@@ -37,11 +37,16 @@ public sealed class UpgradeStatPanel : TrayPanel
     {
         CharacterManager.Instance.heroPreview.OnUpgradeStatShow();
         ShowUpgradeContainer(SlideTime).Forget();
-        _tapToStartShowing = !IsOpenedFromHome;
-        if (_tapToStartShowing) ShowContinueButton().Forget();
         UpdateComponentsStatus();
         foreach (var row in _propertyUpgrades) row.UpdateUpgradeButtonInteractable();
         backButton.Node.Active = IsOpenedFromHome;
+        if (!IsOpenedFromHome)
+        {
+            _tapToStartShowing = true;
+            tapToContinueButton.Node.Active = false;
+            ShowContinueButton().Forget();
+        }
+
         base.Show();
     }
 
@@ -80,7 +85,15 @@ public sealed class UpgradeStatPanel : TrayPanel
     {
         UpdateComponentsStatus();
         CharacterManager.Instance.heroPreview.PlayLevelUpAnimation();
-        if (!HeroStatManager.Instance.IsHeroMaxLevel()) SwapRows().Forget();
+        if (HeroStatManager.Instance.IsHeroMaxLevel())
+        {
+            // The purchase refreshed the total before the level rose, so only this shows that the top is reached.
+            _propertyUpgradeTotalProgress.UpdateProgress(playAnim: false);
+        }
+        else
+        {
+            SwapRows().Forget();
+        }
     }
 
     protected override void OnCreate()
@@ -135,12 +148,10 @@ public sealed class UpgradeStatPanel : TrayPanel
     private async Job ShowContinueButton()
     {
         await After(ContinueDelay);
-        _tapToStartShowing = false;
-
-        // The top level may have been reached during the wait, and it has a button of its own.
-        UpdateComponentsStatus();
+        tapToContinueButton.Node.Active = true;
         tapToContinueButton.Node.LocalScale = Vector3.Zero;
         tapToContinueButton.Node.ScaleTo(_tapToStartLocalScale, ContinuePopTime).Eased(Ease.OutBack);
+        _tapToStartShowing = false;
     }
 
     // The full rows leave to alternate sides and come back as the empty rows of the new level.

@@ -1,7 +1,7 @@
 namespace Tarvo.Ads;
 
 /// <summary>What came of loading or showing an ad. Each kind of result fills only the fields it knows.</summary>
-public sealed record AdResult
+public sealed class AdResult
 {
     public string? adUnitId;
     public string? adFormat;

@@ -34,7 +34,7 @@ public sealed class HudClearanceTests
             game.Play();
             game.StepSeconds(TimeToSettle);
             var covers = HudCovers.Of(game.World);
-            Assert.Contains(covers, cover => cover.Name == "Hearts");
+            Assert.Contains(covers, cover => cover.Name == "Enemies");
 
             var limits = LevelManager.Instance.currentLevel!.confiner!;
             var isHeldWhole = 2 * Camera.Main!.Size >= limits.HeightToHoldAll - 1e-3f;

@@ -80,10 +80,13 @@ public sealed class SkillButtonTests
         Assert.Equal(1, Vars.skill_StrengthBuffCount.Value);
     }
 
-    [Fact]
-    public void An_ad_that_loaded_behind_the_loading_screen_is_offered_at_the_first_stage()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_charge_it_offers_an_ad_that_loaded_behind_the_loading_screen_or_else_shows_the_loading_mark(
+        bool adFails)
     {
-        var ads = new HouseAds { LoadTime = 0 };
+        var ads = new HouseAds { LoadTime = 0, FailsToLoad = adFails };
         using var game = GameDriver.Start(new GameSetup
         {
             Stage = SkillDrill.Room(),
@@ -92,16 +95,9 @@ public sealed class SkillButtonTests
         });
         game.Play();
         var button = HeroSkillManager.Instance.teamUpButton;
-        Assert.True(button.adRewardedIcon.Node.IsLive && !button.loadingAdsImage.Node.IsLive);
-    }
-
-    [Fact]
-    public void Without_a_charge_or_an_ad_it_shows_the_loading_mark()
-    {
-        using var game = SkillDrill.Playing();
-        var button = HeroSkillManager.Instance.teamUpButton;
-        button.SetState(0, rewardedAdsReady: false);
-        Assert.True(button.loadingAdsImage.Node.IsLive && button.adText.Node.IsLive);
-        Assert.False(button.adRewardedIcon.Node.IsLive || button.countContainerImage.Node.IsLive);
+        Assert.Equal(
+            (!adFails, !adFails, adFails, adFails, false),
+            (button.adRewardedIcon.Node.IsLive, button.adRewardedText.Node.IsLive, button.loadingAdsImage.Node.IsLive,
+                button.adText.Node.IsLive, button.countContainerImage.Node.IsLive));
     }
 }

@@ -162,6 +162,25 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void AStreakBannerUpAtALossIsGoneAfterTheRevive()
+    {
+        using var game = GameDriver.Playing(OneGuard);
+        var banner = game.World.Live<Combo>().First!.Node;
+        Events.event_KillEnemy.Raise(0);
+        Events.event_KillEnemy.Raise(0);
+        game.StepSeconds(0.5f);
+        Assert.Equal(1, banner.Get<Image>().Alpha);
+
+        // As a loss hides the screen, and a revive switches it back on without showing it.
+        Events.event_PanelHide.Raise(PanelName.InGame);
+        game.StepSeconds(0.5f);
+        Events.event_PanelActive.Raise(PanelName.InGame);
+        game.StepSeconds(2);
+        Assert.True(banner.IsLive);
+        Assert.Equal((0, Vector3.Zero), (banner.Get<Image>().Alpha, banner.LocalScale));
+    }
+
+    [Fact]
     public void TheFlashLastsTwoRealSecondsFromTheLastHit()
     {
         using var game = GameDriver.Playing(OneGuard, new GameData { Hp = 3, CurrentHp = 3 });

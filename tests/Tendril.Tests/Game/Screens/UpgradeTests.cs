@@ -1,3 +1,5 @@
+using Managers;
+using Panels;
 using Tendril.Content.Data;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Flow;
@@ -15,15 +17,19 @@ public class UpgradeTests
             HeroLevels.Table.Sum(level => level.hpProgressPointCosts.Sum() + level.speedProgressPointCosts.Sum());
         var game = AtHome(new GameData { Coins = costs });
         game.Press("Upgrade");
+        var heading = ((UpgradeStatPanel)UiManager.Instance.GetPanel(PanelName.UpgradeStat)!).heroLevelText;
         foreach (var level in HeroLevels.Table)
         {
+            Assert.False(IsAtTheTop());
             foreach (var _ in level.hpProgressPointCosts) game.Press("BuyHp");
             foreach (var _ in level.speedProgressPointCosts) game.Press("BuySpeed");
-            Assert.Contains($"LEVEL {level.targetLevel}", Texts(PanelName.UpgradeStat));
+            Assert.Equal($"LEVEL {level.targetLevel}", heading.Text);
             Assert.Null(game.FindButton("BuyHp") ?? game.FindButton("BuySpeed"));
             game.StepSeconds(2.2f);
         }
 
+        // The total shows the top at once, not only from the next start.
+        Assert.True(IsAtTheTop());
         Assert.Null(game.FindButton("GetCoins"));
         game.Press("Close");
         Assert.False(game.IsShowing(PanelName.UpgradeStat));
@@ -33,7 +39,7 @@ public class UpgradeTests
         Assert.Equal((5, 0), (Vars.stat_HeroLevel.Value, Vars.game_Coins.Value));
         Assert.Equal("full full full full full", Hearts(PanelName.UpgradeStat));
         Assert.Equal(2, Texts(PanelName.UpgradeStat).Count(text => text == "2/2"));
-        Assert.Contains("MAX LEVEL!", Texts(PanelName.UpgradeStat));
+        Assert.True(IsAtTheTop());
     }
 
     [Fact]
@@ -56,6 +62,40 @@ public class UpgradeTests
         Assert.True(total.IsLive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAStageTheWayOnIsHeldTwoSecondsAndThenTheContinueButtonGrowsIn(bool topReachedMeanwhile)
+    {
+        var last = HeroLevels.Table[^1];
+        using var game = AtHome(new GameData
+        {
+            HeroLevel = last.targetLevel - 1,
+            HpProgressPoint = last.hpProgressPointCosts.Count,
+            SpeedProgressPoint = last.speedProgressPointCosts.Count - 1,
+            Coins = last.speedProgressPointCosts[^1],
+        });
+        Vars.var_UpgradeStatOpenPosition.Value = PanelName.Lose;
+        Events.event_PanelShow.Raise(PanelName.UpgradeStat);
+        var panel = (UpgradeStatPanel)UiManager.Instance.GetPanel(PanelName.UpgradeStat)!;
+        var (button, scale) = (panel.tapToContinueButton.Node, panel.tapToStartButton.Node.LocalScale);
+        game.StepSeconds(1);
+        if (topReachedMeanwhile) game.Tap("BuySpeed");
+        game.StepSeconds(0.95f);
+        Assert.Null(game.FindButton("Close") ?? game.FindButton("Back"));
+
+        // The hold ends on the continue button alone, also when the top came meanwhile.
+        game.StepUntil(() => button.IsLive, 0.1f);
+        Assert.InRange(button.LocalScale.X, 0, scale.X / 4);
+        game.StepSeconds(0.3f);
+        Assert.Equal(scale, button.LocalScale);
+        Assert.Equal(topReachedMeanwhile, Vars.stat_HeroLevel.Value == last.targetLevel);
+        Assert.False(panel.tapToContinueWhenHeroMaxLevelButton.Node.IsLive);
+
+        game.Tap("Close");
+        Assert.False(game.IsShowing(PanelName.UpgradeStat));
+    }
+
     [Fact]
     public void CoinsForAnAdMakeAPointAffordableAtOnce()
     {
@@ -75,12 +115,17 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void TheHeartsInPlayFollowEveryHit()
+    public void EachHeartShowsItsShareOfTheHitPointsBoughtAndLeft()
     {
-        using var game = GameDriver.Playing(FlowPlay.OneGuard, new GameData { Hp = 2.5f, CurrentHp = 2.5f });
-        Assert.Equal("full full half/half-locked locked locked", Hearts(PanelName.InGame));
-        game.Hero.TakeDamage(1);
-        Assert.Equal("full half half-locked locked locked", Hearts(PanelName.InGame));
+        using var game = AtHome(new GameData { Hp = 2.5f, CurrentHp = 1.5f });
+        game.Press("Upgrade");
+        Assert.Equal("full half half-locked locked locked", Hearts(PanelName.UpgradeStat));
+    }
+
+    private static bool IsAtTheTop()
+    {
+        var total = Screen(PanelName.UpgradeStat).FindBelow<PropertyUpgradeTotalProgress>()!;
+        return total.maxLevelTitle.IsLive && !total.progressContainers.Any(bar => bar.IsLive);
     }
 
     private static string Hearts(string panelName) =>

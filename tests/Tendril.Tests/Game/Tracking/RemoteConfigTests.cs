@@ -73,6 +73,24 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void ANumberIsLoggedAsAppliedAndTheStagesAsFetched()
+    {
+        const string prefix = "RemoteConfigController: ";
+        _folder.Files[LocalRemoteSettings.FileName] = """
+            { "minLevelTeamUpAvailable": " +22 ", "collapsibleBannerShowDelayTime": "0.50", "showRateLevelData": "3| x" }
+            """;
+        using var game = Start();
+
+        Assert.Equal(
+            [
+                "minLevelShowAd=3", "showRateLevelData=3| x", "minLevelTeamUpAvailable=22",
+                "minLevelBuffStrengthAvailable=4", "minLevelShowCollapsibleBanner=5",
+                "collapsibleBannerShowDelayTime=0.5", "banner_type=",
+            ],
+            game.Log.Select(entry => entry.Text).Where(text => text.StartsWith(prefix)).Select(text => text[prefix.Length..]));
+    }
+
+    [Fact]
     public void AValueThatIsMissingOrOfNoUseKeepsTheLastOne()
     {
         _folder.Files[LocalRemoteSettings.FileName] = Tuned;
@@ -89,8 +107,10 @@ public class RemoteConfigTests
     [Theory]
     [InlineData(LocalRemoteSettings.FileName, "{ broken", false)]
     [InlineData(LocalRemoteSettings.FileName, "[1]", false)]
+    [InlineData(LocalRemoteSettings.FileName, """{ "banner_type": "\ud800" }""", false)]
     [InlineData(Preferences.FileName, "{ broken", true)]
     [InlineData(Preferences.FileName, """{ "minLevelShowAd": [] }""", true)]
+    [InlineData(Preferences.FileName, """{ "minLevelShowAd": "\ud800" }""", true)]
     public void AnUnreadableFileCostsOneLogLine(string file, string text, bool getsShippedValues)
     {
         _folder.Files[file] = text;
@@ -100,6 +120,7 @@ public class RemoteConfigTests
         Assert.Single(game.Log, entry => entry.Text.StartsWith($"{file} can't be read"));
         Assert.Equal(getsShippedValues, Vars.remoteConfig_ShowRateLevels.Count > 0);
         Assert.Equal(3, Vars.remoteConfig_MinLevelShowAds.Value);
+        Assert.True(BannerAdsManager.Instance.Initialized);
     }
 
     private static string[] Logged(GameDriver game, params string[] beginnings) =>

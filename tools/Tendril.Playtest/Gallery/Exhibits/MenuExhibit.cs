@@ -23,11 +23,23 @@ public sealed class MenuExhibit : IExhibit
         SpeedProgressPoint = 2,
     };
 
+    // One speed point short of the top level.
+    private static readonly GameData NearTheTop = Midway with
+    {
+        HeroLevel = 4,
+        Hp = 4.5f,
+        CurrentHp = 4.5f,
+        HpProgressPoint = 2,
+        SpeedProgressPoint = 1,
+        Coins = 400,
+    };
+
     private static readonly (string Name, Func<GameDriver> Reach)[] Screens =
     [
-        ("hearts", () => Tapped(Midway, "Play")),
+        ("in-game", () => Tapped(Midway, "Play")),
         ("upgrade", () => Tapped(Midway, "Upgrade")),
         ("upgrade-top", () => Tapped(Midway with { HeroLevel = 5, Hp = 5, CurrentHp = 5 }, "Upgrade")),
+        ("upgrade-reaching-top", () => Tapped(NearTheTop, "Upgrade", "BuySpeed")),
         ("shop-common", () => Shop("Common")),
         ("shop-rare", () => Shop("Rare")),
         ("shop-epic", () => Shop("Epic")),
