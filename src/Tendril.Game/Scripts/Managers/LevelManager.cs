@@ -41,7 +41,7 @@ public sealed partial class LevelManager : Component
         currentEnemies = [];
     }
 
-    /// <summary>Asked by the shop as it covers the stage, which goes on as it was.</summary>
+    /// <summary>Asked by the shop as it covers and uncovers the stage, which goes on as it was.</summary>
     public void SetActive(bool val) { }
 
     public void StartCountPlayedTime() => (_timer, _playedTime) = (Clock.RealTime, null);

@@ -49,6 +49,7 @@ public sealed partial class ShopPanel : TrayPanel
         SoundManager.Instance.PlaySfx(sfx);
         Events.event_PanelInactive.Raise(PanelName.Home);
         Events.event_PanelInactive.Raise(PanelName.InGame);
+        LevelManager.Instance.SetActive(false);
         if (_currentShopTabType != HeroSkinType.Epic) ShowContainer(SlideTime).Forget();
         UpdateItemsStatus();
         if (_currentShopTabType is { } tab) UpdateButtonsStatus(tab);
@@ -60,6 +61,7 @@ public sealed partial class ShopPanel : TrayPanel
         Registry.heroPreview.SetActive(false);
         Events.event_PanelActive.Raise(PanelName.Home);
         Events.event_PanelActive.Raise(PanelName.InGame);
+        LevelManager.Instance.SetActive(true);
         CameraManager.Instance.EnableCmCamera(CmCamera.Main, CameraBlend);
         if (Registry.IsUnlockSkin(_currentSkinId)) Vars.game_CurrentSkinId.Value = _currentSkinId;
         LevelManager.Instance.currentHero?.UseSkin(Vars.game_CurrentSkinId.Value);
