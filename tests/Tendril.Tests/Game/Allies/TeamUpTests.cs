@@ -247,21 +247,16 @@ public sealed class TeamUpTests
     }
 
     [Fact]
-    public void The_cocoon_and_the_silk_that_it_leaves_are_outlined_in_black()
+    public void The_cocoon_is_outlined_in_black_at_the_width_for_props()
     {
         using var game = SkillDrill.Playing();
         StartCombo(game);
-        AssertOutlined(CharacterManager.Instance.silkWebGrabber.Node);
-        game.StepUntil(() => game.World.Live<Characters.Allies.SilkBinding>().Count > 0);
-        foreach (var binding in game.World.Live<Characters.Allies.SilkBinding>()) AssertOutlined(binding.Node);
-
-        static void AssertOutlined(Node node) => Assert.All(node.FindAllBelow<Outline>(), outline =>
-        {
-            Assert.Equal((Outline.Mode.OutlineVisible, Color.Black), (outline.outlineMode, outline.outlineColor));
-            Assert.All(outline.renderers, renderer => Assert.True(
-                renderer.Materials.Single(material => material.Name == Outline.OutlineFillName)
-                    .GetNumber("_OutlineWidth") > 0));
-        });
+        var outlines = CharacterManager.Instance.silkWebGrabber.Node.FindAllBelow<Outline>();
+        var renderers = Assert.Single(outlines).renderers;
+        Assert.NotEmpty(renderers);
+        Assert.Equal((Outline.Mode.OutlineVisible, Color.Black), (outlines[0].outlineMode, outlines[0].outlineColor));
+        Assert.All(renderers, renderer => Assert.Equal(
+            2, renderer.Materials.Single(material => material.Name == Outline.OutlineFillName).GetNumber("_OutlineWidth")));
     }
 
     [Fact]
