@@ -1,3 +1,4 @@
+using Blocks;
 using Characters.ThirdParties;
 using Managers;
 using OvikOutline;
@@ -56,6 +57,35 @@ public sealed class TeamUpTests
 
         game.StepUntil(() => !Ally.Node.IsLive, 20);
         game.StepUntil(() => AimController.Instance.active);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData(SkillDrill.Sewer, 1, 2.4f)]
+    [InlineData(SkillDrill.Teleports, 3.5f, 2)]
+    public void A_team_up_called_on_a_trip_leaves_the_aim_off_until_the_trip_is_over(string trip, float x, float y)
+    {
+        using var game = SkillDrill.Playing(SkillDrill.Trip(trip));
+
+        // Long enough for the ally's whole scene.
+        var stage = LevelManager.Instance.currentLevel!.Node;
+        if (stage.FindBelow<Sewer>() is { } sewer) sewer.stat_HeroSpeed = new Variable<float>(3);
+        foreach (var pad in stage.FindAllBelow<Teleport>()) pad.speed = 0.5f;
+        game.AimAt(new Vector3(x, y, 0));
+        game.StepUntil(() => !game.Hero.Node.Active);
+        var (handedBack, aimedInTransit) = (false, false);
+        game.Stepped += () => aimedInTransit |= !game.Hero.Node.Active && AimController.Instance.active;
+
+        game.Tap("TeamUp");
+        game.StepUntil(() => Ally.Node.IsLive);
+        game.StepUntil(() => !Ally.Node.IsLive, 30);
+        handedBack = !game.Hero.Node.Active;
+        game.StepSeconds(1);
+        game.StepUntil(() => game.Hero.Node.Active, 60);
+        game.ComeToRest();
+
+        Assert.True(handedBack, "The trip was over before the ally had gone.");
+        Assert.False(aimedInTransit, "The aim came back on the way.");
         game.AssertInControl();
     }
 

@@ -42,7 +42,7 @@ public sealed partial class Sewer : AudioLoopBlock
         try
         {
             var approach = Approach(hero, startHead);
-            using var control = hero.TakeControl(protects: false);
+            using var control = hero.TakeControl(protects: false, trip: true);
             await approach;
             await hero.MoveInSewer(startHead.placeType, startHead.IsFlipHero(moveIn: true));
             await Travel(hero, startHead, endHead);

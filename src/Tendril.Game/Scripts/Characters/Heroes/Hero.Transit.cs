@@ -38,7 +38,7 @@ public sealed partial class Hero
 
     public async Job MoveOutSewer(PlaceType startPlaceType, PlaceType endPlaceType, bool flip)
     {
-        using var control = TakeControl();
+        using var control = TakeControl(trip: true);
         Node.Active = true;
         Flip(flip);
         placeType = _sewerPlaceType = endPlaceType;
