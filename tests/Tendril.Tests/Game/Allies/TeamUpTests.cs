@@ -318,6 +318,21 @@ public sealed class TeamUpTests
         Assert.NotNull(game.FindButton("TeamUp"));
     }
 
+    // Left where the retry caught it, the ally would stand on the new try's floor in view, and hurt whoever it touched.
+    [Fact]
+    public void A_retry_in_the_middle_of_the_allys_opening_leaves_no_ally_on_the_stage()
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("TeamUp");
+        game.StepUntil(() => Ally.CurrentAnimationState?.StartsWith("Attack") == true);
+        game.Hero.SetDead();
+        game.Tap("NoThanks");
+        game.StepUntil(() => !GameManager.Instance.finishLevel && game.FindButton("Play") is not null);
+        game.StepSeconds(1);
+
+        Assert.False(Ally.Node.IsLive || Ally.IsMoving || Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting);
+    }
+
     [Fact]
     public void The_ally_outlives_a_stage_that_is_destroyed_in_the_middle_of_a_grab()
     {
