@@ -13,7 +13,7 @@ public sealed partial class Hero
     /// <summary>The hero behind a collider that has entered an opening or a pad, if it may be taken.</summary>
     public static Hero? ReadyToTravel(Collider collider) =>
         collider.Tag == Tags.Player
-        && collider.Node.Find<Hero>() is { availableToTeleport: true, isDead: false, IsInTransit: false } hero
+        && collider.Node.Find<Hero>() is { availableToTeleport: true } hero
             ? hero
             : null;
 
