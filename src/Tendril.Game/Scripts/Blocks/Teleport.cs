@@ -81,11 +81,10 @@ public sealed class Teleport : Component, ITriggerListener
     {
         Flash(Sfx.TeleportOut);
 
-        // The bounce is aimed from the chest of a hero at its full size.
-        hero.MoveAfterTeleport((GetLandingPoint() - Node.Position).Normalized()).Forget();
         var control = hero.TakeControl(trip: true);
         hero.Node.LocalScale = Speck;
         hero.Node.ScaleTo(hero.GetInitScale(), ShrinkTime).OnComplete(control.Dispose).OnComplete(() => _active = true);
+        hero.MoveAfterTeleport((GetLandingPoint() - Node.Position).Normalized()).Forget();
     }
 
     private void Flash(Sfx sound)
