@@ -32,15 +32,6 @@ public static class AllyModel
         m.Torus(Palette.Gold, 0.165, 0.022).Turned(62, 0, 0).Around(3);
     });
 
-    /// <summary>Turns of silk round a trunk of radius 1.</summary>
-    public static Mesh Wrap { get; } = Model.Sculpt(m =>
-    {
-        m.Ellipsoid(Palette.Cream, (0.95, 1, 0.82), 12).At(0, -0.35);
-        m.Torus(Palette.White, 0.84, 0.16, sides: 12).Turned(10, 0, 14).At(0, -0.05);
-        m.Torus(Palette.Gold, 0.9, 0.12, sides: 12).Turned(-14, 0, -16).At(0, -0.38);
-        m.Torus(Palette.White, 0.78, 0.16, sides: 12).Turned(12, 0, 8).At(0, -0.75);
-    });
-
     private static void Trunk(Model m)
     {
         m.Clay(Palette.Gold, 260, c =>

@@ -1,5 +1,4 @@
 using Characters.Allies;
-using Characters.Enemies;
 using OvikOutline;
 using Tendril.Content.Effects;
 using Tendril.Content.Models;
@@ -9,9 +8,7 @@ namespace Tendril.Content.Templates;
 /// <summary>The ally with the webs of its hands, and the grabber that it throws.</summary>
 public static class AllyTemplate
 {
-    private const float UsualGirth = 0.25f;
-
-    /// <summary>The cocoon and the wrap are props, drawn with the thinner line.</summary>
+    /// <summary>The cocoon is a prop, drawn with the thinner line.</summary>
     private const float PropOutlineWidth = 2;
 
     public static Node Build()
@@ -45,18 +42,7 @@ public static class AllyTemplate
         ball.Add(new Motion(0.4f, phase => ball.LocalAngles = new Vector3(0, 0, 360 * phase)));
         ball.Add(new ParticleEffect(Auras.WingDust));
         for (var slot = 0; slot < Constants.StabbingComboMaxEnemies; slot++) AddWeb(node);
-        return node.Add(new SilkWebGrabber { bindingTemplate = BuildBinding }).Node;
-    }
-
-    private static Node BuildBinding(Enemy enemy)
-    {
-        var node = new Node("SilkBinding");
-        var wrap = node.AddChild("Wrap");
-        wrap.LocalScale = new Vector3((enemy.Collider as CapsuleCollider)?.Radius ?? UsualGirth);
-        wrap.Show(AllyModel.Wrap);
-        wrap.Add(new MeshOutline()).UseBlack(PropOutlineWidth);
-        var thread = node.Add(new LineRenderer { Width = 0.04f, Material = Silk() });
-        return node.Add(new SilkBinding { enemy = enemy, thread = thread }).Node;
+        return node.Add(new SilkWebGrabber()).Node;
     }
 
     private static Material Silk() => Material.Tube(Palette.Cream, outlineWidth: 1.5f);

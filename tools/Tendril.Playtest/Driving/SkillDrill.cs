@@ -16,6 +16,19 @@ public static class SkillDrill
         allies: [{ kind: TeamUp, {{teamUp}} }]
         """;
 
+    /// <summary>A sewer or a pair of pads below the hero, and two guards whom the ally can't both reach.</summary>
+    public static string Trip(string block) => $$"""
+        size: [5.5, 8]
+        hero: { at: [0.3, 4], on: Wall, facing: Left }
+        places: [{ box: [4.8, 6.2, 5.5, 6.6] }, { box: [0, 1.5, 2.5, 2] }]
+        enemies: [{ kind: HarmlessEnemy, at: [4.4, 0], facing: Left }, { kind: HarmlessEnemy, at: [5.2, 6.6] }]
+        blocks: [{{block}}]
+        allies: [{ kind: TeamUp }]
+        """;
+
+    public const string Sewer = "{ kind: Sewer, floor: [1, 2], ceiling: [3.4, 8] }";
+    public const string Teleports = "{ kind: Teleport, pads: [[3.5, 2], [2, 6]], exits: [[0, -1], [-1, 0]] }";
+
     public static GameDriver Playing(string? stage = null, int number = 6) =>
         GameDriver.Playing(stage ?? Room(), new GameData { CloseTutorial = true, CurrentLevelId = number });
 }

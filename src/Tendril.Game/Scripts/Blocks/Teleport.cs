@@ -57,7 +57,7 @@ public sealed class Teleport : Component, ITriggerListener
         TimeManager.Instance.DisableSlowMotion();
         Flash(Sfx.TeleportIn);
         hero.CancelActions();
-        var control = hero.TakeControl();
+        var control = hero.TakeControl(trip: true);
         hero.SetIsTeleporting(true);
         var shrinking = hero.Node.ScaleTo(Speck, ShrinkTime).OnComplete(() => hero.Node.Active = false);
         _moveTweener = hero.Node.MoveTo(Node.Position, ShrinkTime);
@@ -81,11 +81,10 @@ public sealed class Teleport : Component, ITriggerListener
     {
         Flash(Sfx.TeleportOut);
 
-        // The bounce is aimed from the chest of a hero at its full size.
-        hero.MoveAfterTeleport((GetLandingPoint() - Node.Position).Normalized()).Forget();
-        var control = hero.TakeControl();
+        var control = hero.TakeControl(trip: true);
         hero.Node.LocalScale = Speck;
         hero.Node.ScaleTo(hero.GetInitScale(), ShrinkTime).OnComplete(control.Dispose).OnComplete(() => _active = true);
+        hero.MoveAfterTeleport((GetLandingPoint() - Node.Position).Normalized()).Forget();
     }
 
     private void Flash(Sfx sound)

@@ -64,9 +64,11 @@ public sealed partial class CharacterManager
         CameraManager.Instance.EnableCmCamera(CmCamera.Main, HandBackTime);
         this.ActionDelay(Release, HandBackTime).Forget();
 
-        // A bonded hero holds on to the controls until a release, so the aim comes back whatever the hero is doing.
+        // A bonded hero holds on to the controls until a release, so the aim comes back whatever the hero is doing,
+        // unless it is on a trip: a release would pull it out of the pipe or the pad's flight, which gives it back.
         void Release()
         {
+            if (hero.Exists() && hero.isOnTrip) return;
             AimController.Instance.ActiveAim();
             if (hero.Exists()) hero.HandleInvulnerableAfterInactive();
         }

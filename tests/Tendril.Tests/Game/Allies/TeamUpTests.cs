@@ -1,3 +1,4 @@
+using Blocks;
 using Characters.ThirdParties;
 using Managers;
 using OvikOutline;
@@ -56,6 +57,35 @@ public sealed class TeamUpTests
 
         game.StepUntil(() => !Ally.Node.IsLive, 20);
         game.StepUntil(() => AimController.Instance.active);
+        game.AssertInControl();
+    }
+
+    [Theory]
+    [InlineData(SkillDrill.Sewer, 1, 2.4f)]
+    [InlineData(SkillDrill.Teleports, 3.5f, 2)]
+    public void A_team_up_called_on_a_trip_leaves_the_aim_off_until_the_trip_is_over(string trip, float x, float y)
+    {
+        using var game = SkillDrill.Playing(SkillDrill.Trip(trip));
+
+        // Long enough for the ally's whole scene.
+        var stage = LevelManager.Instance.currentLevel!.Node;
+        if (stage.FindBelow<Sewer>() is { } sewer) sewer.stat_HeroSpeed = new Variable<float>(3);
+        foreach (var pad in stage.FindAllBelow<Teleport>()) pad.speed = 0.5f;
+        game.AimAt(new Vector3(x, y, 0));
+        game.StepUntil(() => !game.Hero.Node.Active);
+        var (handedBack, aimedInTransit) = (false, false);
+        game.Stepped += () => aimedInTransit |= !game.Hero.Node.Active && AimController.Instance.active;
+
+        game.Tap("TeamUp");
+        game.StepUntil(() => Ally.Node.IsLive);
+        game.StepUntil(() => !Ally.Node.IsLive, 30);
+        handedBack = !game.Hero.Node.Active;
+        game.StepSeconds(1);
+        game.StepUntil(() => game.Hero.Node.Active, 60);
+        game.ComeToRest();
+
+        Assert.True(handedBack, "The trip was over before the ally had gone.");
+        Assert.False(aimedInTransit, "The aim came back on the way.");
         game.AssertInControl();
     }
 
@@ -247,21 +277,16 @@ public sealed class TeamUpTests
     }
 
     [Fact]
-    public void The_cocoon_and_the_silk_that_it_leaves_are_outlined_in_black()
+    public void The_cocoon_is_outlined_in_black_at_the_width_for_props()
     {
         using var game = SkillDrill.Playing();
         StartCombo(game);
-        AssertOutlined(CharacterManager.Instance.silkWebGrabber.Node);
-        game.StepUntil(() => game.World.Live<Characters.Allies.SilkBinding>().Count > 0);
-        foreach (var binding in game.World.Live<Characters.Allies.SilkBinding>()) AssertOutlined(binding.Node);
-
-        static void AssertOutlined(Node node) => Assert.All(node.FindAllBelow<Outline>(), outline =>
-        {
-            Assert.Equal((Outline.Mode.OutlineVisible, Color.Black), (outline.outlineMode, outline.outlineColor));
-            Assert.All(outline.renderers, renderer => Assert.True(
-                renderer.Materials.Single(material => material.Name == Outline.OutlineFillName)
-                    .GetNumber("_OutlineWidth") > 0));
-        });
+        var outlines = CharacterManager.Instance.silkWebGrabber.Node.FindAllBelow<Outline>();
+        var renderers = Assert.Single(outlines).renderers;
+        Assert.NotEmpty(renderers);
+        Assert.Equal((Outline.Mode.OutlineVisible, Color.Black), (outlines[0].outlineMode, outlines[0].outlineColor));
+        Assert.All(renderers, renderer => Assert.Equal(
+            2, renderer.Materials.Single(material => material.Name == Outline.OutlineFillName).GetNumber("_OutlineWidth")));
     }
 
     [Fact]
@@ -291,6 +316,21 @@ public sealed class TeamUpTests
         Assert.False(Ally.Node.IsLive);
         Assert.Equal(0, HeroSkillManager.Instance.teamUpButton.countDownImage.FillAmount);
         Assert.NotNull(game.FindButton("TeamUp"));
+    }
+
+    // Left where the retry caught it, the ally would stand on the new try's floor in view, and hurt whoever it touched.
+    [Fact]
+    public void A_retry_in_the_middle_of_the_allys_opening_leaves_no_ally_on_the_stage()
+    {
+        using var game = SkillDrill.Playing();
+        game.Tap("TeamUp");
+        game.StepUntil(() => Ally.CurrentAnimationState?.StartsWith("Attack") == true);
+        game.Hero.SetDead();
+        game.Tap("NoThanks");
+        game.StepUntil(() => !GameManager.Instance.finishLevel && game.FindButton("Play") is not null);
+        game.StepSeconds(1);
+
+        Assert.False(Ally.Node.IsLive || Ally.IsMoving || Ally.silkWebLeft.IsShooting || Ally.silkWebRight.IsShooting);
     }
 
     [Fact]

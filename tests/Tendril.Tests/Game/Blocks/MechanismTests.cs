@@ -284,8 +284,9 @@ public sealed class MechanismTests
     {
         using var game = GameDriver.Playing(Workshop.Teleports);
 
+        // The bounce leaves from the middle of the regrowing hero, so on the wall its chest is level with the pad.
         Go(game, 3.5f, 2);
-        AssertNear(new Vector3(0.3f, 6, 0), game.Hero.Node.Position, 0.1f);
+        AssertNear(new Vector3(0.3f, 6, 0), game.Hero.GetChestTransform().Position, 0.1f);
         game.AssertInControl();
 
         Go(game, 2, 6);

@@ -19,6 +19,7 @@ internal sealed class SkillExhibit : IExhibit
         Sheet("ally-arrivals", clip => clip.Name.StartsWith("Before")),
         new("action-skill-first-attack", studio => Film(studio, game => game.Tap("TeamUp"), interval: 0.15, rows: 3)),
         new("action-skill-combo", studio => Film(studio, StartCombo, interval: 0.27, rows: 4)),
+        new("action-skill-on-a-trip", FilmTeamUpOnATrip),
         new("action-skill-buff", studio => Film(studio, game => game.Tap("BuffStrength"), interval: 0.15, rows: 2)),
         new("action-ally-way-in", studio => FilmFirstAttack(studio, Shipped(22), "pacer", rows: 4)),
         new("action-ally-kick-in", studio => FilmFirstAttack(studio, Shipped(24), "third", rows: 2)),
@@ -74,6 +75,33 @@ internal sealed class SkillExhibit : IExhibit
         {
             game.StepUntil(() => game.World.Clock.Time >= due);
             film.Add(studio.Shoot(game.World));
+        }
+
+        return Picture.Sheet(Columns, film);
+    }
+
+    /// <summary>
+    /// The team-up called from inside a slow sewer, and a release at the floor once the ally has gone: each picture
+    /// says whether the aim is on.
+    /// </summary>
+    private static Picture FilmTeamUpOnATrip(Studio studio)
+    {
+        const double interval = 0.5;
+        using var game = SkillDrill.Playing(SkillDrill.Trip(SkillDrill.Sewer));
+        LevelManager.Instance.currentLevel!.Node.FindBelow<Blocks.Sewer>()!.stat_HeroSpeed = new Variable<float>(3);
+        game.AimAt(new Vector3(1, 2.4f, 0));
+        game.StepUntil(() => !game.Hero.Node.Active);
+        game.Tap("TeamUp");
+        var (ally, goneFor) = (CharacterManager.Instance.vuruzared, 0);
+        List<Picture> film = [];
+        for (var due = game.World.Clock.Time; film.Count < 5 * Columns; due += interval)
+        {
+            game.StepUntil(() => game.World.Clock.Time >= due);
+            var aim = AimController.Instance.active ? "AIM ON" : "AIM OFF";
+            film.Add(studio.Shoot(game.World).Labelled($"{aim} {game.Hero.CurrentAnimationState}".ToUpperInvariant()));
+
+            // A second after the ally has gone, its hand-back is over.
+            if (film.Count > 4 && !ally.Node.IsLive && ++goneFor == 2) game.AimAt(new Vector3(4, 0, 0));
         }
 
         return Picture.Sheet(Columns, film);

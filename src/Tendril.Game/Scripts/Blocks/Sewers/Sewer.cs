@@ -7,7 +7,6 @@ namespace Blocks;
 public sealed partial class Sewer : AudioLoopBlock
 {
     private const float Slowness = 2.5f;
-    private const float ArrivalTolerance = 0.1f;
 
     // The exit's trigger reports a hero that appears inside it within this time, and not again until it has left.
     private const float EmergingTime = 0.2f;
@@ -42,7 +41,7 @@ public sealed partial class Sewer : AudioLoopBlock
         try
         {
             var approach = Approach(hero, startHead);
-            using var control = hero.TakeControl(protects: false);
+            using var control = hero.TakeControl(protects: false, trip: true);
             await approach;
             await hero.MoveInSewer(startHead.placeType, startHead.IsFlipHero(moveIn: true));
             await Travel(hero, startHead, endHead);
@@ -77,17 +76,8 @@ public sealed partial class Sewer : AudioLoopBlock
         _sewerPipelines = Node.FindAllBelow<SewerPipeline>();
     }
 
-    // The opening's own rim or a ledge may hide the diving point, and the hero must not dive into that instead.
-    private static Job Approach(Hero hero, SewerHead head)
-    {
-        var entrance = head.GetInPosition();
-        var direction = (entrance - hero.GetChestTransform().Position).Normalized();
-        var isHidden = hero.GetRaycastHitWall(direction) is { } first
-            && Vector3.Distance(first.Point, entrance) > ArrivalTolerance;
-        return isHidden && head.GetInHit() is { } hit
-            ? hero.MoveByRaycastHitWall(hit)
-            : hero.MoveByDirection(direction);
-    }
+    private static Job Approach(Hero hero, SewerHead head) =>
+        hero.MoveByDirection((head.GetInPosition() - hero.GetChestTransform().Position).Normalized());
 
     private async Job Travel(Hero hero, SewerHead startHead, SewerHead endHead)
     {

@@ -34,9 +34,7 @@ public sealed class SewerHead : Component, ITriggerListener
 
     public Vector3 GetCheckPosition(Vector3 pos) => pos - (GetCheckDirection() ?? default);
 
-    public RayHit? GetInHit() => SurfaceAt(inPoint);
-
-    public Vector3 GetInPosition() => GetInHit()?.Point ?? inPoint.Position;
+    public Vector3 GetInPosition() => SurfaceAt(inPoint)?.Point ?? inPoint.Position;
 
     public (Vector3? landingPoint, RayHit? hit) GetHeroLandingPoint(Hero hero)
     {

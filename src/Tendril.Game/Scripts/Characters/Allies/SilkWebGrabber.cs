@@ -13,9 +13,6 @@ public sealed class SilkWebGrabber : Component
     public float shootDuration = 0.3f;
     public float pullDuration = 0.4f;
 
-    /// <summary>Builds the loose <see cref="SilkBinding"/> of an enemy.</summary>
-    public required Func<Enemy, Node> bindingTemplate;
-
     private readonly RenewableCancellation _tokenSource = new();
     private List<SilkWeb> _silkWebs = [];
     private Tween? _moveTweener;
@@ -48,11 +45,7 @@ public sealed class SilkWebGrabber : Component
         VfxManager.Instance.GetEffect(catchPosition, EffectType.TentacleSmallCollision);
         ClearSilkWeb();
         Node.Active = false;
-        foreach (var (victim, bounce) in victims.Zip(bounces))
-        {
-            if (!victim.enemy.isDead) victim.grapplePoint.AddChild(bindingTemplate(victim.enemy));
-            victim.DropEnemy(bounce, BounceTime).Forget();
-        }
+        foreach (var (victim, bounce) in victims.Zip(bounces)) victim.DropEnemy(bounce, BounceTime).Forget();
 
         await Delay(pullDuration / 2);
     }

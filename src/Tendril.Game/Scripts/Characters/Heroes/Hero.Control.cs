@@ -39,12 +39,16 @@ public sealed partial class Hero
         else underfoot.AddChild(Node);
     }
 
+    /// <summary>A sewer or a teleport has the controls, and nothing else may give them back before it ends.</summary>
+    public bool isOnTrip => _hold is { IsTrip: true };
+
     /// <summary>Switches aiming off and protects the hero until the hold is disposed or cancelled.</summary>
-    public IDisposable TakeControl(bool protects = true)
+    /// <param name="trip">Whether the hold is a sewer's or a teleport's, which keeps the aim off to the end.</param>
+    public IDisposable TakeControl(bool protects = true, bool trip = false)
     {
         AimController.Instance.DisableAim();
         _invulnerable |= protects;
-        return _hold = new ControlHold(this);
+        return _hold = new ControlHold(this, trip);
     }
 
     /// <summary>Waits seconds of game time, unless the action is cancelled first.</summary>
@@ -85,8 +89,10 @@ public sealed partial class Hero
     }
 
     // A cancelled action unwinds a frame late, when its successor may hold the controls: only the latest hold counts.
-    private sealed class ControlHold(Hero hero) : IDisposable
+    private sealed class ControlHold(Hero hero, bool isTrip) : IDisposable
     {
+        public bool IsTrip => isTrip;
+
         public void Dispose()
         {
             if (hero._hold == this) hero.ReturnControl();

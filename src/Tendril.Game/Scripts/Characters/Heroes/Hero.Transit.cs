@@ -13,7 +13,7 @@ public sealed partial class Hero
     /// <summary>The hero behind a collider that has entered an opening or a pad, if it may be taken.</summary>
     public static Hero? ReadyToTravel(Collider collider) =>
         collider.Tag == Tags.Player
-        && collider.Node.Find<Hero>() is { availableToTeleport: true, isDead: false, IsInTransit: false } hero
+        && collider.Node.Find<Hero>() is { availableToTeleport: true } hero
             ? hero
             : null;
 
@@ -38,7 +38,7 @@ public sealed partial class Hero
 
     public async Job MoveOutSewer(PlaceType startPlaceType, PlaceType endPlaceType, bool flip)
     {
-        using var control = TakeControl();
+        using var control = TakeControl(trip: true);
         Node.Active = true;
         Flip(flip);
         placeType = _sewerPlaceType = endPlaceType;
