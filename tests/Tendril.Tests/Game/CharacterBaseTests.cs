@@ -56,3 +56,48 @@ public class CharacterWithoutAnimatorTests
         public override void TakeDamage(float dmg, Vector3? damageDirection = null) { }
     }
 }
+
+public class CharacterRagdollTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AContainerGivesTheRagdollAllThatItHoldsAndWithoutOneTheRagdollIsWhatHangsFromTheHips(bool contained)
+    {
+        using var test = new TestWorld();
+        var node = test.Spawn("Dummy");
+        node.Add(new Body { IsKinematic = true });
+        node.Add(new BoxCollider { Size = Vector3.One });
+        var container = node.AddChild("Ragdoll");
+        var hips = Part(container, "Hips");
+        var arm = Part(hips.Node, "Shoulder_L");
+        arm.Node.Add(new Joint { ConnectedBody = hips });
+        var helmet = Part(container, "Helmet");
+        var dummy = node.Add(new Dummy
+        {
+            chest = node,
+            rootRagdollRigidbody = hips,
+            ragdollContainer = contained ? container : null,
+        });
+        test.Step();
+
+        dummy.EnableRagDoll();
+
+        Assert.Equal(contained ? [hips, arm, helmet] : [arm, hips], dummy.GetRagdollRigidbodies());
+        Assert.Equal(contained ? Tags.BodyPart : "", helmet.Node.Tag);
+        Assert.Equal(!contained, helmet.IsKinematic);
+        Assert.Equal(contained, helmet.Node.Get<Collider>().Enabled && !helmet.Node.Get<Collider>().IsTrigger);
+    }
+
+    private static Body Part(Node parent, string name)
+    {
+        var part = parent.AddChild(name);
+        part.Add(new BoxCollider { Size = Vector3.One * 0.2f, IsTrigger = true });
+        return part.Add(new Body { IsKinematic = true });
+    }
+
+    private sealed class Dummy : Characters.Character
+    {
+        public override void TakeDamage(float dmg, Vector3? damageDirection = null) { }
+    }
+}

@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Content.Sounds;
+using Tendril.Content.Templates;
 
 namespace Tendril.Tests.Game;
 
@@ -36,6 +37,29 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Empty(Played);
         _world.StepSeconds(0.1f);
         Assert.Equal(heard, Played.Count);
+    }
+
+    [Fact]
+    public void ASoundAskedForIfVisiblePlaysOnlyForAColliderInView()
+    {
+        _world.World.Scenes.Add(CameraRig.Build());
+        _world.Step();
+        CameraManager.Instance.SetTarget(_world.Spawn("hero")).Forget();
+        _world.Step(3);
+        var near = _world.Spawn("near").Add(new SphereCollider());
+        var far = _world.Spawn("far", new Vector3(100, 0, 0)).Add(new SphereCollider());
+        var clip = HeroSounds.Punch[0];
+
+        foreach (var col in new Collider?[] { far, null })
+        {
+            _manager.PlaySfxIfVisible(clip, col);
+            _manager.PlaySfxIfVisible([clip], col);
+        }
+
+        Assert.Empty(Played);
+        _manager.PlaySfxIfVisible(clip, near);
+        _manager.PlaySfxIfVisible([clip], near);
+        Assert.Equal([clip, clip], Played);
     }
 
     [Fact]

@@ -60,11 +60,21 @@ public abstract partial class Character
 
     private void InitRagDoll(Body root)
     {
-        var holder = ragdollContainer ?? root.Node;
-        ragdollJoints = holder.FindAllBelow<Joint>();
-        ragDollRigidbodies = [.. ragdollJoints.Select(joint => joint.Node.Get<Body>()), root];
         rootRagDollCollider = root.Node.Get<Collider>();
-        ragDollColliders = [.. ragdollJoints.Select(joint => joint.Node.Get<Collider>()), rootRagDollCollider];
+        if (ragdollContainer is { } container)
+        {
+            // A container holds the whole ragdoll, also the parts that hang from no joint.
+            ragdollJoints = container.FindAllBelow<Joint>();
+            ragDollRigidbodies = container.FindAllBelow<Body>();
+            ragDollColliders = container.FindAllBelow<Collider>();
+        }
+        else
+        {
+            ragdollJoints = root.Node.FindAllBelow<Joint>();
+            ragDollRigidbodies = [.. ragdollJoints.Select(joint => joint.Node.Get<Body>()), root];
+            ragDollColliders = [.. ragdollJoints.Select(joint => joint.Node.Get<Collider>()), rootRagDollCollider];
+        }
+
         foreach (var part in ragDollColliders) part.Node.Tag = Tags.BodyPart;
         DisableRagDoll();
     }

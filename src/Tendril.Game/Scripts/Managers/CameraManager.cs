@@ -45,15 +45,6 @@ public sealed class CameraManager : Component
         skillCamera.Node.Active = cmCamera == CmCamera.Skill;
     }
 
-    /// <summary>
-    /// Closes in on the last kill: the view centres between the hero and the body, so that neither lies at its edge.
-    /// </summary>
-    public void ShowLastKill(Node fallen, float time)
-    {
-        lastKillCamera.AlsoFrame = fallen;
-        EnableCmCamera(CmCamera.LastKill, time);
-    }
-
     /// <summary>Shakes at full strength for seconds of game time, in place of any running shake.</summary>
     public void Shake(float intensity, float time)
     {
@@ -67,7 +58,6 @@ public sealed class CameraManager : Component
     public async Job SetTarget(Node target)
     {
         mainCamera.Follow = lastKillCamera.Follow = skillCamera.Follow = target;
-        lastKillCamera.AlsoFrame = null;
 
         // A camera that has been off starts on its target instead of gliding there.
         mainCamera.Node.Active = false;

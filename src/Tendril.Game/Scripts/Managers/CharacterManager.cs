@@ -29,10 +29,10 @@ public sealed partial class CharacterManager : Component
             Log.Info("Kill Hero");
             GameManager.Instance.Lose_TarvoGames();
         }
-        else if (character is Enemy enemy)
+        else if (character is Enemy)
         {
             Log.Info("Kill Enemy");
-            CountKill(enemy);
+            CountKill();
         }
     }
 
@@ -59,13 +59,13 @@ public sealed partial class CharacterManager : Component
         InitHeroSkins();
     }
 
-    private void CountKill(Enemy enemy)
+    private void CountKill()
     {
         // The strength buff is seen whole, from the main camera.
         var levels = LevelManager.Instance;
         if (++deadEnemiesCount == levels.currentEnemies.Count && levels.currentHero is not { inStabbingCombo: true })
         {
-            CameraManager.Instance.ShowLastKill(enemy.rootRagdollRigidbody?.Node ?? enemy.Node, LastKillBlend);
+            CameraManager.Instance.EnableCmCamera(CmCamera.LastKill, LastKillBlend);
         }
 
         Events.event_KillEnemy.Raise(deadEnemiesCount);

@@ -36,6 +36,11 @@ public sealed class SoundManager : Component
         if (CameraManager.Instance.CheckObjectIsVisible(col)) PlaySfx(audioClips, volume);
     }
 
+    public void PlaySfxIfVisible(Sound? audioClip, Collider? col, float volume = 1)
+    {
+        if (CameraManager.Instance.CheckObjectIsVisible(col)) PlaySfx(audioClip, volume);
+    }
+
     public async Job PlaySfxDelay(Sfx sfx, float delay, float volume = 1)
     {
         await After(delay);

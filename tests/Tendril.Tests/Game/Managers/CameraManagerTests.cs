@@ -1,5 +1,6 @@
 using Managers;
 using Tendril.Content.Templates;
+using Tendril.Playtest.Driving;
 
 namespace Tendril.Tests.Game.Managers;
 
@@ -129,36 +130,6 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_last_kill_is_framed_with_the_hero_until_the_next_target()
-    {
-        var hero = Follow(default);
-        var fallen = _test.Spawn("fallen", new Vector3(1, 0.5f, 0));
-        Cameras.ShowLastKill(fallen, 0);
-        _test.StepSeconds(2);
-        AssertCentre(new Vector2(0.5f, 0.25f) + Cameras.lastKillCamera.Offset);
-        Assert.Equal(Cameras.lastKillCamera.Size, Lens.Size, 1e-3f);
-
-        // Too far to hold both, the view draws back only so far, and keeps the body in sight.
-        fallen.Position = new Vector3(12, 0, 0);
-        _test.StepSeconds(2);
-        Assert.Equal(Cameras.lastKillCamera.Size * 1.3f, Lens.Size, 1e-3f);
-        Assert.Equal(12 + 1.4f, Lens.Node.Position.X + Lens.HalfExtent.X, 1e-2f);
-
-        Cameras.SetTarget(hero).Forget();
-        _test.Step(3);
-        Cameras.EnableCmCamera(CmCamera.LastKill, 0);
-        _test.StepSeconds(2);
-        AssertCentre(Cameras.lastKillCamera.Offset);
-        Assert.Equal(Cameras.lastKillCamera.Size, Lens.Size, 1e-3f);
-    }
-
-    private static void AssertCentre(Vector2 expected)
-    {
-        Assert.Equal(expected.X, Lens.Node.Position.X, 1e-3f);
-        Assert.Equal(expected.Y, Lens.Node.Position.Y, 1e-3f);
-    }
-
-    [Fact]
     public void A_switch_blends_over_its_time()
     {
         Follow(default);
@@ -191,5 +162,26 @@ public sealed class CameraManagerTests : IDisposable
         Cameras.SetTarget(hero).Forget();
         _test.Step(3);
         return hero;
+    }
+}
+
+public sealed class LastKillCameraTests
+{
+    [Fact]
+    public void The_last_kill_switches_to_the_last_kill_camera_which_follows_the_hero_alone()
+    {
+        using var game = GameDriver.Playing("""
+            size: [40, 12]
+            hero: { at: [14, 0] }
+            enemies: [{ kind: HarmlessEnemy, at: [24, 0], facing: Left, sit: true }]
+            """);
+        var cameras = CameraManager.Instance;
+        game.Enemies.Single().TakeDamage(1);
+        game.StepSeconds(1);
+
+        Assert.Equal(CmCamera.LastKill, cameras.currentCmCamera);
+        var lens = Camera.Main!;
+        Assert.Equal(cameras.lastKillCamera.Follow!.Position.X + cameras.lastKillCamera.Offset.X, lens.Node.Position.X, 0.01f);
+        Assert.Equal(cameras.lastKillCamera.Size, lens.Size, 1e-3f);
     }
 }
