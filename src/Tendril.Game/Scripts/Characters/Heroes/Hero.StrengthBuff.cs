@@ -47,7 +47,7 @@ public sealed partial class Hero
         CameraManager.Instance.EnableCmCamera(CmCamera.Skill, SkillCameraBlend);
     }
 
-    /// <summary>An event of the stabbing clips. The combo plays them too, and sends tentacles of its own.</summary>
+    /// <summary>An event of the stabbing clips.</summary>
     public void ReleaseStabbingTentacles()
     {
         if (!_isBuffStrength) return;
