@@ -1,3 +1,4 @@
+using Managers;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Tentacles;
@@ -29,6 +30,18 @@ public sealed class TentacleTests
         bundle.UnRelease(0.2f);
         game.StepSeconds(0.25f);
         Assert.All(strands, strand => Assert.Empty(strand.Points));
+    }
+
+    [Fact]
+    public void A_hand_that_shoots_its_bundle_bursts_with_the_skins_liquid_where_it_is()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var (hand, liquid) = (game.Hero.leftHand, VfxManager.Instance.vfxData.vevevLiquidExplosion_Default);
+
+        game.Hero.Air_LeftHand_ShootTentaclesToMove();
+
+        var bursts = game.World.Scenes.Root.FindAllBelow<ParticleEffect>().Where(effect => effect.IsPlaying && effect.Recipe == liquid);
+        HeroPlay.AssertNear(hand.Position, Assert.Single(bursts).Node.Position);
     }
 
     [Fact]
