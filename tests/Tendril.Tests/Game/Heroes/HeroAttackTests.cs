@@ -31,6 +31,37 @@ public sealed class HeroAttackTests
         game.AssertInControl();
     }
 
+    // The buff waits only while the attack's own steps run, not for what its flight's end sets off.
+    [Theory]
+    [InlineData("B from Ground", "Attack B Shoot", "Attack B Punch")]
+    [InlineData("C from Ground", null, "Attack C Start Ground")]
+    [InlineData("D from Wall", "Attack D Shoot", "Attack D Before Landing Ground")]
+    public void The_buff_waits_for_an_attack_until_its_own_steps_are_over(string name, string? refused, string open)
+    {
+        using var game = Drill.Named(name).Start();
+        var (hero, seen) = (game.Hero, new List<(string? State, bool Available)>());
+        game.Stepped += () => seen.Add((hero.CurrentAnimationState, hero.availableToBuffStrength));
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.ComeToRest();
+
+        Assert.Contains((open, true), seen);
+        Assert.DoesNotContain((refused, true), seen);
+        if (refused is not null) Assert.Contains((refused, false), seen);
+    }
+
+    [Fact]
+    public void A_strike_from_above_off_a_floor_has_no_clip_of_its_own_to_start_with()
+    {
+        using var game = Drill.Named("E from Ground").Start();
+        var states = game.WatchStates();
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.StepUntil(() => !game.Hero.Node.Active);
+
+        Assert.DoesNotContain(states, state => state.StartsWith("Attack E", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_leap_upward_that_meets_nobody_does_not_leave_time_slowed()
     {

@@ -69,6 +69,7 @@ public sealed partial class Hero
         if (_moveDirection is { } direction) ReleaseBackGroupTentacles(-direction);
         var flight = Steer(Node.MoveTo(punchPoint, punchTime)).OnComplete(() => Attack_B_Finish().Forget());
         ChangeAnimationState("Attack B Punch");
+        EndSpecialAttack();
         await WaitUntil(() => !flight.IsRunning);
     }
 

@@ -77,6 +77,7 @@ public sealed partial class Hero
         if (_grabbed.Exists()) enemy.Node.Position = enemy.GetChestPositionByTransformPosition(rightHand.Position);
         DoTransformMove(moveTime, Arrive, enableOnStart: false);
         await StartToEndMoveAttackAnimationHandle(moveTime, "Attack D Before Fly", beforeLanding, "Attack D Fly");
+        EndSpecialAttack();
         await WaitUntil(() => _hold != control || (!_isMoving && CurrentAnimationState != landing));
 
         void Arrive()
