@@ -62,16 +62,20 @@ public sealed class HeroAttackTests
         Assert.DoesNotContain(states, state => state.StartsWith("Attack E", StringComparison.Ordinal));
     }
 
+    // Only a kill's own slow motion, or the next release, gives time back after the leap.
     [Fact]
-    public void A_leap_upward_that_meets_nobody_does_not_leave_time_slowed()
+    public void A_leap_upward_that_meets_nobody_leaves_time_slowed_until_the_next_release()
     {
         using var game = Drill.Named("A from Ground").Start();
         game.AimAt(game.Enemies[0].chest.Position);
 
         game.Enemies[0].Node.Position += Vector3.UnitX * 2;
-        game.ComeToRest();
+        var hero = game.Hero;
+        game.StepUntil(() => !hero.IsMoving() && hero.CurrentAnimationState == $"{hero.placeType} Idle", seconds: 100);
+        Assert.Equal((false, 0.1f), (game.Enemies[0].isDead, game.World.Clock.Scale));
 
-        Assert.Equal((false, 1), (game.Enemies[0].isDead, game.World.Clock.Scale));
+        game.Aim(-Vector2.UnitY);
+        Assert.Equal(1, game.World.Clock.Scale);
     }
 
     [Theory]
