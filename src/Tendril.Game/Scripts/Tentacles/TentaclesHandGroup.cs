@@ -33,13 +33,6 @@ public sealed class TentaclesHandGroup : TentaclesTippedGroup
         Retract(spinning: false);
     }
 
-    /// <summary>Draws the bundle in at the pace of what it holds: it shortens as its end point comes nearer.</summary>
-    public void Reel()
-    {
-        PlayUnReleaseSfx();
-        tipPoint.SetActive(false);
-    }
-
     private void PlayUnReleaseSfx()
     {
         SoundManager.Instance.PlaySfx(unReleaseSfx);

@@ -1,5 +1,6 @@
 using Characters;
 using Tendril.Playtest.Driving;
+using Tentacles;
 
 namespace Tendril.Tests.Game.Heroes;
 
@@ -92,6 +93,25 @@ public sealed class HeroAttackTests
         game.StepUntil(() => victim.isDead);
 
         HeroPlay.AssertNear(game.Hero.rightHand.Position.WithZ(0), victim.chest.Position.WithZ(0), tolerance: 0.45f);
+    }
+
+    [Fact]
+    public void The_punchs_tentacles_let_go_as_they_fling_the_enemy_and_are_gone_before_the_fist_lands()
+    {
+        using var game = Drill.Named("B from Ground").Start();
+        var (victim, strands) = (game.Enemies[0], TentaclesManager.Instance.tentaclesRightHandGroup.tentacles);
+        var (everDrawn, drawnBeforePunch) = (false, false);
+        game.Stepped += () =>
+        {
+            if (victim.isDead) return;
+            drawnBeforePunch = strands.Any(strand => strand.Node.Get<LineRenderer>().Points.Count > 0);
+            everDrawn |= drawnBeforePunch;
+        };
+
+        game.AimAt(victim.chest.Position);
+        game.StepUntil(() => victim.isDead);
+
+        Assert.Equal((true, false), (everDrawn, drawnBeforePunch));
     }
 
     [Fact]

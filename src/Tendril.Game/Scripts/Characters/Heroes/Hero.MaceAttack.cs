@@ -1,5 +1,4 @@
 using Characters.Skins;
-using Managers;
 
 namespace Characters;
 
