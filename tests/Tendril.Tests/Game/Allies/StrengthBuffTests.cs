@@ -98,6 +98,25 @@ public sealed class StrengthBuffTests
     }
 
     [Fact]
+    public void Without_the_stabbing_clip_of_its_surface_it_stops_silent_and_returns_control()
+    {
+        using var game = SkillDrill.Playing();
+        MissingClips.TakeAway(game.Hero, "Ground Stabbing");
+        var played = game.World.Shared<Mixer>().Played;
+        var (heard, states) = (played.Count, game.WatchStates());
+
+        game.Tap("BuffStrength");
+        game.StepSeconds(2);
+
+        var heroSounds = SoundManager.Instance.soundData.heroSfxData.Select(row => row.audioClip).ToHashSet();
+        Assert.DoesNotContain(played.Skip(heard), sound => heroSounds.Contains(sound.Sound));
+        Assert.All(states, state => Assert.EndsWith("Idle", state));
+        Assert.Equal([false, false, false, false], game.Deaths());
+        game.AssertInControl();
+        Assert.Equal(CmCamera.Main, LiveCamera);
+    }
+
+    [Fact]
     public void Cut_short_it_returns_control_and_the_camera()
     {
         using var game = SkillDrill.Playing();

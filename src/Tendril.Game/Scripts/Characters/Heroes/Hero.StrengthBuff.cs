@@ -86,6 +86,10 @@ public sealed partial class Hero
         {
             using var control = TakeControl();
             await Delay(GatherTime);
+
+            // Without its clip the stabbing never comes, and nothing that would lead up to it or follow it plays. The
+            // controls and the view come back once the buff's start is over.
+            if (GetAnimationClip(StabbingState) is null) return;
             Play(HeroSfx.Air_C_Jump);
             Animator.Speed = 1;
             await ChangeAndWaitAnimationState(StabbingState, 0);
