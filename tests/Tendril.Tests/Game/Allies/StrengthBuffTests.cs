@@ -74,6 +74,28 @@ public sealed class StrengthBuffTests
         AssertStaysPutWhileTheLiftMoves(game, deck);
     }
 
+    // Carried by the lift while it winds up for a leap, the hero still stands on the deck.
+    [Fact]
+    public void On_a_moving_lift_before_a_leap_leaves_it_stabs_from_the_deck()
+    {
+        using var game = SkillDrill.Playing("""
+            size: [6, 12]
+            hero: { at: [3.5, 2.4] }
+            places: [{ kind: Elevator, box: [2, 2, 5, 2.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        game.StepSeconds(0.5f);
+        var states = game.WatchStates();
+        game.AimAt(new Vector3(6, 8, 0));
+        HeroSkillManager.Instance.BuffStrength();
+
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.Contains("Ground Stabbing", states);
+        Assert.Equal(PlaceType.Ground, game.Hero.placeType);
+    }
+
     [Fact]
     public void It_stabs_places_enemies_boxes_and_turrets_in_that_order_and_wins_on_the_main_camera()
     {

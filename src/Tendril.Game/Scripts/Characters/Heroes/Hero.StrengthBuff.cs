@@ -77,10 +77,8 @@ public sealed partial class Hero
     {
         DropWarning();
 
-        // The move that was cut off is over, and a breakable place is about to be stabbed from under the hero.
-        var hasLeftSurface = _isMoving && Node.Position != _transformPosition;
-        var isOnBreakable = _landingCollider.IfExists()?.Node.Find<Place>() is PlaceBreakable;
-        if (hasLeftSurface || isOnBreakable) placeType = PlaceType.Air;
+        // A breakable place is about to be stabbed from under the hero, and the move that was cut off is over.
+        if (_landingCollider.IfExists()?.Node.Find<Place>() is PlaceBreakable) placeType = PlaceType.Air;
         _isMoving = _moveAfterRedirection = false;
         try
         {
