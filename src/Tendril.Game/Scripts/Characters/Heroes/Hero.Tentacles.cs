@@ -32,12 +32,6 @@ public sealed partial class Hero
         Shake();
     }
 
-    // The tentacles keep their grip on a grabbed enemy wherever it is hauled.
-    protected override void OnFrame()
-    {
-        if (_grabbed.Exists()) _rightHandTentacleEndPoint.Position = _grabbed.grapplePoint.Position;
-    }
-
     private void Air_TwoHands_ClearHandTentacles()
     {
         UnReleaseTentacleLeftHand(playSfx: true);
