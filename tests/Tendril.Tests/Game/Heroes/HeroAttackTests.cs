@@ -51,6 +51,23 @@ public sealed class HeroAttackTests
         if (refused is not null) Assert.Contains((refused, false), seen);
     }
 
+    // The lunge leaves the buff free, which calls the snake back and shows the hero where its hidden flight had got to.
+    [Fact]
+    public void A_buff_during_the_snakes_lunge_brings_the_hero_back_and_stabs_its_enemy()
+    {
+        using var game = SkillDrill.Playing();
+        var victim = game.Enemies[0];
+        game.AimAt(victim.chest.Position);
+        game.StepUntil(() => VevevSnakeForm.Instance.IsAttacking);
+
+        game.Tap("BuffStrength");
+        game.StepUntil(() => AimController.Instance.active && !game.Hero.inStabbingCombo);
+
+        Assert.Equal(0, Vars.skill_StrengthBuffCount.Value);
+        Assert.True(victim.isDead);
+        game.AssertInControl();
+    }
+
     [Fact]
     public void A_strike_from_above_off_a_floor_has_no_clip_of_its_own_to_start_with()
     {
