@@ -1,3 +1,4 @@
+using Managers;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Tentacles;
@@ -29,6 +30,40 @@ public sealed class TentacleTests
         bundle.UnRelease(0.2f);
         game.StepSeconds(0.25f);
         Assert.All(strands, strand => Assert.Empty(strand.Points));
+    }
+
+    // Sweeping the five again and again, each taken on a coin's toss, the first is taken about 71% of the time.
+    [Fact]
+    public void A_hand_shows_three_of_its_five_strands_the_first_most_often_and_leaves_its_tip_until_drawn()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var (hand, end) = (game.Hero.rightHand, game.World.Scenes.Root.AddChild("End", new Vector3(4, 3, 0)));
+        var bundle = TentaclesManager.Instance.tentaclesRightHandGroup;
+        var (tip, firstTaken, shots) = (bundle.tipPoint.Node, 0, 1000);
+        tip.Position = new Vector3(9, 9, 0);
+
+        bundle.Release(hand, end, playSfx: false);
+        Assert.Equal(new Vector3(9, 9, 0), tip.Position);
+        for (var shot = 0; shot < shots; shot++)
+        {
+            bundle.Release(hand, end, playSfx: false);
+            Assert.Equal(3, bundle.tentacles.Count(tentacle => tentacle.Node.Active));
+            if (bundle.tentacles[0].Node.Active) firstTaken++;
+        }
+
+        Assert.InRange(firstTaken / (float)shots, 0.66f, 0.76f);
+    }
+
+    [Fact]
+    public void A_hand_that_shoots_its_bundle_bursts_with_the_skins_liquid_where_it_is()
+    {
+        using var game = GameDriver.Playing(Drill.Room("1, 0", PlaceType.Ground));
+        var (hand, liquid) = (game.Hero.leftHand, VfxManager.Instance.vfxData.vevevLiquidExplosion_Default);
+
+        game.Hero.Air_LeftHand_ShootTentaclesToMove();
+
+        var bursts = game.World.Scenes.Root.FindAllBelow<ParticleEffect>().Where(effect => effect.IsPlaying && effect.Recipe == liquid);
+        HeroPlay.AssertNear(hand.Position, Assert.Single(bursts).Node.Position);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Managers;
-using Utils;
 
 namespace Tentacles;
 
@@ -7,6 +6,7 @@ namespace Tentacles;
 public sealed class TentaclesHandGroup : TentaclesTippedGroup
 {
     private const float DialogueChance = 0.25f;
+    private const float ChoiceChance = 0.5f;
 
     public int tentacleNum = 3;
     public Sound[] releaseSfx = [];
@@ -33,20 +33,29 @@ public sealed class TentaclesHandGroup : TentaclesTippedGroup
         Retract(spinning: false);
     }
 
-    /// <summary>Draws the bundle in at the pace of what it holds: it shortens as its end point comes nearer.</summary>
-    public void Reel()
-    {
-        PlayUnReleaseSfx();
-        tipPoint.SetActive(false);
-    }
-
     private void PlayUnReleaseSfx()
     {
         SoundManager.Instance.PlaySfx(unReleaseSfx);
         if (Dice.Looks.Chance(DialogueChance)) SoundManager.Instance.PlaySfx(dialogueSfx);
     }
 
-    private IReadOnlyList<Tentacle> GetActiveTentacles() => Util.GetSubArrayBySlot(tentacleNum, tentacles);
+    /// <summary>Sweeps the tentacles again and again, taking each one on a coin's toss, until enough are taken.</summary>
+    private List<Tentacle> GetActiveTentacles()
+    {
+        if (tentacleNum >= tentacles.Length) return [.. tentacles];
+        var chosen = new List<Tentacle>();
+        while (chosen.Count < tentacleNum)
+        {
+            foreach (var tentacle in tentacles)
+            {
+                if (chosen.Contains(tentacle) || Dice.Rules.Next() < ChoiceChance) continue;
+                chosen.Add(tentacle);
+                if (chosen.Count == tentacleNum) break;
+            }
+        }
+
+        return chosen;
+    }
 
     private void SetProperties(Node start, Node end)
     {

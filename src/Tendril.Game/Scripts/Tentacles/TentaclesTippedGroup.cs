@@ -17,9 +17,6 @@ public abstract class TentaclesTippedGroup : TentaclesGroup
         tentacles[0].onReleaseComplete = onReleaseComplete;
         tentacles[0].OnDrawTipPoint = OnDrawTipPoint;
         ReleaseAll(spinning: true);
-
-        // Left where the last shot ended, the tip would break whatever stands there now.
-        OnDrawTipPoint(start.Position);
         tipPoint.SetStartPoint(start);
         tipPoint.SetActive(true);
     }

@@ -74,7 +74,9 @@ public sealed class SkillButtonTests
     [Fact]
     public void The_buff_is_kept_while_the_hero_attacks()
     {
-        using var game = SkillDrill.Playing();
+        // A punch, whose steps hold the buff off until the fist flies.
+        using var game = SkillDrill.Playing(
+            Drill.Room("1, 0", PlaceType.Ground, "kind: HarmlessEnemy, at: [4.3, 3.5]", "4.2, 3, 6, 3.5"));
         game.AimAt(game.Enemies[0].chest.Position);
         game.Tap("BuffStrength");
         Assert.Equal(1, Vars.skill_StrengthBuffCount.Value);

@@ -74,6 +74,28 @@ public sealed class StrengthBuffTests
         AssertStaysPutWhileTheLiftMoves(game, deck);
     }
 
+    // Carried by the lift while it winds up for a leap, the hero still stands on the deck.
+    [Fact]
+    public void On_a_moving_lift_before_a_leap_leaves_it_stabs_from_the_deck()
+    {
+        using var game = SkillDrill.Playing("""
+            size: [6, 12]
+            hero: { at: [3.5, 2.4] }
+            places: [{ kind: Elevator, box: [2, 2, 5, 2.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
+            """);
+        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => deck.elevator.isMoving);
+        game.StepSeconds(0.5f);
+        var states = game.WatchStates();
+        game.AimAt(new Vector3(6, 8, 0));
+        HeroSkillManager.Instance.BuffStrength();
+
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.Contains("Ground Stabbing", states);
+        Assert.Equal(PlaceType.Ground, game.Hero.placeType);
+    }
+
     [Fact]
     public void It_stabs_places_enemies_boxes_and_turrets_in_that_order_and_wins_on_the_main_camera()
     {
@@ -95,6 +117,25 @@ public sealed class StrengthBuffTests
         Assert.Equal("Air Stabbing", game.Hero.CurrentAnimationState);
         game.StepUntil(() => !targets.Exists(target => target.IsAvailable()), 5);
         Assert.False(game.Hero.buffStrengthEffects[0].Node.Active);
+    }
+
+    [Fact]
+    public void Without_the_stabbing_clip_of_its_surface_it_stops_silent_and_returns_control()
+    {
+        using var game = SkillDrill.Playing();
+        MissingClips.TakeAway(game.Hero, "Ground Stabbing");
+        var played = game.World.Shared<Mixer>().Played;
+        var (heard, states) = (played.Count, game.WatchStates());
+
+        game.Tap("BuffStrength");
+        game.StepSeconds(2);
+
+        var heroSounds = SoundManager.Instance.soundData.heroSfxData.Select(row => row.audioClip).ToHashSet();
+        Assert.DoesNotContain(played.Skip(heard), sound => heroSounds.Contains(sound.Sound));
+        Assert.All(states, state => Assert.EndsWith("Idle", state));
+        Assert.Equal([false, false, false, false], game.Deaths());
+        game.AssertInControl();
+        Assert.Equal(CmCamera.Main, LiveCamera);
     }
 
     [Fact]

@@ -243,22 +243,31 @@ public sealed class TeamUpTests
 
     // The combo's stab is quiet and still; only the ally's grab is heard, and only the cameras move.
     [Fact]
-    public void A_combo_neither_turns_nor_shakes_nor_stabs_aloud_and_gives_the_aim_back_as_the_ally_leaves()
+    public void A_combo_neither_turns_nor_shakes_nor_stabs_nor_roars_aloud_and_gives_the_aim_back_as_the_ally_leaves()
     {
         using var game = SkillDrill.Playing();
         game.CallAlly();
         var victims = game.Enemies.Take(3).Where(enemy => !enemy.isDead).ToArray();
         game.Hero.Flip(true);
         var (noise, played) = (CameraManager.Instance.mainCamera.Node.Get<CameraNoise>(), game.World.Shared<Mixer>().Played);
-        var (heard, shaken) = (played.Count, false);
-        game.Stepped += () => shaken |= noise.Gain > 0;
+        var roars = SoundManager.Instance.soundData.heroSfxData
+            .Where(row => row.sfx == HeroSfx.Roar).Select(row => row.audioClip).ToHashSet();
         game.AimAt(victims[0].chest.Position);
+
+        // The landing at the combo's point ends in its roar; from then on the hero only idles while the ally works.
+        game.StepUntil(() => LiveCamera == CmCamera.Ally);
+        game.StepUntil(() => game.Hero.CurrentAnimationState == $"{game.Hero.placeType} Idle");
+        var (heard, shaken, states) = (played.Count, false, game.WatchStates());
+        game.Stepped += () => shaken |= noise.Gain > 0;
         game.StepUntil(() => victims.All(victim => victim.isDead));
         game.StepUntil(() => AimController.Instance.active);
 
         Assert.True(Ally.IsMoving);
         Assert.False(shaken);
-        Assert.Empty(played.Skip(heard).Select(sound => sound.Sound).Intersect(game.Hero.stabbingSfx));
+        var sounds = played.Skip(heard).Select(sound => sound.Sound).ToArray();
+        Assert.Empty(sounds.Intersect(game.Hero.stabbingSfx));
+        Assert.DoesNotContain(sounds, roars.Contains);
+        Assert.All(states, state => Assert.EndsWith("Idle", state));
         Assert.Equal(-1, game.Hero.Node.Forward.X, 0.01f);
     }
 

@@ -1,5 +1,6 @@
 using Characters;
 using Tendril.Playtest.Driving;
+using Tentacles;
 
 namespace Tendril.Tests.Game.Heroes;
 
@@ -31,16 +32,68 @@ public sealed class HeroAttackTests
         game.AssertInControl();
     }
 
+    // The buff waits only while the attack's own steps run, not for what its flight's end sets off.
+    [Theory]
+    [InlineData("B from Ground", "Attack B Shoot", "Attack B Punch")]
+    [InlineData("C from Ground", null, "Attack C Start Ground")]
+    [InlineData("D from Wall", "Attack D Shoot", "Attack D Before Landing Ground")]
+    public void The_buff_waits_for_an_attack_until_its_own_steps_are_over(string name, string? refused, string open)
+    {
+        using var game = Drill.Named(name).Start();
+        var (hero, seen) = (game.Hero, new List<(string? State, bool Available)>());
+        game.Stepped += () => seen.Add((hero.CurrentAnimationState, hero.availableToBuffStrength));
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.ComeToRest();
+
+        Assert.Contains((open, true), seen);
+        Assert.DoesNotContain((refused, true), seen);
+        if (refused is not null) Assert.Contains((refused, false), seen);
+    }
+
+    // The lunge leaves the buff free, which calls the snake back and shows the hero where its hidden flight had got to.
     [Fact]
-    public void A_leap_upward_that_meets_nobody_does_not_leave_time_slowed()
+    public void A_buff_during_the_snakes_lunge_brings_the_hero_back_and_stabs_its_enemy()
+    {
+        using var game = SkillDrill.Playing();
+        var victim = game.Enemies[0];
+        game.AimAt(victim.chest.Position);
+        game.StepUntil(() => VevevSnakeForm.Instance.IsAttacking);
+
+        game.Tap("BuffStrength");
+        game.StepUntil(() => AimController.Instance.active && !game.Hero.inStabbingCombo);
+
+        Assert.Equal(0, Vars.skill_StrengthBuffCount.Value);
+        Assert.True(victim.isDead);
+        game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_strike_from_above_off_a_floor_has_no_clip_of_its_own_to_start_with()
+    {
+        using var game = Drill.Named("E from Ground").Start();
+        var states = game.WatchStates();
+
+        game.AimAt(game.Enemies[0].chest.Position);
+        game.StepUntil(() => !game.Hero.Node.Active);
+
+        Assert.DoesNotContain(states, state => state.StartsWith("Attack E", StringComparison.Ordinal));
+    }
+
+    // Only a kill's own slow motion, or the next release, gives time back after the leap.
+    [Fact]
+    public void A_leap_upward_that_meets_nobody_leaves_time_slowed_until_the_next_release()
     {
         using var game = Drill.Named("A from Ground").Start();
         game.AimAt(game.Enemies[0].chest.Position);
 
         game.Enemies[0].Node.Position += Vector3.UnitX * 2;
-        game.ComeToRest();
+        var hero = game.Hero;
+        game.StepUntil(() => !hero.IsMoving() && hero.CurrentAnimationState == $"{hero.placeType} Idle", seconds: 100);
+        Assert.Equal((false, 0.1f), (game.Enemies[0].isDead, game.World.Clock.Scale));
 
-        Assert.Equal((false, 1), (game.Enemies[0].isDead, game.World.Clock.Scale));
+        game.Aim(-Vector2.UnitY);
+        Assert.Equal(1, game.World.Clock.Scale);
     }
 
     [Theory]
@@ -57,6 +110,25 @@ public sealed class HeroAttackTests
         game.StepUntil(() => victim.isDead);
 
         HeroPlay.AssertNear(game.Hero.rightHand.Position.WithZ(0), victim.chest.Position.WithZ(0), tolerance: 0.45f);
+    }
+
+    [Fact]
+    public void The_punchs_tentacles_let_go_as_they_fling_the_enemy_and_are_gone_before_the_fist_lands()
+    {
+        using var game = Drill.Named("B from Ground").Start();
+        var (victim, strands) = (game.Enemies[0], TentaclesManager.Instance.tentaclesRightHandGroup.tentacles);
+        var (everDrawn, drawnBeforePunch) = (false, false);
+        game.Stepped += () =>
+        {
+            if (victim.isDead) return;
+            drawnBeforePunch = strands.Any(strand => strand.Node.Get<LineRenderer>().Points.Count > 0);
+            everDrawn |= drawnBeforePunch;
+        };
+
+        game.AimAt(victim.chest.Position);
+        game.StepUntil(() => victim.isDead);
+
+        Assert.Equal((true, false), (everDrawn, drawnBeforePunch));
     }
 
     [Fact]

@@ -150,6 +150,27 @@ public sealed class HeroMoveTests
         Assert.Equal(sounds == 2, states.Any(state => state.Contains("Roar", StringComparison.Ordinal)));
     }
 
+    // So fast that the move ends at once: no clip plays, yet the hands were still aimed where they would take hold.
+    [Theory]
+    [InlineData("3, 4", 3.5f, 8, 0.25f)]
+    [InlineData("3, 3", 0, 7, 0)]
+    [InlineData("1, 3", 4.5f, 0, 0)]
+    [InlineData("3, 4", 2.5f, 0, 0.35f)]
+    public void A_far_move_from_the_air_that_ends_at_once_still_aims_its_hands(
+        string start, float aimX, float aimY, float spread)
+    {
+        using var game = GameDriver.Playing(Drill.Room(start, Air));
+        var hand = game.World.Scenes.Root.FindNamed("hero-left-hand-tentacle-end-point")!;
+        var (states, aim) = (game.WatchStates(), new Vector3(aimX, aimY, 0));
+        Vars.stat_Speed.Value = 10_000;
+
+        game.AimAt(aim);
+        game.Step(2);
+
+        Assert.All(states, state => Assert.EndsWith("Idle", state));
+        Assert.InRange(Vector3.Distance(hand.Position, aim), spread - 0.01f, spread + 0.01f);
+    }
+
     [Fact]
     public void An_aim_into_the_corner_of_a_shelf_and_its_wall_stays_in_the_room()
     {

@@ -80,24 +80,24 @@ public sealed partial class Hero
         hard: true,
         launch: async () =>
         {
-            ReachFor(GetGrapplePointsWhenMoveFromAir_A(_grapplePoint));
             await ChangeAndWaitAnimationState("Air A Shoot", 0);
             await StartOf("Air A Before Fly", HaulRelease, DefaultTransition);
         },
         AirFlightA,
-        takeOff: Air_TwoHands_ClearHandTentacles);
+        takeOff: Air_TwoHands_ClearHandTentacles,
+        reach: () => ReachFor(GetGrapplePointsWhenMoveFromAir_A(_grapplePoint)));
 
     private Job MoveFromAir_B_Far() => Fly(
         Facing.TargetAbove,
         hard: true,
         launch: async () =>
         {
-            _leftHandTentacleEndPoint.Position = GetGrapplePointInWall(_grapplePoint);
             await ChangeAndWaitAnimationState("Air B Shoot", 0);
             await StartOf("Air B Before Fly", HaulRelease, DefaultTransition);
         },
         AirFlightB,
-        takeOff: Air_LeftHand_ClearHandTentacles);
+        takeOff: Air_LeftHand_ClearHandTentacles,
+        reach: ReachWithLeftHand);
 
     private Job MoveFromAir_C_Far() => Fly(
         Facing.Target,
@@ -109,25 +109,19 @@ public sealed partial class Hero
     private Job MoveFromAir_D_Far() => Fly(
         Facing.TargetBelow,
         hard: true,
-        launch: () =>
-        {
-            _leftHandTentacleEndPoint.Position = GetGrapplePointInWall(_grapplePoint);
-            return StartOf("Air D Shoot", ShootRelease);
-        },
+        launch: () => StartOf("Air D Shoot", ShootRelease),
         AfterRestOf("Air D Shoot", 1 - ShootRelease, Opening("Air D Before Fly", AirGlideD)),
-        takeOff: Air_LeftHand_ClearHandTentacles);
+        takeOff: Air_LeftHand_ClearHandTentacles,
+        reach: ReachWithLeftHand);
 
     private Job MoveFromAir_E_Far() => Fly(
         Facing.TargetBelow,
         hard: true,
-        launch: () =>
-        {
-            ReachFor(GetGrapplePointsWhenMoveFromAir_E(_grapplePoint));
-            return ChangeAndWaitAnimationState("Air E Shoot", 0);
-        },
+        launch: () => ChangeAndWaitAnimationState("Air E Shoot", 0),
         Opening("Air E Before Fly", AirGlideE),
         takeOff: Air_TwoHands_ClearHandTentacles,
-        timeFactor: DiveTimeFactor);
+        timeFactor: DiveTimeFactor,
+        reach: () => ReachFor(GetGrapplePointsWhenMoveFromAir_E(_grapplePoint)));
 
     private Job MoveFromAir_A_Near() =>
         Hop(Facing.TargetAbove, () => StartOf("Air A Before Fly", HaulRelease), AirFlightA);
@@ -155,6 +149,8 @@ public sealed partial class Hero
 
     private (Vector3 left, Vector3 right) HoldsAround(Vector3 point, Vector3 toLeftHand) =>
         (GetGrapplePointInWall(point + toLeftHand), GetGrapplePointInWall(point - toLeftHand));
+
+    private void ReachWithLeftHand() => _leftHandTentacleEndPoint.Position = GetGrapplePointInWall(_grapplePoint);
 
     private void ReachFor((Vector3 left, Vector3 right) holds) =>
         (_leftHandTentacleEndPoint.Position, _rightHandTentacleEndPoint.Position) = holds;

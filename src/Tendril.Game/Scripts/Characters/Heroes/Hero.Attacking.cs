@@ -19,6 +19,9 @@ public sealed partial class Hero
 
     private bool _inSpecialAttack;
 
+    /// <summary>The attack's own steps are over; what its flight's end starts no longer keeps the buff waiting.</summary>
+    private void EndSpecialAttack() => _inSpecialAttack = false;
+
     private async Job Attack(Enemy enemy)
     {
         _inSpecialAttack = true;
@@ -31,7 +34,7 @@ public sealed partial class Hero
             AttackSector.D => Attack_D(enemy),
             _ => Attack_E(enemy),
         });
-        _inSpecialAttack = false;
+        EndSpecialAttack();
     }
 
     /// <summary>
@@ -100,12 +103,8 @@ public sealed partial class Hero
     private async Job Attack_E_Start()
     {
         var wasClinging = placeType is PlaceType.Wall or PlaceType.Ceil;
-        var wasStanding = placeType == PlaceType.Ground;
         Play(HeroSfx.HighJump);
         await LeapInto(ground: null, "Attack E Start Wall", "Attack E Start Ceil", air: "Attack E Start Air");
-
-        // From a floor there is no start clip, and the hero would otherwise sink in its idle pose.
-        if (wasStanding) ChangeAnimationState("Attack E Fly", 0);
         if (!wasClinging) return;
         ChangeAnimationState("Attack E Fly");
         await WaitOut("Attack E Fly");

@@ -1,5 +1,4 @@
 using Characters.Skins;
-using Managers;
 
 namespace Characters;
 
@@ -37,8 +36,5 @@ public sealed partial class Hero
     {
         LandingAndRoar().Forget();
         mace.Node.Active = false;
-
-        // A kill ends the slow motion by its own; a miss would leave it on.
-        if (!AimController.Instance.IsAiming()) TimeManager.Instance.DisableSlowMotion();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Hero
 
     /// <summary>One move to the landing point: turn, launch, take off, fly, land.</summary>
     /// <param name="hard">Whether the landing is hard, which also makes the take-off a violent one.</param>
+    /// <param name="reach">Where the hands will take hold; set even when the move ends at once.</param>
     /// <param name="launch">What plays before the body leaves.</param>
     /// <param name="takeOff">What happens as it leaves.</param>
     /// <param name="land">What follows the arrival, when that is not the plain landing.</param>
@@ -39,10 +40,12 @@ public sealed partial class Hero
         FlightClips flight,
         Action? takeOff = null,
         Func<Job>? land = null,
-        float timeFactor = 1)
+        float timeFactor = 1,
+        Action? reach = null)
     {
         _isMoving = true;
         Face(facing);
+        reach?.Invoke();
         var moveTime = MoveTime * timeFactor;
         if (moveTime <= MinMoveTime)
         {

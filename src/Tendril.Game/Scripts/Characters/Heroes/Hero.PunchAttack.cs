@@ -27,11 +27,11 @@ public sealed partial class Hero
         Shake();
     }
 
-    /// <summary>An event of the punch's clips: they haul the enemy toward the fist.</summary>
+    /// <summary>An event of the punch's clips: they let go and fling the enemy toward the fist.</summary>
     public void Attack_B_RightHand_Pull()
     {
         if (!_grabbed.Exists()) return;
-        RightBundle.Reel();
+        RightBundle.UnRelease(playSfx: true);
         var distance = Vector3.Distance(_grabbed.Node.Position, _targetEnemyChestPunchPosition);
         var time = distance * TempMoveTimeFactor / Vars.stat_Speed.Value + PullLead / Animator.Speed;
         _grabbed.Pull(_targetEnemyChestPunchPosition, time);
@@ -69,12 +69,12 @@ public sealed partial class Hero
         if (_moveDirection is { } direction) ReleaseBackGroupTentacles(-direction);
         var flight = Steer(Node.MoveTo(punchPoint, punchTime)).OnComplete(() => Attack_B_Finish().Forget());
         ChangeAnimationState("Attack B Punch");
+        EndSpecialAttack();
         await WaitUntil(() => !flight.IsRunning);
     }
 
     private async Job Attack_B_Finish()
     {
-        RightBundle.Clear();
         ThrowGrabbed(Ahead, ThrowForce);
         Play(HeroSfx.Punch);
         Splash(rightHand.Position);

@@ -11,17 +11,13 @@ public sealed partial class Hero
 
     private const float ReelTime = 0.25f;
 
-    private bool _isReaching;
-
     /// <summary>An event of the slam's clips: the tentacles fly out, and reel the enemy in once they hold it.</summary>
     public void Attack_D_RightHand_ShootTentaclesToPull()
     {
         if (_hold is null) return;
         GrabTarget();
-        _isReaching = true;
         ReleaseTentacleRightHand(playSfx: true, () =>
         {
-            _isReaching = false;
             RightBundle.UnRelease(ReelTime);
             _grabbed.IfExists()?.Pull(rightHand, ReelTime);
         });
@@ -67,16 +63,13 @@ public sealed partial class Hero
             return;
         }
 
-        _isReaching = false;
         _rightHandTentacleEndPoint.Position = victim.grapplePoint.Position;
         await Attack_D_Start();
         await ChangeAndWaitAnimationState("Attack D Shoot", 0);
-        await WaitUntil(() => !victim.Exists() || !(_isReaching || victim.isPulling));
-
-        // The hand has moved since the pull took aim at it.
-        if (_grabbed.Exists()) enemy.Node.Position = enemy.GetChestPositionByTransformPosition(rightHand.Position);
+        await WaitUntil(() => !victim.Exists() || !victim.isPulling);
         DoTransformMove(moveTime, Arrive, enableOnStart: false);
         await StartToEndMoveAttackAnimationHandle(moveTime, "Attack D Before Fly", beforeLanding, "Attack D Fly");
+        EndSpecialAttack();
         await WaitUntil(() => _hold != control || (!_isMoving && CurrentAnimationState != landing));
 
         void Arrive()

@@ -28,10 +28,7 @@ public sealed partial class Hero
     {
         var impact = enemy.chest.Position.WithZ(0);
         if (GetRaycastHitWall(impact - GetChestTransform().Position) is { } hit)
-        {
             HandleBeforeMoveOrAttack(hit, resetTargetEnemy: false);
-            _inSpecialAttack = true;
-        }
 
         if (GetDistance(impact) <= DistanceNear)
         {
@@ -61,6 +58,7 @@ public sealed partial class Hero
         await (Vector3.Distance(end, impact) > BiteRoom
             ? Snake.Attack_C(start, impact, end, () => Bite(enemy, GetChestTransform().Position), Attack_C_Finish)
             : Snake.Attack_C(start, end, moveTime, Attack_C_Finish));
+        EndSpecialAttack();
         await WaitUntil(() => _hold != control || !Snake.IsAttacking);
     }
 

@@ -47,7 +47,7 @@ public sealed partial class Hero
         CameraManager.Instance.EnableCmCamera(CmCamera.Skill, SkillCameraBlend);
     }
 
-    /// <summary>An event of the stabbing clips. The combo plays them too, and sends tentacles of its own.</summary>
+    /// <summary>An event of the stabbing clips.</summary>
     public void ReleaseStabbingTentacles()
     {
         if (!_isBuffStrength) return;
@@ -77,15 +77,17 @@ public sealed partial class Hero
     {
         DropWarning();
 
-        // The move that was cut off is over, and a breakable place is about to be stabbed from under the hero.
-        var hasLeftSurface = _isMoving && Node.Position != _transformPosition;
-        var isOnBreakable = _landingCollider.IfExists()?.Node.Find<Place>() is PlaceBreakable;
-        if (hasLeftSurface || isOnBreakable) placeType = PlaceType.Air;
+        // A breakable place is about to be stabbed from under the hero, and the move that was cut off is over.
+        if (_landingCollider.IfExists()?.Node.Find<Place>() is PlaceBreakable) placeType = PlaceType.Air;
         _isMoving = _moveAfterRedirection = false;
         try
         {
             using var control = TakeControl();
             await Delay(GatherTime);
+
+            // Without its clip the stabbing never comes, and nothing that would lead up to it or follow it plays. The
+            // controls and the view come back once the buff's start is over.
+            if (GetAnimationClip(StabbingState) is null) return;
             Play(HeroSfx.Air_C_Jump);
             Animator.Speed = 1;
             await ChangeAndWaitAnimationState(StabbingState, 0);

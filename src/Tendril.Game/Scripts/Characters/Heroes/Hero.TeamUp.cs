@@ -18,9 +18,6 @@ public sealed partial class Hero
     private const float StabTime = 0.25f;
     private const float StabRecovery = 0.5f;
 
-    /// <summary>How long before the stab its clip starts, so that the tentacles leave with the howl.</summary>
-    private const float StabWindUp = 0.3f;
-
     /// <summary>Keeps a line of sight off the floor that it starts or ends on.</summary>
     private const float FloorSkin = 0.02f;
 
@@ -89,9 +86,7 @@ public sealed partial class Hero
             await Watch(registry.AllyMoveWhenPlayStabbingCombo(combo.allyMovePoints, combo.allyLandingPlaceType));
             await Delay(ThrowPause);
             await Watch(registry.AllyDoStabbingCombo(combo));
-            await Delay(StabPause - StabWindUp);
-            Settle(StabbingState, transitionDuration: 0).Forget();
-            await Delay(StabWindUp);
+            await Delay(StabPause);
             CameraManager.Instance.EnableCmCamera(CmCamera.Main, ComboCameraBlend);
             await Watch(ReleaseStabbingTentacles(combo));
             isStabbed = true;

@@ -10,7 +10,6 @@ public sealed partial class Hero
 
     /// <summary>Bursts end behind the stage plane, so that they never hide the hero.</summary>
     private const float BackTentacleDepth = 1;
-    private const float SprayLead = 0.3f;
 
     private Node _leftHandTentacleEndPoint = null!;
     private Node _rightHandTentacleEndPoint = null!;
@@ -31,12 +30,6 @@ public sealed partial class Hero
     {
         ReleaseTentacleLeftHand(playSfx: true);
         Shake();
-    }
-
-    // The tentacles keep their grip on a grabbed enemy wherever it is hauled.
-    protected override void OnFrame()
-    {
-        if (_grabbed.Exists()) _rightHandTentacleEndPoint.Position = _grabbed.grapplePoint.Position;
     }
 
     private void Air_TwoHands_ClearHandTentacles()
@@ -79,9 +72,7 @@ public sealed partial class Hero
             onReleaseComplete?.Invoke();
         };
         bundle.Release(hand, end, playSfx);
-        // Thrown after the bundle from a little way out, so the liquid leaves the hand instead of hiding the face.
-        var along = (end.Position - hand.Position).WithZ(0).Normalized();
-        Spray(hand.Position + along * SprayLead, along);
+        Splash(hand.Position);
     }
 
     private static void UnReleaseHand(TentaclesHandGroup bundle, Node end, bool playSfx)
