@@ -268,23 +268,33 @@ public sealed class GuardTests
 
     // Without the clip that it has come to, the cycle ends there: nothing is lit, the hero is unharmed, and the
     // creature stays where and as the cycle left it, in the state that the cycle had reached. The hero steps up once
-    // the clip is gone.
+    // the clip is gone. A chicken is scared as the hero steps in, so it is watched from just after, through six of the
+    // draws that an idle loop left running would make; a robot's cycle begins later, so it is watched from t = 6.
     [Theory]
-    [InlineData("kind: Chickens, at: [4, 0], to: [6, 0], count: 1", 3, "Scare", null)]
-    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left, patrol: [1.7, 4]", 0.8f, "Attack", null)]
-    [InlineData(Drone, 0.8f, "Prepare", nameof(AnimationType.Idle))]
-    [InlineData(Drone, 0.8f, "Attack", nameof(AnimationType.Aim))]
+    [InlineData("kind: Chickens, at: [4, 0], to: [6, 0], count: 1", 3, "Scare", null, 0.5f, 30)]
+    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left, patrol: [1.7, 4]", 0.8f, "Attack", null, 6f, 12f)]
+    [InlineData(Drone, 0.8f, "Prepare", nameof(AnimationType.Idle), 6f, 12f)]
+    [InlineData(Drone, 0.8f, "Attack", nameof(AnimationType.Aim), 6f, 12f)]
     public void WithoutTheClipThatItsCycleComesToACreatureStaysAsItStopped(
-        string placed, float heroX, string clip, string? state)
+        string placed, float heroX, string clip, string? state, float from, float until)
     {
         using var game = MissingClips.Playing(placed, clip, out var creature);
         game.Hero.Node.Position = new Vector3(heroX, 0, 0);
 
-        // In game time, which a warning slows to a tenth, and for longer than a chicken idles in one way.
-        game.StepUntil(() => game.World.Clock.Time >= 6, 60);
+        // In game time, which a warning slows to a tenth.
+        game.Step();
+        game.StepUntil(() => game.World.Clock.Time >= from, 60);
         var stopped = (creature.Node.Position, creature.CurrentAnimationState);
-        game.StepUntil(() => game.World.Clock.Time >= 12, 90);
-        Assert.Equal(stopped, (creature.Node.Position, creature.CurrentAnimationState));
+        var changes = 0;
+        var last = stopped;
+        game.Stepped += () =>
+        {
+            var now = (creature.Node.Position, creature.CurrentAnimationState);
+            if (now != last) changes++;
+            last = now;
+        };
+        game.StepUntil(() => game.World.Clock.Time >= until, 90);
+        Assert.Equal(0, changes);
         Assert.Equal(
             (state ?? stopped.CurrentAnimationState, true, 3),
             (creature.CurrentAnimationState, creature.Node.Active, game.Hero.hp));
