@@ -300,6 +300,36 @@ public sealed class GuardTests
             (creature.CurrentAnimationState, creature.Node.Active, game.Hero.hp));
     }
 
+    // Behind the home screen the stage already runs: a guard fires down his lane, robots discharge and light their
+    // beams, a boss claps, and whoever is in reach is harmed, but not the hero, whom the player can't move yet.
+    [Theory]
+    [InlineData("kind: GunEnemy, at: [4, 0], facing: Left, patrol: [3.5, 5]", "shot")]
+    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left", "bystander")]
+    [InlineData("kind: RobotLaser, at: [4.4, 0], facing: Left, patrol: [4, 4.4], fires: Min", "beam")]
+    [InlineData("kind: Rora, at: [2.6, 0], facing: Left, patrol: [2.6]", "bystander")]
+    [InlineData("kind: BruteRanger, at: [4, 0], facing: Left, volleys: [0, 10]", "bystander")]
+    public void BeforePlayTheCyclesRunAndHarmAllButTheHero(string placed, string witness)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Stage = Drill.Room("0.8, 0", PlaceType.Ground, $"{placed} }}\n  - {{ kind: HarmlessEnemy, at: [1.9, 0]"),
+            Record = new GameData { Hp = 3, CurrentHp = 3, CloseTutorial = true },
+        });
+        var (enemy, bystander) = (game.Enemies[0], game.Enemies[1]);
+        var seen = false;
+        game.Stepped += () => seen |= witness switch
+        {
+            "shot" => enemy.CurrentAnimationState == "Shoot",
+            "beam" => ((RobotLaser)enemy).laser.Node.Active,
+            _ => bystander.isDead,
+        };
+
+        game.StepUntil(() => seen, 60);
+        game.StepSeconds(20);
+        Assert.False(GameManager.Instance.startLevel);
+        Assert.Equal((false, 3), (game.Hero.isDead, game.Hero.hp));
+    }
+
     [Fact]
     public void ABombEnemyWithoutAThrowOfHisOwnKeepsHisBombAndNeverAttacksAgain()
     {

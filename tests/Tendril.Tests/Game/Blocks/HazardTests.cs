@@ -1,6 +1,7 @@
 using Blocks;
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Allies;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
 
@@ -260,12 +261,7 @@ public sealed class HazardTests
             places: [{ box: [5.3, 6.6, 6, 6.9] }]
             enemies: [{ kind: FlyEnemy, at: [4.5, 4], facing: Left }]
             """);
-        if (revived)
-        {
-            game.Hero.SetDead();
-            LevelManager.Instance.Revive().Forget();
-            game.StepUntil(() => !game.Hero.isDead);
-        }
+        if (revived) game.DieAndRevive();
 
         game.StepUntil(() => game.Enemies[0].isDead, 20);
         game.Step();
