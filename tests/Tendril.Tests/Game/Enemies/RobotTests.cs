@@ -29,6 +29,29 @@ public sealed class RobotTests
         Assert.False(game.Enemies[0].isDead);
     }
 
+    // A discharge sees the first twenty colliders in its ball, of whatever kind: a hero whose body is found after
+    // twenty others is untouched by it.
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(20, 3)]
+    public void A_blast_sees_only_the_first_twenty_colliders_in_its_ball(int others, int hp)
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed["electric"]);
+        var robot = (RobotElectric)game.Enemies[0];
+        for (var i = 0; i < others; i++)
+        {
+            var stray = robot.Node.Parent!.AddChild(new Node("Stray"));
+            stray.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+            stray.Position = robot.explosionPoint.Position;
+        }
+
+        game.Hero.Collider.Enabled = false;
+        game.Hero.Collider.Enabled = true;
+        game.StepUntil(() => robot.CurrentAnimationState == "Attack");
+        game.StepUntil(() => robot.CurrentAnimationState != "Attack");
+        Assert.Equal(hp, game.Hero.hp);
+    }
+
     // Either take of the flame may sound, whatever the game's seed, and not only ever the first.
     [Fact]
     public void The_drone_burns_with_either_take_of_its_flame()
