@@ -111,6 +111,25 @@ public sealed class GuardTests
         game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
     }
 
+    // The horned guard takes no state of his own as he commits, so one whom the hero leaves before his swing stops
+    // where he is as he was, in mid-stride, until the hero comes again.
+    [Fact]
+    public void AHornedGuardWhomTheHeroLeavesBeforeHisSwingStopsInMidStride()
+    {
+        using var game = Play("ShieldBatonEnemy, patrol: [2, 5]", 1);
+        var guard = game.Enemies[0];
+        game.StepUntil(() => guard.CurrentAnimationState == nameof(AnimationType.Walk), 5);
+
+        game.Hero.Node.Position = guard.Node.Position + guard.Facing * 0.6f;
+        game.Step(3);
+        game.Hero.Node.Position = new Vector3(0.5f, 0, 0);
+        var stopped = guard.Node.Position.X;
+        game.StepSeconds(5);
+        Assert.Equal(
+            (stopped, nameof(AnimationType.Walk), false),
+            (guard.Node.Position.X, guard.CurrentAnimationState, game.Hero.isDead));
+    }
+
     [Theory]
     [InlineData("BombEnemy", "0.3, 0.2", PlaceType.Wall)]
     [InlineData("BombEnemy", "0.3, 2", PlaceType.Wall)]
