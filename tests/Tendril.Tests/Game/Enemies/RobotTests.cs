@@ -1,6 +1,7 @@
 using Blocks;
 using Characters;
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
@@ -50,6 +51,22 @@ public sealed class RobotTests
         game.StepUntil(() => robot.CurrentAnimationState == "Attack");
         game.StepUntil(() => robot.CurrentAnimationState != "Attack");
         Assert.Equal(hp, game.Hero.hp);
+    }
+
+    // A grab leaves the cannon's glow as it was, though it ends the aim; the robot's death puts the glow out.
+    [Fact]
+    public void A_grabbed_cannon_keeps_its_glow_until_it_dies()
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed["hand-energy"]);
+        var robot = (RobotHandEnergy)game.Enemies[0];
+        game.StepUntil(() => robot.aimEffect.Node.Active, 5);
+
+        robot.Node.Get<PulledProperty>().PrepareToPull();
+        game.StepSeconds(1);
+        Assert.Equal((true, false), (robot.aimEffect.Node.Active, robot.Node.FindBelow<PointingSolver>()!.Enabled));
+
+        robot.SetDead();
+        Assert.False(robot.aimEffect.Node.Active);
     }
 
     // Either take of the flame may sound, whatever the game's seed, and not only ever the first.
