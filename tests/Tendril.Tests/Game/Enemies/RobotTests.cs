@@ -2,6 +2,7 @@ using Blocks;
 using Characters;
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
+using Tendril.Content.Sounds;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
@@ -67,6 +68,29 @@ public sealed class RobotTests
 
         robot.SetDead();
         Assert.False(robot.aimEffect.Node.Active);
+    }
+
+    // A stunned robot that a blast or a stab kills keeps its one hit point, so a later blow would spark and stun the
+    // wreck; one that dies in its hit clip would light its stars as the clip ends. Neither happens.
+    [Fact]
+    public void A_dead_robot_is_stunned_by_nothing()
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed["laser"], RobotDrill.Armed["hand-energy"]);
+        var (finished, struck) = ((RobotTwoHp)game.Enemies[0], (RobotTwoHp)game.Enemies[1]);
+        finished.TakeDamage(1);
+        finished.SetDead();
+        var sparks = Impacts();
+        finished.TakeDamage(1);
+        Assert.Equal(sparks, Impacts());
+
+        struck.TakeDamage(1);
+        game.Step();
+        Assert.StartsWith("Hit", struck.CurrentAnimationState);
+        struck.SetDead();
+        game.StepSeconds(2);
+        Assert.False(struck.stunEffect.Node.Active);
+
+        int Impacts() => game.World.Shared<Mixer>().Played.Count(played => WorldSounds.RobotImpact.Contains(played.Sound));
     }
 
     // Either take of the flame may sound, whatever the game's seed, and not only ever the first.
