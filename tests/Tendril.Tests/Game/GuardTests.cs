@@ -111,6 +111,26 @@ public sealed class GuardTests
         game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
     }
 
+    // A grabbed shield guard hangs limp even when no pull is under way; a hero who rushes into his reach then is let
+    // through, instead of being stopped by a shield that can't be raised and left to hang in mid-move.
+    [Fact]
+    public void AShieldGuardHangingLimpLetsAMovingHeroThrough()
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room("0.8, 0", PlaceType.Ground, "kind: ShieldBatonEnemyRepel, at: [2.4, 0], facing: Left"),
+            new GameData { Hp = 3, CurrentHp = 3 });
+        var guard = game.Enemies[0];
+        game.Step(5);
+        guard.Node.Get<PulledProperty>().PrepareToPull();
+        game.Step(2);
+
+        var repelled = false;
+        game.Stepped += () => repelled |= guard.CurrentAnimationState == "Repel";
+        game.AimAt(new Vector3(6, 0.6f, 0));
+        game.StepSeconds(3);
+        Assert.Equal((false, false), (repelled, game.Hero.IsMoving()));
+    }
+
     // The horned guard takes no state of his own as he commits, so one whom the hero leaves before his swing stops
     // where he is as he was, in mid-stride, until the hero comes again.
     [Fact]

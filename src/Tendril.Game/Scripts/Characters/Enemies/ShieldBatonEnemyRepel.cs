@@ -76,10 +76,10 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
 
     protected override void Attack()
     {
-        if (_duringAction || attackZone.target is not { } hero) return;
+        // A grabbed guard is limp even when no pull is under way, and must not stop the attack that holds him.
+        if (_duringAction || RagDollEnable || attackZone.target is not { } hero) return;
         _actionType = hero.IsMoving() ? ActionType.Repel : ActionType.Attack;
         CancelActions();
-        if (_pulledProperty.isPulling) return;
         ChangeAnimationState(nameof(AnimationType.Idle));
         if (_actionType == ActionType.Attack && hero.invulnerable)
         {
