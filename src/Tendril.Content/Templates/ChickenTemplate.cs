@@ -40,6 +40,7 @@ public static class ChickenTemplate
             faceRotations = [new(0, 90, 0), new(0, -90, 0)],
         };
         var ragdoll = new Ragdoll(kit.Rig).Box("Root_M", new Vector3(0.24f)).Ball("Head_M", 0.08f);
-        return kit.Finish(chicken, ragdoll.Ball("Shoulder_L", 0.06f).Ball("Shoulder_R", 0.06f).Root);
+        ragdoll.Ball("Shoulder_L", 0.06f).Ball("Shoulder_R", 0.06f).Ball("Hip_L", 0.04f).Ball("Hip_R", 0.04f);
+        return kit.Finish(chicken, ragdoll.Root);
     }
 }

@@ -111,6 +111,45 @@ public sealed class GuardTests
         game.StepUntil(() => game.Hero.warningIcon.Node.Active, 1);
     }
 
+    // A grabbed shield guard hangs limp even when no pull is under way; a hero who rushes into his reach then is let
+    // through, instead of being stopped by a shield that can't be raised and left to hang in mid-move.
+    [Fact]
+    public void AShieldGuardHangingLimpLetsAMovingHeroThrough()
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room("0.8, 0", PlaceType.Ground, "kind: ShieldBatonEnemyRepel, at: [2.4, 0], facing: Left"),
+            new GameData { Hp = 3, CurrentHp = 3 });
+        var guard = game.Enemies[0];
+        game.Step(5);
+        guard.Node.Get<PulledProperty>().PrepareToPull();
+        game.Step(2);
+
+        var repelled = false;
+        game.Stepped += () => repelled |= guard.CurrentAnimationState == "Repel";
+        game.AimAt(new Vector3(6, 0.6f, 0));
+        game.StepSeconds(3);
+        Assert.Equal((false, false), (repelled, game.Hero.IsMoving()));
+    }
+
+    // The horned guard takes no state of his own as he commits, so one whom the hero leaves before his swing stops
+    // where he is as he was, in mid-stride, until the hero comes again.
+    [Fact]
+    public void AHornedGuardWhomTheHeroLeavesBeforeHisSwingStopsInMidStride()
+    {
+        using var game = Play("ShieldBatonEnemy, patrol: [2, 5]", 1);
+        var guard = game.Enemies[0];
+        game.StepUntil(() => guard.CurrentAnimationState == nameof(AnimationType.Walk), 5);
+
+        game.Hero.Node.Position = guard.Node.Position + guard.Facing * 0.6f;
+        game.Step(3);
+        game.Hero.Node.Position = new Vector3(0.5f, 0, 0);
+        var stopped = guard.Node.Position.X;
+        game.StepSeconds(5);
+        Assert.Equal(
+            (stopped, nameof(AnimationType.Walk), false),
+            (guard.Node.Position.X, guard.CurrentAnimationState, game.Hero.isDead));
+    }
+
     [Theory]
     [InlineData("BombEnemy", "0.3, 0.2", PlaceType.Wall)]
     [InlineData("BombEnemy", "0.3, 2", PlaceType.Wall)]
@@ -268,26 +307,66 @@ public sealed class GuardTests
 
     // Without the clip that it has come to, the cycle ends there: nothing is lit, the hero is unharmed, and the
     // creature stays where and as the cycle left it, in the state that the cycle had reached. The hero steps up once
-    // the clip is gone.
+    // the clip is gone. A chicken is scared as the hero steps in, so it is watched from just after, through six of the
+    // draws that an idle loop left running would make; a robot's cycle begins later, so it is watched from t = 6.
     [Theory]
-    [InlineData("kind: Chickens, at: [4, 0], to: [6, 0], count: 1", 3, "Scare", null)]
-    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left, patrol: [1.7, 4]", 0.8f, "Attack", null)]
-    [InlineData(Drone, 0.8f, "Prepare", nameof(AnimationType.Idle))]
-    [InlineData(Drone, 0.8f, "Attack", nameof(AnimationType.Aim))]
+    [InlineData("kind: Chickens, at: [4, 0], to: [6, 0], count: 1", 3, "Scare", null, 0.5f, 30)]
+    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left, patrol: [1.7, 4]", 0.8f, "Attack", null, 6f, 12f)]
+    [InlineData(Drone, 0.8f, "Prepare", nameof(AnimationType.Idle), 6f, 12f)]
+    [InlineData(Drone, 0.8f, "Attack", nameof(AnimationType.Aim), 6f, 12f)]
     public void WithoutTheClipThatItsCycleComesToACreatureStaysAsItStopped(
-        string placed, float heroX, string clip, string? state)
+        string placed, float heroX, string clip, string? state, float from, float until)
     {
         using var game = MissingClips.Playing(placed, clip, out var creature);
         game.Hero.Node.Position = new Vector3(heroX, 0, 0);
 
-        // In game time, which a warning slows to a tenth, and for longer than a chicken idles in one way.
-        game.StepUntil(() => game.World.Clock.Time >= 6, 60);
+        // In game time, which a warning slows to a tenth.
+        game.Step();
+        game.StepUntil(() => game.World.Clock.Time >= from, 60);
         var stopped = (creature.Node.Position, creature.CurrentAnimationState);
-        game.StepUntil(() => game.World.Clock.Time >= 12, 90);
-        Assert.Equal(stopped, (creature.Node.Position, creature.CurrentAnimationState));
+        var changes = 0;
+        var last = stopped;
+        game.Stepped += () =>
+        {
+            var now = (creature.Node.Position, creature.CurrentAnimationState);
+            if (now != last) changes++;
+            last = now;
+        };
+        game.StepUntil(() => game.World.Clock.Time >= until, 90);
+        Assert.Equal(0, changes);
         Assert.Equal(
             (state ?? stopped.CurrentAnimationState, true, 3),
             (creature.CurrentAnimationState, creature.Node.Active, game.Hero.hp));
+    }
+
+    // Behind the home screen the stage already runs: a guard fires down his lane, robots discharge and light their
+    // beams, a boss claps, and whoever is in reach is harmed, but not the hero, whom the player can't move yet.
+    [Theory]
+    [InlineData("kind: GunEnemy, at: [4, 0], facing: Left, patrol: [3.5, 5]", "shot")]
+    [InlineData("kind: RobotElectric, at: [2, 0], facing: Left", "bystander")]
+    [InlineData("kind: RobotLaser, at: [4.4, 0], facing: Left, patrol: [4, 4.4], fires: Min", "beam")]
+    [InlineData("kind: Rora, at: [2.6, 0], facing: Left, patrol: [2.6]", "bystander")]
+    [InlineData("kind: BruteRanger, at: [4, 0], facing: Left, volleys: [0, 10]", "bystander")]
+    public void BeforePlayTheCyclesRunAndHarmAllButTheHero(string placed, string witness)
+    {
+        using var game = GameDriver.Start(new GameSetup
+        {
+            Stage = Drill.Room("0.8, 0", PlaceType.Ground, $"{placed} }}\n  - {{ kind: HarmlessEnemy, at: [1.9, 0]"),
+            Record = new GameData { Hp = 3, CurrentHp = 3, CloseTutorial = true },
+        });
+        var (enemy, bystander) = (game.Enemies[0], game.Enemies[1]);
+        var seen = false;
+        game.Stepped += () => seen |= witness switch
+        {
+            "shot" => enemy.CurrentAnimationState == "Shoot",
+            "beam" => ((RobotLaser)enemy).laser.Node.Active,
+            _ => bystander.isDead,
+        };
+
+        game.StepUntil(() => seen, 60);
+        game.StepSeconds(20);
+        Assert.False(GameManager.Instance.startLevel);
+        Assert.Equal((false, 3), (game.Hero.isDead, game.Hero.hp));
     }
 
     [Fact]

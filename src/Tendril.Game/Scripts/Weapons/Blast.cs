@@ -9,15 +9,12 @@ namespace Weapons;
 /// </summary>
 public static class Blast
 {
-    /// <summary>The most characters and breakables that one blast treats.</summary>
-    public const int MostVictims = 20;
+    /// <summary>The most colliders, of whatever kind, that one blast sees; those found later are not treated.</summary>
+    public const int MostColliders = 20;
 
-    public static void Apply(Vector3 center, float radius, Action<Character> hurt, int mostVictims = MostVictims)
+    public static void Apply(Vector3 center, float radius, Action<Character> hurt, int mostColliders = MostColliders)
     {
-        // Walls and debris don't count toward the limit, or a heap of planks would shield the living.
-        var victims = World.Current.Physics.OverlapSphere(center, radius)
-            .Where(collider => Util.IsCharacter(collider) || collider.Tag == Tags.Breakable);
-        foreach (var collider in victims.Take(mostVictims))
+        foreach (var collider in World.Current.Physics.OverlapSphere(center, radius).Take(mostColliders))
         {
             if (Util.GetCharacter(collider) is { } character) hurt(character);
             else BreakableObject.Of(collider)?.Break(center);

@@ -1,3 +1,4 @@
+using Characters;
 using Characters.Enemies;
 using Managers;
 using Tendril.Services.Haptics;
@@ -50,10 +51,10 @@ public sealed class ExplosionMissile : Component, ITriggerListener
         (isDestroy, isShooting) = (true, false);
         SoundManager.Instance.PlaySfxIfVisible([explosionSfx], _collider);
         SetFlying(false);
-        if (!GameManager.Instance.startLevel) return;
         foreach (var collider in World.Physics.OverlapSphere(Node.Position, radius))
         {
-            if (Util.GetCharacter(collider) is not ({ isDead: false } victim and not BossEnemy)) continue;
+            if (Util.GetCharacter(collider) is not ({ isDead: false } victim and not (BossEnemy or Hero { IsSpared: true })))
+                continue;
             victim.SetDead();
             victim.DismemberedBody(TornLimbs);
             VibrateManager.Instance.Vibrate(HapticPreset.LightImpact);

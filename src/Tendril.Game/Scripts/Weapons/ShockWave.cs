@@ -1,4 +1,5 @@
 using Blocks;
+using Characters;
 using Characters.Enemies;
 using Utils;
 
@@ -28,7 +29,7 @@ public sealed class ShockWave : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (Util.GetCharacter(other) is { } victim and not Rora)
+        if (Util.GetCharacter(other) is { } victim and not (Rora or Hero { IsSpared: true }))
         {
             victim.SetDead();
             victim.AddAffectToRagDollBody(Force, victim.chest.Position);

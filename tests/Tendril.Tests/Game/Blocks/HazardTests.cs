@@ -1,6 +1,7 @@
 using Blocks;
 using Managers;
 using Tendril.Playtest.Driving;
+using Tendril.Tests.Game.Allies;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
 
@@ -248,6 +249,42 @@ public sealed class HazardTests
         Assert.Equal(!dodges, game.Hero.isDead);
     }
 
+    // The space round the hero in which it notices bombs neither sets a kamikaze off nor hides the hero from it, as
+    // the tests above show; any other trigger does both. A guard's reach stands on a shelf in the kamikaze's patrol,
+    // short of the guard; in the second stage the hero stands in the space where it scares a flock, which is taller
+    // than the hero.
+    [Fact]
+    public void A_trigger_sets_a_kamikaze_off_and_hides_a_hero_within_it()
+    {
+        using (var game = GameDriver.Start(new GameSetup
+        {
+            Stage = """
+                size: [6, 8]
+                hero: { at: [0.8, 0], on: Ground }
+                places: [{ box: [2.2, 3, 6, 3.3] }]
+                enemies:
+                  - { kind: FlyEnemy, at: [1.2, 3.6], patrol: [[1.2, 3.6], [2.9, 3.6]] }
+                  - { kind: ShieldEnemy, at: [3.6, 3.3], facing: Left }
+                """,
+        }))
+        {
+            game.StepUntil(() => game.Enemies[0].isDead, 20);
+        }
+
+        using (var game = GameDriver.Playing("""
+            size: [6, 8]
+            hero: { at: [0.8, 0], on: Ground }
+            places: [{ box: [5.3, 6.6, 6, 6.9] }]
+            enemies:
+              - { kind: FlyEnemy, at: [0.9, 4], facing: Left }
+              - { kind: Chickens, at: [2, 0], to: [6, 0], count: 1 }
+            """))
+        {
+            game.StepSeconds(10);
+            Assert.Equal((false, false, "Idle"), (game.Enemies[0].isDead, game.Hero.isDead, game.Enemies[0].CurrentAnimationState));
+        }
+    }
+
     // A revived hero is newer than the kamikaze, and so comes after it among what the blast finds.
     [Theory]
     [InlineData(false)]
@@ -260,12 +297,7 @@ public sealed class HazardTests
             places: [{ box: [5.3, 6.6, 6, 6.9] }]
             enemies: [{ kind: FlyEnemy, at: [4.5, 4], facing: Left }]
             """);
-        if (revived)
-        {
-            game.Hero.SetDead();
-            LevelManager.Instance.Revive().Forget();
-            game.StepUntil(() => !game.Hero.isDead);
-        }
+        if (revived) game.DieAndRevive();
 
         game.StepUntil(() => game.Enemies[0].isDead, 20);
         game.Step();

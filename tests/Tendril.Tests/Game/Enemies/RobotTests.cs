@@ -1,6 +1,8 @@
 using Blocks;
 using Characters;
 using Characters.Enemies;
+using Characters.Enemies.EnemyProperties;
+using Tendril.Content.Sounds;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
@@ -27,6 +29,68 @@ public sealed class RobotTests
 
         Assert.InRange(game.World.Clock.Time - start, seconds - 0.05 ?? 0.5, seconds + 0.08 ?? 2.4);
         Assert.False(game.Enemies[0].isDead);
+    }
+
+    // A discharge sees the first twenty colliders in its ball, of whatever kind: a hero whose body is found after
+    // twenty others is untouched by it.
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(20, 3)]
+    public void A_blast_sees_only_the_first_twenty_colliders_in_its_ball(int others, int hp)
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed["electric"]);
+        var robot = (RobotElectric)game.Enemies[0];
+        for (var i = 0; i < others; i++)
+        {
+            var stray = robot.Node.Parent!.AddChild(new Node("Stray"));
+            stray.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+            stray.Position = robot.explosionPoint.Position;
+        }
+
+        game.Hero.Collider.Enabled = false;
+        game.Hero.Collider.Enabled = true;
+        game.StepUntil(() => robot.CurrentAnimationState == "Attack");
+        game.StepUntil(() => robot.CurrentAnimationState != "Attack");
+        Assert.Equal(hp, game.Hero.hp);
+    }
+
+    // A grab leaves the cannon's glow as it was, though it ends the aim; the robot's death puts the glow out.
+    [Fact]
+    public void A_grabbed_cannon_keeps_its_glow_until_it_dies()
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed["hand-energy"]);
+        var robot = (RobotHandEnergy)game.Enemies[0];
+        game.StepUntil(() => robot.aimEffect.Node.Active, 5);
+
+        robot.Node.Get<PulledProperty>().PrepareToPull();
+        game.StepSeconds(1);
+        Assert.Equal((true, false), (robot.aimEffect.Node.Active, robot.Node.FindBelow<PointingSolver>()!.Enabled));
+
+        robot.SetDead();
+        Assert.False(robot.aimEffect.Node.Active);
+    }
+
+    // A stunned robot that a blast or a stab kills keeps its one hit point, so a later blow would spark and stun the
+    // wreck; one that dies in its hit clip would light its stars as the clip ends. Neither happens.
+    [Fact]
+    public void A_dead_robot_is_stunned_by_nothing()
+    {
+        using var game = RobotDrill.Start(RobotDrill.Armed["laser"], RobotDrill.Armed["hand-energy"]);
+        var (finished, struck) = ((RobotTwoHp)game.Enemies[0], (RobotTwoHp)game.Enemies[1]);
+        finished.TakeDamage(1);
+        finished.SetDead();
+        var sparks = Impacts();
+        finished.TakeDamage(1);
+        Assert.Equal(sparks, Impacts());
+
+        struck.TakeDamage(1);
+        game.Step();
+        Assert.StartsWith("Hit", struck.CurrentAnimationState);
+        struck.SetDead();
+        game.StepSeconds(2);
+        Assert.False(struck.stunEffect.Node.Active);
+
+        int Impacts() => game.World.Shared<Mixer>().Played.Count(played => WorldSounds.RobotImpact.Contains(played.Sound));
     }
 
     // Either take of the flame may sound, whatever the game's seed, and not only ever the first.

@@ -32,7 +32,6 @@ public sealed class FireEnemy : MeleeEnemy
         base.OnStart();
         _movableProperty.CheckToMove();
         fireEffect.Active = true;
-        BurnOnceStarted(fireEffect.Get<Collider>()).Forget();
     }
 
     protected override void OnDead()
@@ -46,13 +45,5 @@ public sealed class FireEnemy : MeleeEnemy
         if (!_throwableProperty.IsFree || GameManager.Instance is not { startLevel: true, finishLevel: false }) return;
         Attention();
         attackZone.target?.SetCollisionWarning(true);
-    }
-
-    private async Job BurnOnceStarted(Collider flame)
-    {
-        flame.Enabled = false;
-        await Until(() => GameManager.Instance.startLevel);
-        flame.Enabled = true;
-        flame.SkipSweep();
     }
 }

@@ -46,10 +46,9 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
         ShowDanger(false);
     }
 
-    // What only senses, such as the space in which the hero notices bombs, has no body to set it off.
     public void OnTriggerEntered(Collider other)
     {
-        if (!isDead && other.Tag != Tags.CollisionWarning) Explosion();
+        if (!isDead && !IsHeroSenses(other)) Explosion();
     }
 
     protected override void OnCreate()
@@ -85,7 +84,20 @@ public sealed class FlyEnemy : Enemy, ITriggerListener
         IsVisible
         && CurrentHero is { } hero
         && hero.IsAvailableToKill()
-        && hero.IsInSight(chest.Position, float.PositiveInfinity, Tags.CollisionWarning);
+        && SeesChestOf(hero);
+
+    // The space round the hero in which it notices bombs only senses: met first on the way in, it would hide the
+    // hero from every look and set the kamikaze off beyond the blast's reach.
+    private static bool IsHeroSenses(Collider collider) => collider.Node.Find<HeroCollisionWarning>() is not null;
+
+    // Every other trigger, such as a guard's reach, stands in the way.
+    private bool SeesChestOf(Hero hero)
+    {
+        var eye = chest.Position;
+        var hits = World.Physics.RaycastAll(
+            eye, hero.GetChestTransform().Position - eye, float.PositiveInfinity, World.Shared<List<RayHit>>());
+        return hits.Find(hit => !IsHeroSenses(hit.Collider)) is { Collider.Tag: Tags.Player };
+    }
 
     private void Attack()
     {

@@ -77,9 +77,7 @@ public sealed class GunEnemy : Enemy
             ShootDirectionType.Max => IsAt(_movableProperty.GetMaxPosition()),
             _ => true,
         };
-
-        // Before play is pressed the hero could not get out of the way.
-        if (isAtChosenEnd && GameManager.Instance.startLevel) Attack();
+        if (isAtChosenEnd) Attack();
     }
 
     private bool IsAt(float x) => MathF.Abs(Node.Position.X - x) <= AtEnd;

@@ -51,9 +51,6 @@ public sealed class ShieldBatonEnemy : MeleeEnemy
     protected override void Attack()
     {
         if (!_throwableProperty.IsFree) return;
-        StartCycle(WarnAndSwing(["Attack 1", "Attack 2"], _movableProperty.CheckToMove, giveUp: Stand));
+        StartCycle(WarnAndSwing(["Attack 1", "Attack 2"], _movableProperty.CheckToMove));
     }
-
-    // His patrol stays stopped until the hero comes again, so he must not go on walking on the spot.
-    private void Stand() => ChangeAnimationState(nameof(AnimationType.Idle));
 }

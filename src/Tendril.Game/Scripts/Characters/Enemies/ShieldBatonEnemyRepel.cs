@@ -76,19 +76,21 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
 
     protected override void Attack()
     {
-        // A grabbed guard is limp, and must not stop the attack that holds him.
+        // A grabbed guard is limp even when no pull is under way, and must not stop the attack that holds him.
         if (_duringAction || RagDollEnable || attackZone.target is not { } hero) return;
         _actionType = hero.IsMoving() ? ActionType.Repel : ActionType.Attack;
         CancelActions();
         ChangeAnimationState(nameof(AnimationType.Idle));
         if (_actionType == ActionType.Attack && hero.invulnerable)
         {
-            Recover();
+            _movableProperty.MoveToPreviousPosition();
             return;
         }
 
         _duringAction = true;
-        StartCycle(_actionType == ActionType.Repel ? Repel(hero) : WarnAndSwing(["Attack"], Recover, giveUp: Stand));
+        StartCycle(_actionType == ActionType.Repel
+            ? Repel(hero)
+            : WarnAndSwing(["Attack"], _movableProperty.MoveToPreviousPosition, giveUp: Stand));
     }
 
     private static void Jolt()
@@ -109,7 +111,7 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
 
         yield return repel;
         ChangeAnimationState(nameof(AnimationType.Idle));
-        Recover();
+        _movableProperty.MoveToPreviousPosition();
     }
 
     // A cycle that gives up leaves him where he stopped, his patrol stopped, but free for the hero's next rush.
@@ -117,12 +119,6 @@ public sealed class ShieldBatonEnemyRepel : MeleeEnemy
     {
         _duringAction = false;
         ChangeAnimationState(nameof(AnimationType.Idle));
-    }
-
-    private void Recover()
-    {
-        _duringAction = false;
-        _movableProperty.MoveToPreviousPosition();
     }
 
     private void OnAttackImpact()

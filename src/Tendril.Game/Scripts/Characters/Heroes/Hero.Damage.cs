@@ -11,9 +11,12 @@ public sealed partial class Hero : IContactListener
 {
     private const float BodyDamage = 1;
 
+    /// <summary>Before play is pressed the player can't act yet, so nothing harms the hero.</summary>
+    public bool IsSpared => GameManager.Instance is { startLevel: false };
+
     public override void TakeDamage(float dmg, Vector3? damageDirection = null)
     {
-        if (isDead || _invulnerable) return;
+        if (isDead || _invulnerable || IsSpared) return;
         hp = Vars.stat_CurrentHp.Value = MathF.Max(Vars.stat_CurrentHp.Value - dmg, 0);
         Events.event_SaveData.Raise();
         Events.event_HeroTakeDamage.Raise();
@@ -36,7 +39,7 @@ public sealed partial class Hero : IContactListener
 
     public override void SetDead()
     {
-        if (isDead) return;
+        if (isDead || IsSpared) return;
 
         // An enemy in the hero's grip dies after it, so that the fall of both is not taken for a win.
         (var grabbed, _grabbed) = (_grabbed, null);

@@ -30,8 +30,6 @@ public sealed class Chicken : ThirdParty
         ScareAndFly,
     }
 
-    public override IReadOnlyList<string> BodyPartNames => ["Shoulder_L", "Shoulder_R", "Head_M"];
-
     public void ExecuteAction(Vector3 heroPosition)
     {
         if (isDead) return;
@@ -94,7 +92,6 @@ public sealed class Chicken : ThirdParty
             _ => throw new ArgumentOutOfRangeException(nameof(action)),
         };
         Flip(target.Position.X <= Node.Position.X);
-        Rigidbody.IsKinematic = true;
         _moveTweener = Node.MoveTo(target.Position, Vector3.Distance(Node.Position, target.Position) / speed)
             .Eased(Ease.Linear).OnComplete(() => Node.Active = false);
         ChangeAnimationState(state);

@@ -75,7 +75,7 @@ public sealed class Rora : BossEnemy
 
     private void Attack()
     {
-        if (_hitting || !GameManager.Instance.startLevel)
+        if (_hitting)
         {
             bossProperty.ResetCountDown();
             return;

@@ -89,8 +89,8 @@ public sealed class RobotDrone : Robot
             if (attackZone.target is not { } hero || GameManager.Instance.finishLevel) yield break;
 
             hero.SetCollisionWarning(true);
-            PlayIfVisible(prepareSfx);
             if (PlayThrough("Prepare") is not { } windUp) yield break;
+            PlayIfVisible(prepareSfx);
             yield return windUp;
             ChangeAnimationState("Aim");
             yield return Wait.Seconds(aimTime);

@@ -42,9 +42,7 @@ public sealed class RobotElectric : RobotTwoHp
         VfxManager.Instance.GetEffect(toesLeft.Position, EffectType.BulletCollision);
         VfxManager.Instance.GetEffect(explosionPoint.Position, EffectType.LightningExplosion);
         PlayIfVisible(attackSfx);
-
-        // Behind the home screen the discharge is only a show.
-        if (GameManager.Instance.startLevel) Blast.Apply(explosionPoint.Position, range, Shock);
+        Blast.Apply(explosionPoint.Position, range, Shock);
     }
 
     /// <summary>The discharge is the robot's own clock, not an aim: it reaches only a hero already near it.</summary>

@@ -50,10 +50,9 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
         _routine?.Stop();
         _aim.ClearLine();
         _movableProperty.CancelActions();
-        aimEffect.Node.Active = false;
     }
 
-    /// <summary>Bound to the grab.</summary>
+    /// <summary>Bound to the grab, which leaves the glow as it was.</summary>
     public void OnPreparePull()
     {
         PowerDown();
@@ -64,6 +63,7 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     {
         base.LoseControl(damageDirection);
         PowerDown();
+        aimEffect.Node.Active = false;
     }
 
     protected override void OnCreate()
@@ -86,8 +86,10 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     {
         base.OnDead();
         PowerDown();
+        aimEffect.Node.Active = false;
     }
 
+    // The solver goes off with the grab as well, or the limp arm would go on turning toward the aim.
     private void PowerDown()
     {
         _rangerProperty.active = false;
@@ -119,6 +121,7 @@ public sealed class RobotHandEnergy : RobotTwoHp, IRanger
     private IEnumerator<Wait> Fire()
     {
         _rangerProperty.isAttacking = true;
+        aimEffect.Node.Active = false;
         for (var shot = 0; shot < bulletsCount; shot++)
         {
             ChangeAnimationStateAcceptDuplicate(nameof(AnimationType.Attack));

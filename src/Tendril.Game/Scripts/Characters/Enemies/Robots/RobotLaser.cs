@@ -35,8 +35,8 @@ public sealed class RobotLaser : RobotTwoHp
         EndShoot();
     }
 
-    /// <summary>Lights the beam; never behind the home screen, nor from a clip that a hit has cut short.</summary>
-    public void Shoot() => laser.Node.Active = GameManager.Instance.startLevel && !IsNotAvailableToAttack();
+    /// <summary>Lights the beam; never from a clip that a hit has cut short.</summary>
+    public void Shoot() => laser.Node.Active = !IsNotAvailableToAttack();
 
     public void PlayWalkSfx() => PlayIfVisible(walkSfx, WalkVolume);
 
