@@ -3,6 +3,7 @@ using Characters.Enemies.EnemyProperties;
 using Characters.ThirdParties;
 using Managers;
 using Tendril.Content.Models;
+using Tendril.Content.Sounds;
 using Tendril.Content.Templates;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
@@ -13,6 +14,7 @@ namespace Tendril.Tests.Game;
 public sealed class GuardTests
 {
     private const string Drone = "kind: RobotDrone, at: [3, 0], facing: Left, patrol: [1.8, 3]";
+    private const string Laser = "kind: RobotLaser, at: [4.4, 0], facing: Left, patrol: [4, 4.4], fires: Min";
 
     [Theory]
     [InlineData("GunEnemy, patrol: [3.5, 5]", 1)]
@@ -337,6 +339,21 @@ public sealed class GuardTests
         Assert.Equal(
             (state ?? stopped.CurrentAnimationState, true, 3),
             (creature.CurrentAnimationState, creature.Node.Active, game.Hero.hp));
+    }
+
+    // A robot's wind-up is heard only once it has the clip that it winds up to; without it the cycle ends silently.
+    [Theory]
+    [InlineData(Laser, "", true)]
+    [InlineData(Laser, "Attack 1, Attack 2", false)]
+    [InlineData(Drone, "", true)]
+    [InlineData(Drone, "Prepare", false)]
+    public void ARobotIsHeardWindingUpOnlyWithTheClipThatItWindsUpTo(string placed, string omitted, bool heard)
+    {
+        using var game = MissingClips.Playing(placed, omitted.Split(", ", StringSplitOptions.RemoveEmptyEntries), out _);
+        game.Hero.Node.Position = new Vector3(0.8f, 0, 0);
+        game.StepUntil(() => game.World.Clock.Time >= 8, 60);
+        var played = game.World.Shared<Mixer>().Played;
+        Assert.Equal(heard, played.Any(sound => RobotSounds.Charge.Contains(sound.Sound)));
     }
 
     // Behind the home screen the stage already runs: a guard fires down his lane, robots discharge and light their

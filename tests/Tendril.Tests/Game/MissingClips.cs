@@ -16,9 +16,13 @@ internal static class MissingClips
 
     /// <summary>
     /// Starts a room with a hero of three hit points at x 1 and one creature or enemy besides the bystander, takes
-    /// one clip from it before play begins, and presses play.
+    /// clips from it before play begins, and presses play.
     /// </summary>
-    public static GameDriver Playing(string placed, string clip, out Character character)
+    public static GameDriver Playing(string placed, string clip, out Character character) =>
+        Playing(placed, [clip], out character);
+
+    /// <inheritdoc cref="Playing(string, string, out Character)"/>
+    public static GameDriver Playing(string placed, string[] clips, out Character character)
     {
         var game = GameDriver.Start(new GameSetup
         {
@@ -26,18 +30,19 @@ internal static class MissingClips
             Record = new GameData { Hp = 3, CurrentHp = 3, CloseTutorial = true },
         });
         character = game.Hero.Node.Parent!.FindBelow<Chicken>() ?? (Character)game.Enemies[0];
-        TakeAway(character, clip);
+        if (clips.Length > 0) TakeAway(character, clips);
         game.Play();
         return game;
     }
 
-    /// <summary>Gives the character's animator its own clips but one, read as a file that omits it.</summary>
-    public static void TakeAway(Character character, string clip)
+    /// <summary>Gives the character's animator its own clips but these, read as a file that omits them.</summary>
+    public static void TakeAway(Character character, params string[] names)
     {
         var clips = character.Animator.Clips;
-        var without = $"{clips.Name} without {clip}";
+        var omitted = string.Join(", ", names);
+        var without = $"{clips.Name} without {omitted}";
         ClipsOfAnimator.SetValue(character.Animator, ClipSet.Read(without, clips.Skeleton, file =>
-            file == without ? $"include: [{clips.Name}]\nomit: [{clip}]\n" : Text(file)));
+            file == without ? $"include: [{clips.Name}]\nomit: [{omitted}]\n" : Text(file)));
     }
 
     private static string? Text(string file)

@@ -78,9 +78,9 @@ public sealed class RobotLaser : RobotTwoHp
     {
         Attention();
         yield return Wait.Seconds(Pause);
+        if (PlayThrough(Dice.Rules.Pick(AttackClips)) is not { } sweep) yield break;
         PlayIfVisible(prepareSfx);
         PlayIfVisible(workerSfx);
-        if (PlayThrough(Dice.Rules.Pick(AttackClips)) is not { } sweep) yield break;
         yield return sweep;
         ChangeAnimationState(nameof(AnimationType.Idle));
         yield return Wait.Seconds(Pause);
