@@ -72,6 +72,29 @@ public sealed class SkillButtonTests
     }
 
     [Fact]
+    public void In_the_frame_that_the_team_up_ends_the_buffs_countdown_stands_still()
+    {
+        // The buff's stabs can't reach the bystander, so the stage runs on after both skills.
+        using var game = SkillDrill.Playing();
+        var skills = HeroSkillManager.Instance;
+        skills.buffStrengthTime = 60;
+        skills.BuffStrength();
+        skills.TeamUp();
+        var (buff, teamUp) = (skills.buffStrengthButton.countDownImage, skills.teamUpButton.countDownImage);
+
+        var before = buff.FillAmount;
+        for (var frame = 0; frame < 3000 && teamUp.FillAmount > 0; frame++)
+        {
+            before = buff.FillAmount;
+            game.Step();
+        }
+
+        Assert.Equal((0f, before), (teamUp.FillAmount, buff.FillAmount));
+        game.Step();
+        Assert.InRange(buff.FillAmount, 0.3f, before - 1e-5f);
+    }
+
+    [Fact]
     public void The_buff_is_kept_while_the_hero_attacks()
     {
         // A punch, whose steps hold the buff off until the fist flies.
