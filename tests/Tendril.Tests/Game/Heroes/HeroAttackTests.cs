@@ -61,7 +61,11 @@ public sealed class HeroAttackTests
         game.StepUntil(() => VevevSnakeForm.Instance.IsAttacking);
 
         game.Tap("BuffStrength");
-        game.StepUntil(() => AimController.Instance.active && !game.Hero.inStabbingCombo);
+        Assert.False(VevevSnakeForm.Instance.IsAttacking);
+
+        // The snake, left to finish, would hand the aim back and land the hero in the middle of the stab.
+        game.StepUntil(() => AimController.Instance.active);
+        Assert.False(game.Hero.inStabbingCombo);
 
         Assert.Equal(0, Vars.skill_StrengthBuffCount.Value);
         Assert.True(victim.isDead);
