@@ -67,11 +67,7 @@ public static class ShopScreen
             changeShowTypeImage = toggleFace,
             changeShowTypeText = toggle.AddLabel("3D", Spot.Middle(0, 2, 90, 50), 40),
         });
-        foreach (var tab in tabButtons)
-        {
-            tab.Clicked += () => SoundManager.Instance.PlayClickSound();
-            tab.Clicked += () => panel.UpdateButtonsStatusWhenSwitchTab(tab.Node.Name);
-        }
+        foreach (var tab in tabButtons) tab.Clicked += () => panel.UpdateButtonsStatusWhenSwitchTab(tab.Node.Name);
 
         screen.Add(
             new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse));

@@ -51,7 +51,6 @@ public static class WinScreen
             sfx = ScreenSounds.Win,
         });
         close.Clicked += panel.EarnDefaultCoins;
-        close.Clicked += () => SoundManager.Instance.PlaySfx(ScreenSounds.Coin);
         screen.Add(
             new AdResultGameEventListener(Events.e_RewardedAd_ShowSuccess, panel.OnEventRewardedAdsSuccessResponse));
         return panel;

@@ -35,8 +35,6 @@ public static class ScreenSounds
 
     public static Sound[] Offer { get; } = Chime(1.2f, "C5 E5 G5 B5 D6 E6+G6 - -", 0.07f);
 
-    public static Sound[] Coin { get; } = Chime(0.45f, "G6 C7", 0.05f, Loudness.Soft);
-
     public static Sound[] Buy { get; } = Synth.Variants(1, 0.8f, Loudness.Normal, p =>
     {
         p.Clang(700, 0.09f, gain: 0.8f);

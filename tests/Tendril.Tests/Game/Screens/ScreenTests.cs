@@ -95,6 +95,18 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void TakingThePlainRewardPaysItSilently()
+    {
+        using var game = Won();
+        var played = game.World.Shared<Mixer>().Played;
+        var before = played.Count;
+        game.Tap("Close");
+        game.StepSeconds(1);
+        Assert.Equal(200, Vars.game_Coins.Value);
+        Assert.Empty(played.Skip(before));
+    }
+
+    [Fact]
     public void HammeringTheCloseButtonPaysAndLoadsOnce()
     {
         using var game = Won();

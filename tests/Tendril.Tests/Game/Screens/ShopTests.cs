@@ -75,6 +75,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void ATabOpensWithoutAClick()
+    {
+        using var game = InShop(new GameData(), "Common");
+        var played = game.World.Shared<Mixer>().Played;
+        var before = played.Count;
+        game.Press("Rare");
+        Assert.Equal(HeroSkinType.Rare, Selected.heroSkin!.type);
+        var clicks = SoundManager.Instance.soundData.clickSfx;
+        Assert.DoesNotContain(played.Skip(before), heard => clicks.Contains(heard.Sound));
+    }
+
+    [Fact]
     public void ATouchThatStopsTheRowLeavesTheHighlightedCardSelected()
     {
         using var game = InShop(new GameData(), "Common");
