@@ -36,8 +36,9 @@ public sealed class WinPanel : Panel
 
     public override void Hide()
     {
-        GameManager.Instance.NextLevelOrShowPopUp();
+        // The rectangle goes before the next offer can ask for its own.
         Events.event_MrecHide.Raise();
+        GameManager.Instance.NextLevelOrShowPopUp();
         base.Hide();
     }
 

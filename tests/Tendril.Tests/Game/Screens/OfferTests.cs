@@ -84,6 +84,10 @@ public class OfferTests
         var offer = AllSkins.First(skin => skin is { isFree: false, levelAlert: > 0 });
         Vars.game_CurrentLevelId.Value = offer.levelAlert - 1;
         var (shown, hidden) = (game.Watch(Events.event_MrecShow), game.Watch(Events.event_MrecHide));
+        var askedBeforeEachHide = new List<int>();
+        var order = game.World.Scenes.Root.AddChild("Order");
+        game.World.Scenes.KeepAcrossScenes(order);
+        order.Listen(Events.event_MrecHide, () => askedBeforeEachHide.Add(shown.Count));
         game.Play();
         game.Win();
         Assert.Equal(["win"], shown.Select(request => request.placement));
@@ -94,6 +98,7 @@ public class OfferTests
         game.Tap("NoThanks");
         game.ReachHome();
         Assert.Equal(2, hidden.Count);
+        Assert.Equal([1, 2], askedBeforeEachHide);
 
         game.Press("Settings");
         Assert.Equal("setting", shown[^1].placement);
