@@ -58,11 +58,6 @@ public abstract class BossEnemy : Enemy, IBossProperty
 
     public override void Flip(bool val) => bossProperty.Flip(val);
 
-    public override void DismemberedBody(int slot)
-    {
-        if (isDead) base.DismemberedBody(slot);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
