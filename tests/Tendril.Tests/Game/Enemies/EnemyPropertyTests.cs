@@ -38,6 +38,27 @@ public sealed class EnemyPropertyTests
     }
 
     [Theory]
+    [InlineData(false, 2, 2.6f)]
+    [InlineData(true, 0, 0.5f)]
+    public void AWebbedGuardHangsWhereHisBounceEndsUnlessHeIsDead(bool dead, float hipsLow, float hipsHigh)
+    {
+        using var game = Play(nameof(BatonEnemy));
+        var guard = game.Enemies[0];
+        var grab = guard.Node.Get<PulledProperty>();
+        grab.PrepareToPull();
+        grab.Pull(guard.Node.Position + new Vector3(0, 2, 0), 0.3f);
+        game.StepSeconds(0.4f);
+        if (dead) guard.SetDead();
+
+        grab.DropEnemy(Vector3.UnitX, 0.15f).Forget();
+        game.StepSeconds(3);
+
+        var hips = guard.GetRootRagdollRigidbody();
+        Assert.Equal(!dead, hips.IsKinematic);
+        Assert.InRange(hips.Position.Y, hipsLow, hipsHigh);
+    }
+
+    [Theory]
     [InlineData("BazookaEnemy")]
     [InlineData("MinigunEnemy")]
     public void AGuardGrabbedAsHeRaisesHisGunNeitherAimsNorFires(string kind)
