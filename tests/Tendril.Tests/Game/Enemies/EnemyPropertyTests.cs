@@ -1,6 +1,7 @@
 using Characters.Enemies;
 using Characters.Enemies.EnemyProperties;
 using Managers;
+using Tendril.Content.Sounds;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
 using Weapons;
@@ -35,6 +36,54 @@ public sealed class EnemyPropertyTests
         grab.DropEnemy();
         game.StepSeconds(1);
         Assert.Equal((LevelManager.Instance.currentDynamicObjects!.Node, false), (guard.Node.Parent, grab.isPulling));
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, true)]
+    public void A_death_slows_time_and_is_heard_only_in_view_or_when_flagged(int which, bool flagged, bool noticed)
+    {
+        using var game = GameDriver.Playing("""
+            size: [24, 8]
+            hero: { at: [1, 0] }
+            enemies:
+              - { kind: BatonEnemy, at: [3, 0], facing: Left }
+              - { kind: BatonEnemy, at: [22, 0], facing: Left }
+              - { kind: HarmlessEnemy, at: [12, 0], facing: Left }
+            """);
+        var guard = game.Enemies[which];
+        var heard = () => game.World.Shared<Mixer>().Played.Count(played => GuardSounds.Scream.Contains(played.Sound));
+        var before = heard();
+        Assert.Equal(which == 0, guard.IsVisible);
+
+        guard.SetSlowMotionWhenDie(flagged);
+        guard.SetDead();
+        var slowed = game.World.Clock.Scale < 1;
+        game.StepSeconds(0.3f);
+
+        Assert.Equal((noticed, noticed ? 1 : 0, 1), (slowed, heard() - before, CharacterManager.Instance.deadEnemiesCount));
+    }
+
+    [Theory]
+    [InlineData(false, 2, 2.6f)]
+    [InlineData(true, 0, 0.5f)]
+    public void AWebbedGuardHangsWhereHisBounceEndsUnlessHeIsDead(bool dead, float hipsLow, float hipsHigh)
+    {
+        using var game = Play(nameof(BatonEnemy));
+        var guard = game.Enemies[0];
+        var grab = guard.Node.Get<PulledProperty>();
+        grab.PrepareToPull();
+        grab.Pull(guard.Node.Position + new Vector3(0, 2, 0), 0.3f);
+        game.StepSeconds(0.4f);
+        if (dead) guard.SetDead();
+
+        grab.DropEnemy(Vector3.UnitX, 0.15f).Forget();
+        game.StepSeconds(3);
+
+        var hips = guard.GetRootRagdollRigidbody();
+        Assert.Equal(!dead, hips.IsKinematic);
+        Assert.InRange(hips.Position.Y, hipsLow, hipsHigh);
     }
 
     [Theory]

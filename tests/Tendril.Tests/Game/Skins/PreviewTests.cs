@@ -51,6 +51,29 @@ public sealed class PreviewTests : IDisposable
         Assert.True(Preview.allowRotate);
     }
 
+    [Theory]
+    [InlineData(540, 1.1f)]
+    [InlineData(720, 0.7f)]
+    [InlineData(800, 1.2f)]
+    public void TheEmblemZoomsByTheScreensShapeAndAnotherSkinPutsItAway(int width, float zoomed)
+    {
+        _game.World.Display.Width = width;
+        var emblem = Preview.Node.Get<TarvoSkin>();
+        var camera = emblem.previewCamera;
+        var (initial, farthest) = (camera.Size, camera.Size);
+        CharacterManager.Instance.UnlockHeroSkin(emblem.heroSkin.id);
+        Preview.ShowSkin(emblem.heroSkin.id);
+        _game.StepUntil(() => MathF.Abs((farthest = Farther(farthest, camera.Size)) - zoomed) < 1e-4f, 10, $"the emblem's zoom, not {farthest} from {initial}");
+
+        Preview.ShowSkin(1);
+
+        Assert.Equal((initial, false), (camera.Size, emblem.tarvoLogoAnimator.Node.Active));
+        _game.StepSeconds(1);
+        Assert.Equal(initial, camera.Size);
+
+        float Farther(float a, float b) => MathF.Abs(b - initial) > MathF.Abs(a - initial) ? b : a;
+    }
+
     [Fact]
     public void ADroneWithoutAClipStaysShownInsteadOfFailing()
     {

@@ -15,7 +15,7 @@ public sealed class HeroSkin
     /// <summary>The stage from which the shop can unlock it.</summary>
     public int levelRequire;
 
-    /// <summary>The whole figure, which the shop can show instead of the model.</summary>
+    /// <summary>A picture of the whole figure, kept with the skin; nothing shows it.</summary>
     public Picture? image;
 
     public required Material skin;
