@@ -62,8 +62,13 @@ public sealed partial class Hero : IContactListener
         enemy.TakeDamage(BodyDamage, _moveDirection);
         Play(HeroSfx.HitEnemy);
         if (enemy.isDead || enemy is not ITwoHp) return;
+
+        // The bounce flings whoever the hero holds, so the cancel before it must not drop them dead first.
+        (var held, _grabbed) = (_grabbed, null);
         CancelActions();
+        _grabbed = held;
         MoveAfterRepel(Node.Position.X >= enemy.Node.Position.X ? Vector3.UnitX : -Vector3.UnitX).Forget();
+        ThrowGrabbed(Vector3.Zero, 0);
     }
 
     private Job Pain(Vector3? damageDirection)
