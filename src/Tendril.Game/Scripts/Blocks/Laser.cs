@@ -56,7 +56,7 @@ public class Laser : AudioLoopBlock
         if (_active) Fire();
     }
 
-    protected void DrawLine(Vector3 start, Vector3 end)
+    public void DrawLine(Vector3 start, Vector3 end)
     {
         lineRenderer.Enabled = true;
         lineRenderer.SetPoints(start, end);
@@ -64,7 +64,7 @@ public class Laser : AudioLoopBlock
     }
 
     // The material is shared, so every beam that wears it scrolls it once more.
-    protected void PlayLaserAnim()
+    public void PlayLaserAnim()
     {
         if (lineRenderer.Material is not { } material) return;
         material.TextureScale = new Vector2(Vector3.Distance(_startPos, _endPos) / TextureLength, 1);

@@ -30,6 +30,26 @@ public sealed class RedZone : Component, ITriggerListener
         if (triggerCollider.Exists()) HandleDamageTriggerCollider(triggerCollider);
     }
 
+    /// <summary>One hit on the character of the collider, and the beam drawn to it.</summary>
+    public void HandleDamageTriggerCollider(Collider col)
+    {
+        if (Util.GetCharacter(col) is not { } character) return;
+        if (character is Hero { invulnerable: true }) return;
+        character.TakeDamage(laser.damage);
+        laser.targetPosition = character switch
+        {
+            Hero hero => hero.GetChestTransform().Position,
+            Enemy => character.chest.Position,
+            _ => laser.targetPosition,
+        };
+        laser.Node.Active = true;
+        VibrateManager.Instance.Vibrate(HapticPreset.HeavyImpact);
+        _endShootRoutine?.Stop();
+        _endShootRoutine = StartRoutine(EndShootLater());
+    }
+
+    public void EndLaserShoot() => (laser.Node.Active, laser.targetPosition) = (false, null);
+
     public void OnTriggerEntered(Collider other)
     {
         if (!Util.IsCharacter(other)) return;
@@ -51,28 +71,9 @@ public sealed class RedZone : Component, ITriggerListener
         EndLaserShoot();
     }
 
-    private void HandleDamageTriggerCollider(Collider col)
-    {
-        if (Util.GetCharacter(col) is not { } character) return;
-        if (character is Hero { invulnerable: true }) return;
-        character.TakeDamage(laser.damage);
-        laser.targetPosition = character switch
-        {
-            Hero hero => hero.GetChestTransform().Position,
-            Enemy => character.chest.Position,
-            _ => laser.targetPosition,
-        };
-        laser.Node.Active = true;
-        VibrateManager.Instance.Vibrate(HapticPreset.HeavyImpact);
-        _endShootRoutine?.Stop();
-        _endShootRoutine = StartRoutine(EndShootLater());
-    }
-
     private IEnumerator<Wait> EndShootLater()
     {
         yield return Wait.Seconds(BeamTime);
         EndLaserShoot();
     }
-
-    private void EndLaserShoot() => (laser.Node.Active, laser.targetPosition) = (false, null);
 }

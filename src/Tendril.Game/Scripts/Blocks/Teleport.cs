@@ -81,10 +81,13 @@ public sealed class Teleport : Component, ITriggerListener
     {
         Flash(Sfx.TeleportOut);
 
+        // The bounce leaves from the small hero. It cancels whatever holds the controls, and with them the regrow, so
+        // the pad takes them only once the bounce is under way.
+        hero.Node.LocalScale = Speck;
+        hero.MoveAfterTeleport((GetLandingPoint() - Node.Position).Normalized()).Forget();
         var control = hero.TakeControl(trip: true);
         hero.Node.LocalScale = Speck;
         hero.Node.ScaleTo(hero.GetInitScale(), ShrinkTime).OnComplete(control.Dispose).OnComplete(() => _active = true);
-        hero.MoveAfterTeleport((GetLandingPoint() - Node.Position).Normalized()).Forget();
     }
 
     private void Flash(Sfx sound)

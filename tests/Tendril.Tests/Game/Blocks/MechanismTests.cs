@@ -284,15 +284,36 @@ public sealed class MechanismTests
     {
         using var game = GameDriver.Playing(Workshop.Teleports);
 
-        // The bounce leaves from the middle of the regrowing hero, so on the wall its chest is level with the pad.
+        // The bounce leaves from the hero while it is still all but nothing, so it clings to the wall level with the pad.
         Go(game, 3.5f, 2);
-        AssertNear(new Vector3(0.3f, 6, 0), game.Hero.GetChestTransform().Position, 0.1f);
+        AssertNear(new Vector3(0.3f, 6, 0), game.Hero.Node.Position, 0.1f);
         game.AssertInControl();
 
         Go(game, 2, 6);
         AssertNear(new Vector3(3.5f, 0, 0), game.Hero.Node.Position);
         Assert.Equal(Vector3.One, game.Hero.Node.LocalScale);
         game.AssertInControl();
+    }
+
+    [Fact]
+    public void A_hero_that_arrives_at_a_pad_regrows_as_it_bounces_off_and_only_then_has_the_aim()
+    {
+        using var game = GameDriver.Playing(Workshop.Teleports);
+        game.AimAt(new Vector3(3.5f, 2, 0));
+        game.StepUntil(() => !game.Hero.Node.Active);
+
+        game.StepUntil(() => game.Hero.Node.Active);
+        Assert.InRange(game.Hero.Node.LocalScale.X, 0, 0.2f);
+        Assert.True(game.Hero.IsMoving());
+        Assert.False(AimController.Instance.active);
+
+        game.StepSeconds(0.1f);
+        Assert.InRange(game.Hero.Node.LocalScale.X, 0.2f, 0.95f);
+        Assert.False(AimController.Instance.active);
+
+        game.StepSeconds(0.12f);
+        Assert.Equal(Vector3.One, game.Hero.Node.LocalScale);
+        Assert.True(AimController.Instance.active);
     }
 
     [Theory]
