@@ -69,6 +69,26 @@ public sealed class HeroDamageTests
         Assert.True(Vector3.Dot(upright, body.Up) < 0.5f, $"The body stands at {body.Up}.");
     }
 
+    // A blow that pushes the hero the way it faces comes from behind; one with no direction is met face on.
+    [Theory]
+    [InlineData(1f, 0f, false, "Ground Pain Back")]
+    [InlineData(1f, 0f, true, "Ground Pain Front")]
+    [InlineData(-1f, 0f, false, "Ground Pain Front")]
+    [InlineData(-1f, 0f, true, "Ground Pain Back")]
+    [InlineData(0f, 1f, false, "Ground Pain Front")]
+    [InlineData(0f, 0f, false, "Ground Pain Back")]
+    [InlineData(0f, 0f, true, "Ground Pain Front")]
+    [InlineData(null, null, true, "Ground Pain Front")]
+    public void A_hit_on_the_floor_shows_the_side_that_it_came_from(float? x, float? y, bool flip, string state)
+    {
+        using var game = GameDriver.Playing(Drill.Room("3, 0", PlaceType.Ground), Sturdy);
+        game.Hero.Flip(flip);
+
+        game.Hero.TakeDamage(1, x is null ? null : new Vector3(x.Value, y!.Value, 0));
+
+        Assert.Equal(state, game.Hero.CurrentAnimationState);
+    }
+
     [Theory]
     [InlineData(0f, 1f, "Air Pain A", PlaceType.Ceil)]
     [InlineData(-1f, 0f, "Air Pain C", PlaceType.Wall)]
