@@ -25,4 +25,23 @@ public sealed class WeaponTests
 
         Assert.Equal(dropped, barrel.LocalRotation);
     }
+
+    // The burst heats the gun halfway through, and the fanning of the reload cools it before he patrols again.
+    [Fact]
+    public void A_minigun_guard_cools_his_gun_while_he_reloads()
+    {
+        using var game = GameDriver.Playing(
+            Drill.Room("1, 0", PlaceType.Ground, "kind: MinigunEnemy, at: [4, 0], facing: Left"),
+            new GameData { Hp = 30, CurrentHp = 30 });
+        var guard = (MinigunEnemy)game.Enemies[0];
+        var barrels = ((Minigun)guard.enemyWeapon!).barrelMeshRenderer;
+        bool IsHot() => guard.skinRenderer.Materials.Contains(guard.overheatMaterial);
+
+        game.StepUntil(IsHot, 10);
+        Assert.Same(guard.overheatMaterial, barrels.Material);
+        game.StepUntil(() => guard.CurrentAnimationState == "Finish", 10);
+
+        Assert.False(IsHot());
+        Assert.Same(guard.normalMaterial, barrels.Material);
+    }
 }
