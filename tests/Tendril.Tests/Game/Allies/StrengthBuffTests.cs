@@ -2,6 +2,7 @@ using Blocks;
 using Managers;
 using Tendril.Playtest.Driving;
 using Tendril.Tests.Game.Heroes;
+using Tentacles;
 using static Tendril.Tests.Game.Allies.TeamUpPlay;
 
 namespace Tendril.Tests.Game.Allies;
@@ -117,6 +118,33 @@ public sealed class StrengthBuffTests
         Assert.Equal("Air Stabbing", game.Hero.CurrentAnimationState);
         game.StepUntil(() => !targets.Exists(target => target.IsAvailable()), 5);
         Assert.False(game.Hero.buffStrengthEffects[0].Node.Active);
+    }
+
+    // With nothing in view, all ten bundles fan over the upper half, 20 degrees apart. From the middle of a room six wide,
+    // the three lowest on each side meet a side wall within reach, and the four steeper ones meet nothing so near.
+    [Fact]
+    public void On_a_floor_with_nothing_to_stab_it_slaps_only_the_walls_within_reach_and_draws_the_tentacles_back()
+    {
+        using var game = SkillDrill.Playing("""
+            size: [6, 18]
+            hero: { at: [3, 0] }
+            places: [{ box: [4.5, 16, 6, 16.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 16.5], facing: Left }]
+            """);
+        var (played, tentacles) = (game.World.Shared<Mixer>().Played, TentaclesManager.Instance.Node.FindAllBelow<Tentacle>());
+        var slaps = SoundManager.Instance.soundData.heroSfxData
+            .Where(row => row.sfx == HeroSfx.TentacleWallCollision).Select(row => row.audioClip).ToHashSet();
+        Assert.Empty(HeroSkillManager.Instance.GetStabbableObjects());
+        var (heard, mostDrawn) = (played.Count, 0);
+        game.Stepped += () => mostDrawn = Math.Max(mostDrawn, tentacles.Count(strand => strand.active));
+
+        game.Tap("BuffStrength");
+        game.StepUntil(() => AimController.Instance.active);
+        game.StepSeconds(1.5f);
+
+        Assert.Equal(6, played.Skip(heard).Count(sound => slaps.Contains(sound.Sound)));
+        Assert.True(mostDrawn > 0);
+        Assert.DoesNotContain(tentacles, strand => strand.active);
     }
 
     [Fact]
