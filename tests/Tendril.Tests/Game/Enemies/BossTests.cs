@@ -265,6 +265,23 @@ public sealed class BossTests
         Assert.Equal(1.5, game.World.Clock.Time - hitAt, 0.07);
     }
 
+    [Fact]
+    public void A_charger_killed_in_mid_charge_stays_where_it_fell_and_silent()
+    {
+        using var game = Room("kind: VorarErudar, at: [3, 0], patrol: [3, 6], hits: 1");
+        var boss = game.Enemies.OfType<VorarErudar>().Single();
+        game.StepUntil(() => boss.IsCharging);
+        game.StepSeconds(0.2f);
+        var played = game.World.Shared<Mixer>().Played;
+        var (heardBefore, fellAt) = (played.Count, boss.Node.Position);
+        boss.AddDamage();
+
+        game.StepSeconds(2);
+        Assert.True(boss.isDead);
+        Assert.DoesNotContain(played.Skip(heardBefore), sound => boss.bossProperty.idleSfx.Contains(sound.Sound));
+        Assert.Equal(fellAt, boss.Node.Position);
+    }
+
     /// <summary>
     /// The hero waits out the blink after its first hit, and then comes at the lantern where it reappears, with its
     /// body from near or as its snake from further, a little later each time.

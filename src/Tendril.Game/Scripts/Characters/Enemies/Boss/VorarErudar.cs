@@ -66,6 +66,9 @@ public sealed class VorarErudar : BossEnemy
     private async Job Run(float delay)
     {
         if (delay != 0) await Delay(delay);
+
+        // The run that follows the lethal hit ends here: a wreck neither revs, nor jumps, nor winds up.
+        if (isDead) return;
         stunEffect.Node.Active = false;
         if (_movableProperty.GetCurrentPosition() is { } x)
         {
