@@ -171,6 +171,31 @@ public sealed class HeroDamageTests
         Assert.True(victim.GetRootRagdollRigidbody().Node.Position.X < 1, "The enemy was dropped, not flung.");
     }
 
+    // A blast may kill the hero while a teleport carries it; the far pad still delivers it, and the body must stay put.
+    [Fact]
+    public void A_hero_that_dies_in_a_teleport_does_not_bounce_off_the_far_pad()
+    {
+        using var game = GameDriver.Playing(Workshop.Teleports);
+        var leaps = SoundManager.Instance.soundData.heroSfxData
+            .Where(row => row.sfx is HeroSfx.LowJump or HeroSfx.HighJump or HeroSfx.LightLanding or HeroSfx.HardLanding)
+            .Select(row => row.audioClip)
+            .ToHashSet();
+        var played = game.World.Shared<Mixer>().Played;
+        game.AimAt(new Vector3(3.5f, 2, 0));
+        game.StepUntil(() => !game.Hero.Node.Active);
+        game.StepSeconds(0.3f);
+
+        game.Hero.SetDead();
+        var heard = played.Count;
+        var moved = false;
+        game.Stepped += () => moved |= game.Hero.IsMoving();
+        game.StepSeconds(4);
+
+        Assert.False(moved, "The dead hero took off from the pad.");
+        Assert.DoesNotContain(played.Skip(heard), sound => leaps.Contains(sound.Sound));
+        Assert.True(game.Hero.Node.Position.X > 1, $"The dead hero clung to the wall at {game.Hero.Node.Position}.");
+    }
+
     private static GameDriver StepIntoReach(GameData record)
     {
         var game = GameDriver.Playing(Drill.Room("1.6, 0", PlaceType.Ground, Guard), record);
