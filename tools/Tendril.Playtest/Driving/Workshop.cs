@@ -39,6 +39,19 @@ public static class Workshop
     public static string Teleports { get; } =
         Room("0.6, 0", blocks: "{ kind: Teleport, pads: [[3.5, 2], [2, 6]], exits: [[0, -1], [-1, 0]] }");
 
+    /// <summary>
+    /// A punch from the floor at the guard on the ledge: its flight brushes a fresh robot, which bounces the hero back.
+    /// </summary>
+    public static string HaulPastARobot { get; } = """
+        size: [6, 8]
+        hero: { at: [1, 0], on: Ground, facing: Right }
+        places: [{ box: [4.2, 3, 6, 3.5] }, { box: [5.3, 6.6, 6, 6.9] }]
+        enemies:
+          - { kind: HarmlessEnemy, at: [4.3, 3.5], facing: Left }
+          - { kind: RobotElectric, at: [2.3, 0], facing: Left }
+          - { kind: HarmlessEnemy, at: [5.7, 6.9], facing: Left }
+        """;
+
     /// <summary>The bystander is walled in, so that no stray release ends the stage.</summary>
     public static string Everything { get; } = Room("2.4, 0", places: """
         { box: [4.4, 6.2, 4.8, 8] }, { kind: Elevator, box: [4, 1.3, 5.4, 1.7], rise: 2.5 },

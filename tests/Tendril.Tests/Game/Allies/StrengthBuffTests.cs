@@ -79,14 +79,7 @@ public sealed class StrengthBuffTests
     [Fact]
     public void On_a_moving_lift_before_a_leap_leaves_it_stabs_from_the_deck()
     {
-        using var game = SkillDrill.Playing("""
-            size: [6, 12]
-            hero: { at: [3.5, 2.4] }
-            places: [{ kind: Elevator, box: [2, 2, 5, 2.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
-            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
-            """);
-        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
-        game.StepUntil(() => deck.elevator.isMoving);
+        using var game = OnARisingLift(hero: "3.5, 2.4", deck: "2, 2, 5, 2.4").Game;
         game.StepSeconds(0.5f);
         var states = game.WatchStates();
         game.AimAt(new Vector3(6, 8, 0));
@@ -212,16 +205,23 @@ public sealed class StrengthBuffTests
     /// <summary>A hero on the floor that has just leapt for the underside of a rising lift.</summary>
     private static (GameDriver Game, PlaceElevator Deck) FlyingToAMovingLift()
     {
-        var game = SkillDrill.Playing("""
-            size: [6, 12]
-            hero: { at: [0.8, 0] }
-            places: [{ kind: Elevator, box: [2, 6, 5, 6.4], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
-            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
-            """);
-        var deck = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
-        game.StepUntil(() => deck.elevator.isMoving);
+        var (game, deck) = OnARisingLift(hero: "0.8, 0", deck: "2, 6, 5, 6.4");
         game.AimAt(new Vector3(3.5f, 6, 0));
         return (game, deck);
+    }
+
+    /// <summary>A stage whose lift, given as "left, bottom, right, top", has just set off on its rise of 4.</summary>
+    private static (GameDriver Game, PlaceElevator Deck) OnARisingLift(string hero, string deck)
+    {
+        var game = SkillDrill.Playing($$"""
+            size: [6, 12]
+            hero: { at: [{{hero}}] }
+            places: [{ kind: Elevator, box: [{{deck}}], rise: 4, speed: 1 }, { box: [4.5, 11, 6, 11.5] }]
+            enemies: [{ kind: HarmlessEnemy, at: [5.4, 11.5], facing: Left }]
+            """);
+        var lift = game.World.Scenes.Root.FindBelow<PlaceElevator>()!;
+        game.StepUntil(() => lift.elevator.isMoving);
+        return (game, lift);
     }
 
     private static void AssertStaysPutWhileTheLiftMoves(GameDriver game, PlaceElevator deck)

@@ -10,9 +10,7 @@ public sealed class WeaponTests
     [Fact]
     public void A_minigun_dropped_while_its_barrel_spins_lies_still()
     {
-        using var game = GameDriver.Playing(
-            Drill.Room("1, 0", PlaceType.Ground, "kind: MinigunEnemy, at: [4, 0], facing: Left"),
-            new GameData { Hp = 3, CurrentHp = 3 });
+        using var game = FacingAMinigunGuard(hitPoints: 3);
         var guard = game.Enemies[0];
         var barrel = ((Minigun)guard.enemyWeapon!).barrelMeshRenderer.Node;
         var turned = barrel.LocalRotation;
@@ -30,9 +28,7 @@ public sealed class WeaponTests
     [Fact]
     public void A_minigun_guard_cools_his_gun_while_he_reloads()
     {
-        using var game = GameDriver.Playing(
-            Drill.Room("1, 0", PlaceType.Ground, "kind: MinigunEnemy, at: [4, 0], facing: Left"),
-            new GameData { Hp = 30, CurrentHp = 30 });
+        using var game = FacingAMinigunGuard(hitPoints: 30);
         var guard = (MinigunEnemy)game.Enemies[0];
         var barrels = ((Minigun)guard.enemyWeapon!).barrelMeshRenderer;
         bool IsHot() => guard.skinRenderer.Materials.Contains(guard.overheatMaterial);
@@ -44,4 +40,8 @@ public sealed class WeaponTests
         Assert.False(IsHot());
         Assert.Same(guard.normalMaterial, barrels.Material);
     }
+
+    private static GameDriver FacingAMinigunGuard(float hitPoints) => GameDriver.Playing(
+        Drill.Room("1, 0", PlaceType.Ground, "kind: MinigunEnemy, at: [4, 0], facing: Left"),
+        new GameData { Hp = hitPoints, CurrentHp = hitPoints });
 }

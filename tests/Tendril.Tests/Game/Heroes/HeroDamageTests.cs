@@ -145,19 +145,10 @@ public sealed class HeroDamageTests
         Assert.NotSame(game.Hero.takeDamageMaterial, game.Hero.skinnedMeshRenderers[0].Material);
     }
 
-    // The punch's flight brushes a fresh robot on the floor, which throws the hero back the way it faces.
     [Fact]
     public void A_bounce_off_a_robot_flings_away_the_enemy_that_the_hero_is_hauling_in()
     {
-        using var game = GameDriver.Playing("""
-            size: [6, 8]
-            hero: { at: [1, 0], on: Ground, facing: Right }
-            places: [{ box: [4.2, 3, 6, 3.5] }, { box: [5.3, 6.6, 6, 6.9] }]
-            enemies:
-              - { kind: HarmlessEnemy, at: [4.3, 3.5], facing: Left }
-              - { kind: RobotElectric, at: [2.3, 0], facing: Left }
-              - { kind: HarmlessEnemy, at: [5.7, 6.9], facing: Left }
-            """);
+        using var game = GameDriver.Playing(Workshop.HaulPastARobot);
         var (victim, robot) = (game.Enemies[0], game.Enemies[1]);
         var states = game.WatchStates();
 

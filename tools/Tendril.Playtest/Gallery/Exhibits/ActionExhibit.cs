@@ -72,19 +72,9 @@ public sealed class ActionExhibit : IExhibit
         return Film(studio, game, _ => new Vector3(2.5f, 12, 0));
     }
 
-    // The punch's flight brushes a fresh robot, which bounces the hero off and flings the enemy that it hauls in.
-    private static Picture BounceWhileHauling(Studio studio) => Film(
-        studio,
-        GameDriver.Playing("""
-            size: [6, 8]
-            hero: { at: [1, 0], on: Ground, facing: Right }
-            places: [{ box: [4.2, 3, 6, 3.5] }, { box: [5.3, 6.6, 6, 6.9] }]
-            enemies:
-              - { kind: HarmlessEnemy, at: [4.3, 3.5], facing: Left }
-              - { kind: RobotElectric, at: [2.3, 0], facing: Left }
-              - { kind: HarmlessEnemy, at: [5.7, 6.9], facing: Left }
-            """),
-        game => game.Enemies[0].chest.Position);
+    // The bounce flings the enemy that the punch hauls in.
+    private static Picture BounceWhileHauling(Studio studio) =>
+        Film(studio, GameDriver.Playing(Workshop.HaulPastARobot), game => game.Enemies[0].chest.Position);
 
     private static Picture Provoke(Studio studio, float hitPoints) => Film(
         studio,

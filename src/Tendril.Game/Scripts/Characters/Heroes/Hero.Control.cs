@@ -81,6 +81,14 @@ public sealed partial class Hero
         _grabbed?.PrepareToPull();
     }
 
+    /// <summary>Cancels every action, and gives back the enemy in the grip, which the cancel would have let die.</summary>
+    private PulledProperty? CancelActionsKeepingTheGrip()
+    {
+        (var held, _grabbed) = (_grabbed, null);
+        CancelActions();
+        return held;
+    }
+
     private void ThrowGrabbed(Vector3 direction, float force)
     {
         var grabbed = _grabbed.IfExists();

@@ -42,8 +42,7 @@ public sealed partial class Hero : IContactListener
         if (isDead || IsSpared) return;
 
         // An enemy in the hero's grip dies after it, so that the fall of both is not taken for a win.
-        (var grabbed, _grabbed) = (_grabbed, null);
-        CancelActions();
+        var grabbed = CancelActionsKeepingTheGrip();
         SetLookAtActive(false);
         warningIcon.SetActive(false);
         Play(HeroSfx.Dead);
@@ -64,9 +63,7 @@ public sealed partial class Hero : IContactListener
         if (enemy.isDead || enemy is not ITwoHp) return;
 
         // The bounce flings whoever the hero holds, so the cancel before it must not drop them dead first.
-        (var held, _grabbed) = (_grabbed, null);
-        CancelActions();
-        _grabbed = held;
+        _grabbed = CancelActionsKeepingTheGrip();
         MoveAfterRepel(Node.Position.X >= enemy.Node.Position.X ? Vector3.UnitX : -Vector3.UnitX).Forget();
         ThrowGrabbed(Vector3.Zero, 0);
     }
